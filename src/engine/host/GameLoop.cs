@@ -1,0 +1,69 @@
+namespace Duskmere.Engine;
+
+/// <summary>Drives the engine: the host starts it once, steps it once a frame and reports pausing and quitting.</summary>
+public static class GameLoop
+{
+    private static bool _hasQuit;
+
+    /// <summary>While set, steps do nothing.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static void Start(IHost host)
+    {
+        Platform.Host = host;
+        Rng.Seed(host.RandomSeed);
+    }
+
+    public static void Step(float seconds)
+    {
+        if (IsPaused || _hasQuit)
+            return;
+        Time.Advance(seconds);
+        InputDevice.BeginFrame();
+        Scenes.ApplyPendingChanges();
+        Platform.RunPosted();
+        HookSchedule.RunStarts();
+
+        while (Time.NextFixedStep())
+        {
+            HookSchedule.Run(Hook.FixedStep);
+        }
+
+        HookSchedule.Run(Hook.Frame);
+        DelayedCalls.RunDue();
+        Routine.ResumeAll(endOfFrame: false);
+        HookSchedule.Run(Hook.Animate);
+        HookSchedule.Run(Hook.LateFrame);
+
+        HookSchedule.Run(Hook.BeforeRender);
+        Routine.ResumeAll(endOfFrame: true);
+        Scenes.TearDownDestroyed();
+        Prefs.Save();
+    }
+
+    /// <summary>The app went to the background, or came back.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        Broadcast(paused ? Hook.Pause : Hook.Resume);
+        Prefs.Save();
+    }
+
+    public static void Quit()
+    {
+        if (_hasQuit)
+            return;
+        _hasQuit = true;
+        Broadcast(Hook.Quit);
+        Platform.RaiseQuitting();
+        Prefs.Save();
+    }
+
+    private static void Broadcast(Hook hook)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            component.IfAlive()?.Call(hook);
+    }
+}

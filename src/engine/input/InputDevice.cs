@@ -1,0 +1,63 @@
+namespace Duskmere.Engine;
+
+/// <summary>
+/// Where the host reports input. Events are queued and become visible at the next step; a step takes at most one
+/// change of the pointer's button, so even the quickest click is seen as a press and then a release.
+/// </summary>
+public static class InputDevice
+{
+    private static readonly Queue<(Vector2 Position, bool Held)> PointerEvents = [];
+    private static readonly List<(Key Key, bool Held)> KeyEvents = [];
+    private static (Vector2 Position, bool Held) _reported;
+    private static float _reportedWheel;
+    private static string _reportedText = "";
+
+    internal static Vector2 Position { get; private set; }
+    internal static Vector2 Movement { get; private set; }
+    internal static bool Held { get; private set; }
+    internal static bool Pressed { get; private set; }
+    internal static bool Released { get; private set; }
+    internal static float Wheel { get; private set; }
+    internal static string Text { get; private set; } = "";
+    internal static HashSet<Key> HeldKeys { get; } = [];
+    internal static HashSet<Key> PressedKeys { get; } = [];
+
+    /// <summary>In screen units, from the bottom left.</summary>
+    public static void MovePointer(Vector2 position) => PointerEvents.Enqueue(_reported = (position, _reported.Held));
+
+    public static void SetPointerButton(bool held) => PointerEvents.Enqueue(_reported = (_reported.Position, held));
+
+    /// <summary>In notches; positive is away from the user.</summary>
+    public static void Scroll(float notches) => _reportedWheel += notches;
+
+    /// <summary>Report a held key again for each auto-repeat.</summary>
+    public static void SetKey(Key key, bool held) => KeyEvents.Add((key, held));
+
+    public static void Type(string text) => _reportedText += text;
+
+    internal static void BeginFrame()
+    {
+        var (before, wasHeld) = (Position, Held);
+        while (Held == wasHeld && PointerEvents.TryDequeue(out var pointer))
+            (Position, Held) = pointer;
+        (Pressed, Released) = (Held && !wasHeld, wasHeld && !Held);
+        Movement = Pressed ? Vector2.Zero : Position - before;
+        (Wheel, _reportedWheel) = (_reportedWheel, 0);
+        (Text, _reportedText) = (_reportedText, "");
+
+        PressedKeys.Clear();
+        foreach (var (key, held) in KeyEvents)
+        {
+            if (held)
+            {
+                HeldKeys.Add(key);
+                PressedKeys.Add(key);
+            }
+            else
+            {
+                HeldKeys.Remove(key);
+            }
+        }
+        KeyEvents.Clear();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Duskmere.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <param name="StackTrace">Empty below <see cref="LogLevel.Error"/>.</param>
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace)
+{
+    public override string ToString() => $"{Level}: {Message}{(Level == LogLevel.Exception ? "\n" + StackTrace : "")}";
+}
+
+/// <summary>The game's log. It may be written from any thread; listeners are called on the writing thread.</summary>
+public static class Log
+{
+    private static readonly Lock Gate = new();
+
+    public static event Action<LogEntry>? Written;
+
+    /// <summary>Entries below this level are dropped.</summary>
+    public static LogLevel Filter { get; set; }
+
+    public static void Info(string message) => Write(LogLevel.Info, message, "");
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, "");
+
+    public static void Error(string message) => Write(LogLevel.Error, message, Environment.StackTrace);
+
+    public static void Exception(Exception exception, object? source = null) =>
+        Write(
+            LogLevel.Exception,
+            $"{exception.GetType().Name}: {exception.Message}{(source is null ? "" : $" in {source}")}",
+            exception.ToString()
+        );
+
+    /// <summary>Calls foreign code, logging an exception instead of passing it on.</summary>
+    public static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
+    private static void Write(LogLevel level, string message, string stackTrace)
+    {
+        // What a listener itself logs is dropped, or it would be called for ever.
+        if (level < Filter || Gate.IsHeldByCurrentThread)
+            return;
+        lock (Gate)
+            Written?.Invoke(new(level, message, stackTrace));
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Duskmere.Engine;
+
+/// <summary>Small settings and counters by key. Changes are written out at the end of the frame that made them.</summary>
+public static class Prefs
+{
+    public const string FileName = "preferences.json";
+
+    private static KeyedFile? _file;
+
+    private static KeyedFile File => _file ??= new(FileName);
+
+    public static bool Has(string key) => File[key] is not null;
+
+    public static string GetString(string key, string fallback = "") => File[key] ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    /// <summary>Flags are stored as the integers 0 and 1.</summary>
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetString(string key, string value) => File[key] = value;
+
+    public static void SetInt(string key, int value) => File[key] = value.ToString(CultureInfo.InvariantCulture);
+
+    public static void SetFloat(string key, float value) => File[key] = value.ToString(CultureInfo.InvariantCulture);
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static void Delete(string key) => File[key] = null;
+
+    public static void DeleteAll() => File.Clear();
+
+    public static void Save() => _file?.Save();
+
+    private static T Parse<T>(string key, T fallback)
+        where T : struct, IParsable<T> =>
+        T.TryParse(File[key], CultureInfo.InvariantCulture, out var value) ? value : fallback;
+}
