@@ -1,0 +1,4 @@
+namespace Duskmere.Common;
+
+/// <summary>The base of the game's own scene components.</summary>
+public abstract class BehaviourBase : Component;

@@ -1,0 +1,36 @@
+namespace Duskmere.Common;
+
+/// <summary>The hero's costumes.</summary>
+public enum ECharacterSkinType
+{
+    Tarven_HanBok_Black = 101,
+    Tarven_HanBok_Purple = 102,
+    Tarven_HanBok_Blue = 103,
+    King_Basic = 201,
+    Ondine_Basic = 301,
+    Dravik_Basic = 401,
+    Corvel_Zombie = 502,
+    Festin_Basic = 601,
+    Grettan_Basic = 701,
+    Mask_Basic = 801,
+    Queen_Basic = 901,
+    Ardwin_Basic = 1001,
+    Roswald_Basic = 1101,
+    Ninja_Basic = 1201,
+    Knight_Basic = 1301,
+    Martial_Artist_Basic = 1401,
+    Assassin_Basic = 1501,
+    Formal_01 = 1601,
+    Penguin_01 = 1701,
+    Taekwondo_01 = 1801,
+    Nivelle_Dress_01 = 1901,
+    Fusion_Hanbok_01 = 2001,
+    Dinosaur_01 = 2101,
+    Sports_Wear_01 = 2201,
+    Tomb_01 = 2301,
+    Hot_Dog_01 = 2401,
+    Wendrel_01 = 2501,
+    Wizard_01 = 2601,
+    Red_Man_Basic = 1000001,
+    Plumpo_Baisc = 1000101,
+}
