@@ -24,7 +24,7 @@ public sealed partial class Camera : Component
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
     /// <summary>The size of the picture that this camera makes.</summary>
-    public Vector2 ViewSize => Screen.Size;
+    public Vector2 ViewSize => Target?.Size ?? Screen.Size;
 
     /// <summary>x and y on the screen; z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)

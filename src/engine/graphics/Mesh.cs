@@ -1,9 +1,9 @@
 namespace Duskmere.Engine;
 
 /// <summary>
-/// Indexed triangles. The front of a triangle (a, b, c) is the side that Cross(b - a, c - a) points to. Normals,
-/// colours and texture coordinates are each either empty or one per vertex. Call <see cref="MarkChanged"/> after
-/// editing the lists of a mesh that is already in use.
+/// Indexed triangles. The front of a triangle (a, b, c) is the side that Cross(b - a, c - a) points to. The
+/// lists that describe vertices are each either empty or one per vertex. Call <see cref="MarkChanged"/> after editing
+/// the lists of a mesh that is already in use.
 /// </summary>
 public sealed partial class Mesh : Asset
 {
@@ -13,6 +13,13 @@ public sealed partial class Mesh : Asset
     public List<Vector3> Normals { get; } = [];
     public List<Color> Colors { get; } = [];
     public List<Vector2> Uvs { get; } = [];
+
+    /// <summary>0 to 1: how far a vertex shines by itself. On an unlit see-through material, how far it adds light.</summary>
+    public List<float> Glows { get; } = [];
+
+    /// <summary>For a <see cref="RigRenderer"/>: the index of the bone in whose space the vertex lies.</summary>
+    public List<byte> Bones { get; } = [];
+
     public List<int> Triangles { get; } = [];
 
     /// <summary>Grows with each change, so that a renderer knows when to upload again.</summary>
@@ -32,6 +39,8 @@ public sealed partial class Mesh : Asset
         Normals.Clear();
         Colors.Clear();
         Uvs.Clear();
+        Glows.Clear();
+        Bones.Clear();
         Triangles.Clear();
         MarkChanged();
     }

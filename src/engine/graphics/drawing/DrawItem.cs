@@ -1,0 +1,20 @@
+namespace Duskmere.Engine;
+
+/// <summary>One draw call: a mesh, its paint, and its matrices in <see cref="DrawList.Poses"/>.</summary>
+public record struct DrawItem(Mesh Mesh, Material Material, Color Tint, Color Flash, bool ReceivesShadows)
+{
+    public int FirstPose { get; internal set; }
+
+    /// <summary>The bones of a rig; for any other mesh, the number of copies to draw.</summary>
+    public int PoseCount { get; internal set; }
+
+    /// <summary>Its matrices turn it inside out, so that the other side of its triangles is the front.</summary>
+    public bool IsMirrored { get; internal set; }
+
+    public readonly bool IsRig => Mesh.Bones.Count > 0;
+
+    internal int Order { get; set; }
+    internal float Depth { get; set; }
+}
+
+public readonly record struct PointLight(Vector3 Position, float Range, Vector3 Radiance);

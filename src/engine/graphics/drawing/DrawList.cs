@@ -1,0 +1,153 @@
+using System.Runtime.InteropServices;
+
+namespace Duskmere.Engine;
+
+/// <summary>
+/// Everything that one picture needs, culled, sorted and batched, for a renderer to play back. Keep one and fill it
+/// again for each picture: it allocates nothing once warm.
+/// </summary>
+public sealed partial class DrawList
+{
+    private static readonly Material ParticleMaterial = new()
+    {
+        Name = "Particles",
+        IsLit = false,
+        Blend = Blend.Alpha,
+        IsTwoSided = true,
+    };
+
+    private readonly List<DrawItem> _opaque = [];
+    private readonly List<DrawItem> _transparent = [];
+    private readonly List<DrawItem> _casters = [];
+    private readonly List<Matrix4x4> _poses = [];
+    private readonly Mesh _particles = new();
+    private Frustum _frustum;
+    private Frustum _shadowFrustum;
+
+    public Viewpoint View { get; private set; }
+
+    public Atmosphere Atmosphere { get; private set; } = new();
+
+    /// <summary>The key light's view; null when nothing casts shadows.</summary>
+    public Viewpoint? ShadowView { get; private set; }
+
+    /// <summary>Small meshes first, since they tend to stand in front of the large ones.</summary>
+    public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
+
+    /// <summary>In drawing order. All particles are one item, the last.</summary>
+    public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);
+
+    public ReadOnlySpan<DrawItem> ShadowCasters => CollectionsMarshal.AsSpan(_casters);
+
+    public ReadOnlySpan<Matrix4x4> Poses => CollectionsMarshal.AsSpan(_poses);
+
+    public bool IsEmpty => _opaque.Count + _transparent.Count == 0;
+
+    /// <summary>Fills the list with what a camera sees of the loaded scenes.</summary>
+    public void Fill(Camera camera)
+    {
+        var layers = camera.VisibleLayers;
+        Begin(camera.Viewpoint, camera.Atmosphere, layers);
+        foreach (var renderer in Renderer.All)
+        {
+            if (layers.Contains(renderer.Entity.Layer) && renderer.IsAlive())
+                renderer.Submit(this);
+        }
+        foreach (var (mesh, material, layer) in LooseMeshes.OfThisFrame)
+        {
+            var item = new DrawItem(mesh, material, Color.White, Color.Clear, ReceivesShadows: false);
+            if (layers.Contains(layer))
+                Add(item, ShadowMode.Off, mesh.Bounds, [Matrix4x4.Identity]);
+        }
+        Finish();
+    }
+
+    /// <summary>Fills the list with one model alone, live or a template, whatever its layers.</summary>
+    public void Fill(Entity model, in Viewpoint view, Atmosphere atmosphere)
+    {
+        Begin(view, atmosphere, LayerMask.None);
+        SubmitTree(model);
+        Finish();
+    }
+
+    internal void Add(Renderer source, Mesh mesh, Bounds bounds, ReadOnlySpan<Matrix4x4> poses) =>
+        Add(
+            new(mesh, source.Material, source.Tint, source.Flash, source.ReceivesShadows)
+            {
+                Order = source.SortingOrder,
+            },
+            source.Shadows,
+            bounds,
+            poses
+        );
+
+    internal void AddParticles(ParticleEmitter emitter)
+    {
+        if (_frustum.Touches(emitter.Bounds))
+            emitter.AppendTo(_particles, View.Rotation);
+    }
+
+    private void Begin(in Viewpoint view, Atmosphere atmosphere, LayerMask lightLayers)
+    {
+        (View, Atmosphere, _frustum) = (view, atmosphere, new(view.WorldToClip));
+        _opaque.Clear();
+        _transparent.Clear();
+        _casters.Clear();
+        _poses.Clear();
+        _particles.Clear();
+        GatherLights(lightLayers);
+        ShadowView = null;
+        if (atmosphere.ShadowDistance <= 0)
+            return;
+        ShadowView = ShadowFit.For(
+            view,
+            KeyDirection,
+            atmosphere.ShadowDistance,
+            GraphicsQuality.Current.ShadowMapSize
+        );
+        _shadowFrustum = new(ShadowView.Value.WorldToClip);
+    }
+
+    private void SubmitTree(Entity entity)
+    {
+        for (var i = 0; i < entity.Components.Count; i++)
+        {
+            if (entity.Components[i] is Renderer { Enabled: true } renderer && renderer.IsAlive())
+                renderer.Submit(this);
+        }
+        for (var i = 0; i < entity.Children.Count; i++)
+        {
+            if (entity.Children[i].Active)
+                SubmitTree(entity.Children[i]);
+        }
+    }
+
+    private void Add(DrawItem item, ShadowMode shadows, Bounds bounds, ReadOnlySpan<Matrix4x4> poses)
+    {
+        var inView = shadows != ShadowMode.ShadowsOnly && _frustum.Touches(bounds);
+        var inLight = shadows != ShadowMode.Off && ShadowView is not null && _shadowFrustum.Touches(bounds);
+        if (!(inView || inLight) || item.Mesh.Triangles.Count == 0)
+            return;
+        var material = item.Material;
+        var alpha = material.Alpha * material.Color.A * item.Tint.A;
+        (item.FirstPose, item.PoseCount) = (_poses.Count, poses.Length);
+        item.IsMirrored = poses[0].GetDeterminant() < 0;
+        item.Depth = Vector3.Dot(bounds.Center - View.Position, View.Forward);
+        _poses.AddRange(poses);
+        if (inView && alpha > 0)
+            (material.Blend == Blend.Opaque && alpha >= 1 ? _opaque : _transparent).Add(item);
+        if (inLight && material is { IsLit: true, Blend: Blend.Opaque } && alpha > 0.5f)
+            _casters.Add(item with { Material = Material.Default, Tint = default, Flash = default });
+    }
+
+    private void Finish()
+    {
+        Batch(_opaque);
+        Batch(_casters);
+        if (_casters.Count == 0)
+            ShadowView = null;
+        _transparent.Sort(static (a, b) => (a.Order, b.Depth, a.FirstPose).CompareTo((b.Order, a.Depth, b.FirstPose)));
+        var particles = new DrawItem(_particles, ParticleMaterial, Color.White, Color.Clear, ReceivesShadows: false);
+        Add(particles, ShadowMode.Off, Bounds.Around(View.Position, new(View.Far)), [Matrix4x4.Identity]);
+    }
+}
