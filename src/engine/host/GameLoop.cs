@@ -29,12 +29,14 @@ public static class GameLoop
             HookSchedule.Run(Hook.FixedStep);
         }
 
+        PointerDispatch.Run();
         HookSchedule.Run(Hook.Frame);
         DelayedCalls.RunDue();
         Routine.ResumeAll(endOfFrame: false);
         HookSchedule.Run(Hook.Animate);
         HookSchedule.Run(Hook.LateFrame);
 
+        Ui.LayOut();
         HookSchedule.Run(Hook.BeforeRender);
         Routine.ResumeAll(endOfFrame: true);
         Scenes.TearDownDestroyed();

@@ -59,6 +59,9 @@ public abstract partial class Component : Node
     /// <summary>The world pose changed. Raised once until the pose is next read, so only note it here.</summary>
     internal virtual void OnMoved() { }
 
+    /// <summary>Just added to its entity, template or not. In a clone, references are not yet remapped.</summary>
+    internal virtual void OnAttached() { }
+
     internal virtual void OnReparented() { }
 
     /// <summary>Removes this component alone; <c>Entity.Destroy()</c> removes the whole object.</summary>

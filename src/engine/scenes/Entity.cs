@@ -86,6 +86,7 @@ public sealed partial class Entity : Node
     {
         component.BindTo(this);
         _components.Add(component);
+        component.OnAttached();
         StructureVersion++;
         if (IsActiveInScene)
         {
@@ -108,7 +109,12 @@ public sealed partial class Entity : Node
         }
         if (keepWorldPose)
             ExpressPoseIn(parent);
-        Attach(parent, parent is null ? Scene : parent.Scene);
+        var position = LocalPosition;
+        Link(parent, parent is null ? Scene : parent.Scene);
+        // A layout box has just moved the entity to its anchors in the new parent.
+        if (keepWorldPose)
+            LocalPosition = position;
+        RefreshActivity();
     }
 
     /// <summary>Lets this entity's whole tree survive scene loads.</summary>

@@ -1,0 +1,113 @@
+namespace Duskmere.Engine;
+
+/// <summary>Turns the pointer's state into presses, drags and clicks on widgets.</summary>
+internal static class PointerDispatch
+{
+    private const float DragThreshold = 10;
+
+    private static Vector2 _pressPosition;
+    private static Entity? _pressed;
+    private static Entity? _awaitsRelease;
+    private static Entity? _awaitsClick;
+    private static Entity? _dragged;
+
+    private static PointerEvent Pointer => new(InputDevice.Position, _pressPosition, InputDevice.Movement);
+
+    public static void Run()
+    {
+        if (InputDevice.Pressed)
+            Press();
+        else if (InputDevice.Movement != default)
+            Move();
+        if (InputDevice.Released)
+            Release();
+        if (InputDevice.Wheel != 0)
+            Send<IWheelHandler>(
+                Nearest<IWheelHandler>(Hit()),
+                static handler => handler.OnWheel(Pointer, InputDevice.Wheel)
+            );
+    }
+
+    private static void Press()
+    {
+        (_pressPosition, _pressed) = (InputDevice.Position, Hit());
+        (_awaitsRelease, _awaitsClick) = (Nearest<IPointerUpHandler>(_pressed), Nearest<IClickHandler>(_pressed));
+        Log.Guard(static () => TextInput.NotePress(_pressed));
+        Send<IPointerDownHandler>(
+            Nearest<IPointerDownHandler>(_pressed),
+            static handler => handler.OnPointerDown(Pointer)
+        );
+    }
+
+    private static void Move()
+    {
+        if (_pressed is not null && Vector2.Distance(InputDevice.Position, _pressPosition) >= DragThreshold)
+            BeginDrag();
+        Send<IDragHandler>(_dragged, static handler => handler.OnDrag(Pointer));
+    }
+
+    private static void BeginDrag()
+    {
+        _dragged = Nearest<IDragHandler>(_pressed);
+        while (_dragged?.Get<IDragHandler>()?.Accepts(Pointer) == false)
+            _dragged = Nearest<IDragHandler>(_dragged.Parent);
+        _pressed = null;
+        if (_dragged is null)
+            return;
+        _awaitsClick = null;
+        if (_awaitsRelease != _dragged)
+            EndPress();
+        // From where the press was, so that a drag made within a single frame still has its full length.
+        Send<IDragHandler>(_dragged, static handler => handler.OnBeginDrag(Pointer with { Position = _pressPosition }));
+    }
+
+    private static void Release()
+    {
+        var clicked = _awaitsClick is not null && Nearest<IClickHandler>(Hit()) == _awaitsClick ? _awaitsClick : null;
+        EndPress();
+        Send<IClickHandler>(clicked, static handler => handler.OnClick(Pointer));
+        Send<IDragHandler>(_dragged, static handler => handler.OnEndDrag(Pointer));
+        _pressed = _awaitsClick = _dragged = null;
+    }
+
+    private static void EndPress()
+    {
+        Send<IPointerUpHandler>(_awaitsRelease, static handler => handler.OnPointerUp(Pointer));
+        _awaitsRelease = null;
+    }
+
+    private static Entity? Hit() => Ui.HitTest(InputDevice.Position)?.Entity;
+
+    private static Entity? Nearest<T>(Entity? entity)
+    {
+        for (; entity is not null; entity = entity.Parent)
+        {
+            for (var i = 0; i < entity.Components.Count; i++)
+            {
+                if (Listens<T>(entity.Components[i]))
+                    return entity;
+            }
+        }
+        return null;
+    }
+
+    private static bool Listens<T>(Component component) =>
+        component is T && component.IsActiveAndEnabled && component.IsAlive();
+
+    private static void Send<T>(Entity? entity, Action<T> call)
+    {
+        for (var i = 0; i < entity?.Components.Count; i++)
+        {
+            var component = entity.Components[i];
+            try
+            {
+                if (Listens<T>(component) && component is T handler)
+                    call(handler);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, component);
+            }
+        }
+    }
+}
