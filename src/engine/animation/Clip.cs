@@ -1,0 +1,94 @@
+namespace Duskmere.Engine;
+
+/// <summary>
+/// Keyed tracks and events. A track names its entity by a path: "" is the player's own entity, and a path that does
+/// not start at one of its children may start at any descendant, so a bone's bare name is enough. Tracks whose entity
+/// or component is absent are passed over. Finish building a clip before it is first played.
+/// </summary>
+public sealed class Clip : Asset
+{
+    private readonly List<ClipEvent> _events = [];
+
+    /// <param name="name">The name that players know it by.</param>
+    /// <param name="length">In seconds; later keys and events extend it.</param>
+    public Clip(string name, float length = 0) => (Name, Length) = (name, length);
+
+    public float Length { get; private set; }
+
+    public bool Loops { get; private set; }
+
+    /// <summary>In ascending time.</summary>
+    public IReadOnlyList<ClipEvent> Events => _events;
+
+    internal List<Track> Tracks { get; } = [];
+
+    public Clip Looping(bool loops = true)
+    {
+        Loops = loops;
+        return this;
+    }
+
+    /// <summary>Keys a property's own values, in place of any earlier track for it.</summary>
+    public Clip Key<T>(string path, AnimatedProperty<T> property, params IEnumerable<Keyframe<T>> keys)
+        where T : struct => AddTrack(path, property, false, keys);
+
+    /// <summary>Keys offsets from the value that the property had before it was first animated; scales multiply.</summary>
+    public Clip Offset<T>(string path, AnimatedProperty<T> property, params IEnumerable<Keyframe<T>> keys)
+        where T : struct => AddTrack(path, property, true, keys);
+
+    /// <summary>Adds an event for every <see cref="IClipEventReceiver"/> on the player's entity.</summary>
+    public Clip Event(float time, string name, float argument = 0) => AddEvent(new(time, name, argument));
+
+    /// <summary>Adds an event that calls the nearest <typeparamref name="T"/> at or above the player's entity, if any.</summary>
+    public Clip Call<T>(float time, Action<T> call)
+        where T : class =>
+        Call(
+            time,
+            typeof(T).Name,
+            owner =>
+            {
+                if (owner.GetAbove<T>() is { } receiver)
+                    call(receiver);
+            }
+        );
+
+    /// <summary>A copy under another name, to which tracks and events can be added; its times are stretched to fit.</summary>
+    public Clip Copy(string name, float? length = null)
+    {
+        var stretch = Length > 0 ? (length ?? Length) / Length : 1;
+        var copy = new Clip(name, length ?? Length) { Loops = Loops };
+        foreach (var track in Tracks)
+            copy.Tracks.Add(
+                track with
+                {
+                    Keys = [.. track.Keys.Select(key => key with { Time = key.Time * stretch })],
+                }
+            );
+        copy._events.AddRange(_events.Select(e => e with { Time = MathF.Min(e.Time * stretch, copy.Length) }));
+        return copy;
+    }
+
+    /// <summary>Poses a tree once, taking the pose that it has now as its rest pose.</summary>
+    public void Sample(Entity root, float time) => new Poser().Show(root, this, time);
+
+    internal Clip Call(float time, string name, Action<Entity> call) => AddEvent(new(time, name) { Callback = call });
+
+    private Clip AddEvent(ClipEvent added)
+    {
+        _events.Insert(_events.FindLastIndex(other => other.Time <= added.Time) + 1, added);
+        Length = MathF.Max(Length, added.Time);
+        return this;
+    }
+
+    private Clip AddTrack<T>(string path, AnimatedProperty<T> property, bool relative, IEnumerable<Keyframe<T>> keys)
+        where T : struct
+    {
+        var packed = keys.OrderBy(key => key.Time)
+            .Select(key => new Keyframe<Vector4>(key.Time, AnimatedProperty<T>.Pack(key.Value), key.Ease))
+            .ToArray();
+        Tracks.RemoveAll(track => track.Path == path && track.Property == property);
+        Tracks.Add(new(path, property, relative, packed));
+        Length = MathF.Max(Length, packed[^1].Time);
+        return this;
+    }
+}
