@@ -27,6 +27,7 @@ public static class GameLoop
         while (Time.NextFixedStep())
         {
             HookSchedule.Run(Hook.FixedStep);
+            Physics.Step();
         }
 
         PointerDispatch.Run();

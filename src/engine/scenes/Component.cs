@@ -56,7 +56,7 @@ public abstract partial class Component : Node
 
     protected virtual void OnQuit() { }
 
-    /// <summary>The world pose changed. Raised once until the pose is next read, so only note it here.</summary>
+    /// <summary>The layer or world pose changed. Raised once until the pose is next read, so only note it.</summary>
     internal virtual void OnMoved() { }
 
     /// <summary>Just added to its entity, template or not. In a clone, references are not yet remapped.</summary>

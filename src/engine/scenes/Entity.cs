@@ -21,7 +21,16 @@ public sealed partial class Entity : Node
     public string Name { get; set; }
 
     /// <summary>0 to 31; see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+                component.OnMoved();
+        }
+    }
 
     public Entity? Parent { get; private set; }
 

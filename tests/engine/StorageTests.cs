@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Duskmere.Tests.Engine;
+
+public class StorageTests
+{
+    [Theory]
+    [InlineData(0, "old text")]
+    [InlineData(1, "old text")]
+    [InlineData(2, "new text")]
+    public void A_write_that_fails_at_any_step_leaves_the_old_text_or_the_new(int goodSteps, string expected) =>
+        Sandbox.Run(() =>
+        {
+            using var folder = new TempFolder();
+            var disk = new FailingDisk(folder.Disk);
+            Driver.StartEngine(new() { Disk = disk });
+            DataFolder.WriteText("save", "old text");
+
+            disk.StepsLeft = goodSteps;
+            var failure = Record.Exception(() => DataFolder.WriteText("save", "new text"));
+
+            Assert.Equal(expected, DataFolder.ReadText("save"));
+            Assert.Equal(expected == "old text", failure is IOException);
+        });
+
+    [Theory]
+    [InlineData("{\"volume\": \"3")]
+    [InlineData("[1, 2]")]
+    public void Damaged_preferences_are_set_aside_and_new_ones_survive_a_restart(string damaged)
+    {
+        using var folder = new TempFolder();
+        folder.Disk.WriteAndFlush(Prefs.FileName, Encoding.UTF8.GetBytes(damaged));
+
+        Sandbox.Run(() =>
+        {
+            var game = Driver.StartEngine(new() { Disk = folder.Disk });
+            game.ExpectError("unreadable");
+            Assert.Equal(7, Prefs.GetInt("volume", 7));
+            Prefs.SetString("name", "늪 \"마을\"");
+            game.Step();
+        });
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = folder.Disk });
+            Assert.Equal("늪 \"마을\"", Prefs.GetString("name"));
+            Assert.Equal(damaged, DataFolder.ReadText(Prefs.FileName + ".damaged-1"));
+        });
+    }
+
+    [Fact]
+    public void No_file_name_leads_out_of_the_folder()
+    {
+        using var folder = new TempFolder();
+
+        folder.Disk.WriteAndFlush("../a/b==", [1]);
+
+        Assert.Equal(["../a/b=="], folder.Disk.List());
+    }
+}
