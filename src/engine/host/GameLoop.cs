@@ -19,6 +19,7 @@ public static class GameLoop
         if (IsPaused || _hasQuit)
             return;
         Time.Advance(seconds);
+        Soundscape.Advance();
         InputDevice.BeginFrame();
         Scenes.ApplyPendingChanges();
         Platform.RunPosted();
