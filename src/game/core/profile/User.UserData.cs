@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Orvane.Core;
+
+public static partial class User
+{
+    /// <summary>What is stored. The field names and their order are the file's format.</summary>
+    public sealed class UserData
+    {
+        private const string FileName = "UserData";
+
+        public int score;
+        public int last_ranking;
+        public string remote_uid = "";
+        public int color = -1;
+        public int skin = -1;
+        public int item = -1;
+        public int coin;
+        public int key;
+        public int stage = 1;
+        public int adimpressionCount;
+        public string nick_name = "";
+        public string country = "US";
+        public string createTime = Timestamp();
+        public string? updateTime;
+        public int[] banner_total_cnt = new int[BANNER_ID_MAX + 1];
+        public int[] banner_daily_cnt = new int[BANNER_ID_MAX + 1];
+        public int[] banner_daily_time = new int[BANNER_ID_MAX + 1];
+        public int[] skin_piece_cnt = new int[SKIN_ID_MAX + 1];
+        public bool[] skin_unlock = new bool[SKIN_ID_MAX + 1];
+        public bool[] skin_find = new bool[SKIN_ID_MAX + 1];
+        public bool is_country_unlocked;
+        public bool is_reward_shown;
+        public bool no_ads;
+        public int roundCoin;
+
+        /// <summary>The stored profile, or else a new one, which is saved at once.</summary>
+        public static UserData LoadFromLocal()
+        {
+            if (FileSaveUtil.LoadRecord(FileName, FromJson) is { } stored)
+            {
+                stored.RestoreMissingArrays();
+                return stored;
+            }
+            var fresh = new UserData();
+            fresh.SaveToLocal();
+            return fresh;
+        }
+
+        public void SaveToLocal()
+        {
+            updateTime = Timestamp();
+            FileSaveUtil.Save(FileName, JsonSerializer.Serialize(this, ProfileJson.Default.UserData), true, true);
+        }
+
+        public void InitCPBannerInfo()
+        {
+            banner_total_cnt = new int[BANNER_ID_MAX + 1];
+            banner_daily_cnt = new int[BANNER_ID_MAX + 1];
+            banner_daily_time = new int[BANNER_ID_MAX + 1];
+        }
+
+        private static string Timestamp() => Time.LocalNow.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
+
+        private static UserData? FromJson(string json)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize(json, ProfileJson.Default.UserData);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+
+        private void RestoreMissingArrays()
+        {
+            if (banner_total_cnt is null or [])
+                InitCPBannerInfo();
+            banner_daily_cnt ??= new int[BANNER_ID_MAX + 1];
+            banner_daily_time ??= new int[BANNER_ID_MAX + 1];
+            skin_piece_cnt ??= new int[SKIN_ID_MAX + 1];
+            skin_unlock ??= new bool[SKIN_ID_MAX + 1];
+            skin_find ??= new bool[SKIN_ID_MAX + 1];
+        }
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    [JsonSerializable(typeof(UserData))]
+    private sealed partial class ProfileJson : JsonSerializerContext;
+}

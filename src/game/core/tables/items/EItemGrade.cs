@@ -1,0 +1,3 @@
+namespace Orvane.Statics;
+
+public enum EItemGrade { Basic, Rare, Unique }

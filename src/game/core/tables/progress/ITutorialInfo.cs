@@ -1,0 +1,4 @@
+namespace Orvane.Statics;
+
+public interface ITutorialInfo { int Value { get; }
+string Key { get; } }

@@ -1,0 +1,3 @@
+namespace Orvane.Statics;
+
+public enum EUpgradeType { Unknown = -1, Attack, Health, Speed }
