@@ -11,7 +11,8 @@ internal sealed class TablePack : IContentPack
 {
     private const int Version = 1;
 
-    private static IEnumerable<string> Names => EmbeddedText.PathsIn("tables").Select(path => Path.GetFileNameWithoutExtension(path));
+    private static IEnumerable<string> Names =>
+        EmbeddedText.PathsIn("tables").Select(path => Path.GetFileNameWithoutExtension(path));
 
     public void Register()
     {

@@ -62,7 +62,8 @@ public static partial class User
             banner_daily_time = new int[BANNER_ID_MAX + 1];
         }
 
-        private static string Timestamp() => Time.LocalNow.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
+        private static string Timestamp() =>
+            Time.LocalNow.ToString("M/d/yyyy h:mm:ss tt", CultureInfo.InvariantCulture);
 
         private static UserData? FromJson(string json)
         {

@@ -46,36 +46,92 @@ public static partial class User
     }
 
     /// <summary>Coins collected in the current level.</summary>
-    public static int RoundCoin { get => Record.roundCoin; set => Edit().roundCoin = Math.Max(0, value); }
+    public static int RoundCoin
+    {
+        get => Record.roundCoin;
+        set => Edit().roundCoin = Math.Max(0, value);
+    }
 
-    public static int Key { get => Record.key; set => Edit().key = Math.Max(0, value); }
+    public static int Key
+    {
+        get => Record.key;
+        set => Edit().key = Math.Max(0, value);
+    }
 
     /// <summary>The level that the player is to play next, from 1.</summary>
-    public static int Stage { get => Record.stage; set => Edit().stage = value; }
+    public static int Stage
+    {
+        get => Record.stage;
+        set => Edit().stage = value;
+    }
 
     /// <summary>The equipped costume's id, or -1.</summary>
-    public static int Skin { get => Record.skin; set => Edit().skin = value; }
+    public static int Skin
+    {
+        get => Record.skin;
+        set => Edit().skin = value;
+    }
 
     /// <summary>The equipped weapon's id, or -1.</summary>
-    public static int Item { get => Record.item; set => Edit().item = value; }
+    public static int Item
+    {
+        get => Record.item;
+        set => Edit().item = value;
+    }
 
-    public static string NickName { get => Record.nick_name; set => Edit().nick_name = value; }
+    public static string NickName
+    {
+        get => Record.nick_name;
+        set => Edit().nick_name = value;
+    }
 
-    public static string Country { get => Record.country; set => Edit().country = value; }
+    public static string Country
+    {
+        get => Record.country;
+        set => Edit().country = value;
+    }
 
-    public static bool IsCountryUnlocked { get => Record.is_country_unlocked; set => Edit().is_country_unlocked = value; }
+    public static bool IsCountryUnlocked
+    {
+        get => Record.is_country_unlocked;
+        set => Edit().is_country_unlocked = value;
+    }
 
-    public static int Color { get => Record.color; set => Edit().color = value; }
+    public static int Color
+    {
+        get => Record.color;
+        set => Edit().color = value;
+    }
 
-    public static int AdImpressionCount { get => Record.adimpressionCount; set => Edit().adimpressionCount = value; }
+    public static int AdImpressionCount
+    {
+        get => Record.adimpressionCount;
+        set => Edit().adimpressionCount = value;
+    }
 
-    public static int Score { get => Record.score; set => Edit().score = value; }
+    public static int Score
+    {
+        get => Record.score;
+        set => Edit().score = value;
+    }
 
-    public static int LastRanking { get => Record.last_ranking; set => Edit().last_ranking = value; }
+    public static int LastRanking
+    {
+        get => Record.last_ranking;
+        set => Edit().last_ranking = value;
+    }
 
-    public static string REMOTE_UID { get => Record.remote_uid; set => Edit().remote_uid = value; }
+    public static string REMOTE_UID
+    {
+        get => Record.remote_uid;
+        set => Edit().remote_uid = value;
+    }
 
-    public static bool IsRewardShown { get => Record.is_reward_shown; set => Edit().is_reward_shown = value; }
+    public static bool IsRewardShown
+    {
+        get => Record.is_reward_shown;
+        set => Edit().is_reward_shown = value;
+    }
 
     private static UserData Record
     {

@@ -6,7 +6,8 @@ public static class EnumUtil
     private const int MaxDraws = 20;
 
     public static T GetRandomValue<T>()
-        where T : struct, Enum => Enum.GetValues<T>() is { Length: > 0 } values ? values[Rng.Range(0, values.Length)] : NoValue<T>();
+        where T : struct, Enum =>
+        Enum.GetValues<T>() is { Length: > 0 } values ? values[Rng.Range(0, values.Length)] : NoValue<T>();
 
     public static T GetRandomValueWithIgnoreValue<T>(T ignoreValue)
         where T : struct, Enum => GetRandomValueWithIgnoreValues([ignoreValue]);

@@ -1,3 +1,8 @@
 namespace Orvane.Statics;
 
-public enum EItemGrade { Basic, Rare, Unique }
+public enum EItemGrade
+{
+    Basic,
+    Rare,
+    Unique,
+}

@@ -1,4 +1,7 @@
 namespace Orvane.Statics;
 
-public interface ITutorialInfo { int Value { get; }
-string Key { get; } }
+public interface ITutorialInfo
+{
+    int Value { get; }
+    string Key { get; }
+}

@@ -3,8 +3,6 @@ namespace Orvane.Statics;
 /// <summary>A kind of mission.</summary>
 public sealed class MissionTypeData : Data
 {
-
-/// <summary>A <see cref="Locale"/> key.</summary>
-public string desc = "";
-
+    /// <summary>A <see cref="Locale"/> key.</summary>
+    public string desc = "";
 }

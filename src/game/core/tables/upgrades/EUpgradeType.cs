@@ -1,3 +1,9 @@
 namespace Orvane.Statics;
 
-public enum EUpgradeType { Unknown = -1, Attack, Health, Speed }
+public enum EUpgradeType
+{
+    Unknown = -1,
+    Attack,
+    Health,
+    Speed,
+}

@@ -3,7 +3,7 @@ namespace Orvane.Statics;
 /// <summary>A step of the speed upgrade.</summary>
 public sealed class UpgradeSpeed : UpgradeStep
 {
-public static List<UpgradeSpeed> AllUpgradeSpeeds => field ??= SortAllItems<UpgradeSpeed>();
+    public static List<UpgradeSpeed> AllUpgradeSpeeds => field ??= SortAllItems<UpgradeSpeed>();
 
-public override EUpgradeType UpgradeType => EUpgradeType.Speed;
+    public override EUpgradeType UpgradeType => EUpgradeType.Speed;
 }

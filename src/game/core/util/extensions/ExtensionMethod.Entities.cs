@@ -48,12 +48,17 @@ public static partial class ExtensionMethod
             Log.Error("[SetLayerWithChildren] This object is null !");
     }
 
-    public static void SetLayerWithChildren(this Entity? entity, string layerName) => entity.SetLayerWithChildren(Layers.IndexOf(layerName));
+    public static void SetLayerWithChildren(this Entity? entity, string layerName) =>
+        entity.SetLayerWithChildren(Layers.IndexOf(layerName));
 
-    public static void SetLayerWithChildren(this Component? component, int layer) => (component.IfAlive()?.Entity).SetLayerWithChildren(layer);
+    public static void SetLayerWithChildren(this Component? component, int layer) =>
+        (component.IfAlive()?.Entity).SetLayerWithChildren(layer);
 
-    public static void SetLayerWithChildren(this Component? component, string layerName) => component.SetLayerWithChildren(Layers.IndexOf(layerName));
+    public static void SetLayerWithChildren(this Component? component, string layerName) =>
+        component.SetLayerWithChildren(Layers.IndexOf(layerName));
 
     private static IEnumerable<Entity> Walk(Entity root, bool isActiveOnly) =>
-        !root.IsAlive() || (isActiveOnly && !root.Active) ? [] : root.Children.SelectMany(child => Walk(child, isActiveOnly)).Prepend(root);
+        !root.IsAlive() || (isActiveOnly && !root.Active)
+            ? []
+            : root.Children.SelectMany(child => Walk(child, isActiveOnly)).Prepend(root);
 }

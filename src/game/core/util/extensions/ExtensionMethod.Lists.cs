@@ -7,7 +7,8 @@ public static partial class ExtensionMethod
 {
     private const int ShufflePasses = 5;
 
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? list) => list is not { Count: > 0 };
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? list) =>
+        list is not { Count: > 0 };
 
     public static void ShuffleStringList(this IList<string> list) => TradeHalves(list, ShufflePasses);
 

@@ -35,16 +35,25 @@ public static partial class ExtensionMethod
     }
 
     public static string Obj2String(this object o) =>
-        $"{o}\n" + string.Concat(o.GetType().GetFields().Select(field => FormattableString.Invariant($"{field.Name}:{field.GetValue(o)}\n")));
+        $"{o}\n"
+        + string.Concat(
+            o.GetType().GetFields().Select(field => FormattableString.Invariant($"{field.Name}:{field.GetValue(o)}\n"))
+        );
 
     /// <summary>item_group gives ItemGroup.</summary>
     public static string ConvertClassString(this string inValue) =>
-        string.Concat(inValue.Split('_', StringSplitOptions.RemoveEmptyEntries).Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+        string.Concat(
+            inValue
+                .Split('_', StringSplitOptions.RemoveEmptyEntries)
+                .Select(word => char.ToUpperInvariant(word[0]) + word[1..])
+        );
 
     private static object? Decode(string text, Type type) =>
         Type.GetTypeCode(type) switch
         {
-            TypeCode.Int32 when type.IsEnum => Enum.TryParse(type, text, out var member) ? member : Enum.ToObject(type, 0),
+            TypeCode.Int32 when type.IsEnum => Enum.TryParse(type, text, out var member)
+                ? member
+                : Enum.ToObject(type, 0),
             _ when type.IsEnum => null,
             // Any text but "false" is true, "0" included.
             TypeCode.Boolean => bool.TryParse(text, out var flag) ? flag : text.Length > 0,

@@ -32,10 +32,12 @@ public static partial class ExtensionMethod
     public static string Md5Sum(this string? strToEncrypt) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt ?? "")));
 
-    public static string EncodeToBase64(this string? txt) => Convert.ToBase64String(Encoding.Unicode.GetBytes(txt ?? ""));
+    public static string EncodeToBase64(this string? txt) =>
+        Convert.ToBase64String(Encoding.Unicode.GetBytes(txt ?? ""));
 
     /// <exception cref="FormatException">The text is not Base64.</exception>
-    public static string DecodeFromBase64(this string? base64) => Encoding.Unicode.GetString(Convert.FromBase64String(base64 ?? ""));
+    public static string DecodeFromBase64(this string? base64) =>
+        Encoding.Unicode.GetString(Convert.FromBase64String(base64 ?? ""));
 
     /// <summary>What is left of the text after a trip through the default encoding.</summary>
     public static string Unicode(this string? o) => Encoding.Default.GetString(Encoding.Default.GetBytes(o ?? ""));
@@ -44,7 +46,8 @@ public static partial class ExtensionMethod
     public static string UTF8(this string? str) =>
         string.Concat((str ?? "").Select(unit => unit is >= ' ' and <= '~' ? unit.ToString() : $"\\u{(int)unit:x4}"));
 
-    public static string Join(this IEnumerable<string?>? texts, string delemiter = ",") => string.Join(delemiter, texts ?? []);
+    public static string Join(this IEnumerable<string?>? texts, string delemiter = ",") =>
+        string.Join(delemiter, texts ?? []);
 
     /// <summary>Keeps empty pieces, unlike the typed lists.</summary>
     public static List<string> ToStringList(this string? s, char separator = ',') =>

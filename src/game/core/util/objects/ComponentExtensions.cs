@@ -5,7 +5,8 @@ public static class ComponentExtensions
 {
     public static Entity? GetChildWith(this Entity? entity, string path) => entity.IfAlive()?.Find(path);
 
-    public static Entity? GetChildWith(this Component? component, string path) => component.IfAlive()?.Entity.Find(path);
+    public static Entity? GetChildWith(this Component? component, string path) =>
+        component.IfAlive()?.Entity.Find(path);
 
     public static Entity? FindGameObject(this Entity? entity, string path) => entity.GetChildWith(path);
 
@@ -31,7 +32,9 @@ public static class ComponentExtensions
     }
 
     /// <summary>The yaw towards a point, in -180 to 180.</summary>
-    public static float LookAngle_OnlyYAxis(this Entity? tf, Vector3 lookTarget) => tf.IsAlive() ? (lookTarget - tf.Position).Yaw() : 0;
+    public static float LookAngle_OnlyYAxis(this Entity? tf, Vector3 lookTarget) =>
+        tf.IsAlive() ? (lookTarget - tf.Position).Yaw() : 0;
 
-    public static float LookAngle_OnlyYAxis(this Entity? tf, Entity? lookTarget) => lookTarget.IsAlive() ? tf.LookAngle_OnlyYAxis(lookTarget.Position) : 0;
+    public static float LookAngle_OnlyYAxis(this Entity? tf, Entity? lookTarget) =>
+        lookTarget.IsAlive() ? tf.LookAngle_OnlyYAxis(lookTarget.Position) : 0;
 }

@@ -6,7 +6,13 @@ namespace Orvane.Util;
 /// </summary>
 public static class ObjectUtil
 {
-    public static Entity? Instantiate(Entity? prefab, Entity? parent, Vector3 pos = default, Vector3? scale = null, Quaternion? rot = null)
+    public static Entity? Instantiate(
+        Entity? prefab,
+        Entity? parent,
+        Vector3 pos = default,
+        Vector3? scale = null,
+        Quaternion? rot = null
+    )
     {
         if (!prefab.IsAlive())
         {
@@ -27,7 +33,13 @@ public static class ObjectUtil
     }
 
     /// <summary>A clone that lacks the component stays in the scene.</summary>
-    public static T? Instantiate<T>(Entity? prefab, Entity? parent, Vector3 pos = default, Vector3? scale = null, Quaternion? rot = null)
+    public static T? Instantiate<T>(
+        Entity? prefab,
+        Entity? parent,
+        Vector3 pos = default,
+        Vector3? scale = null,
+        Quaternion? rot = null
+    )
         where T : Component
     {
         var clone = Instantiate(prefab, parent, pos, scale, rot);
@@ -39,15 +51,35 @@ public static class ObjectUtil
         return component;
     }
 
-    public static T? Instantiate<T>(T? prefab, Entity? parent, Vector3 pos = default, Vector3? scale = null, Quaternion? rot = null)
+    public static T? Instantiate<T>(
+        T? prefab,
+        Entity? parent,
+        Vector3 pos = default,
+        Vector3? scale = null,
+        Quaternion? rot = null
+    )
         where T : Component => Instantiate<T>(prefab.IfAlive()?.Entity, parent, pos, scale, rot);
 
     /// <summary>An unknown path gives null without a message.</summary>
-    public static T? LoadAndInstantiate<T>(string path, Entity? parent, Vector3 pos = default, Vector3? scale = null, Quaternion? rot = null)
-        where T : Component => Resources.Load<Entity>(path) is { } prefab ? Instantiate<T>(prefab, parent, pos, scale, rot) : null;
+    public static T? LoadAndInstantiate<T>(
+        string path,
+        Entity? parent,
+        Vector3 pos = default,
+        Vector3? scale = null,
+        Quaternion? rot = null
+    )
+        where T : Component =>
+        Resources.Load<Entity>(path) is { } prefab ? Instantiate<T>(prefab, parent, pos, scale, rot) : null;
 
-    public static T? LoadAndInstantiate<T>(int key, Entity? parent, Vector3 pos = default, Vector3? scale = null, Quaternion? rot = null)
-        where T : Component => PrefabLoader.Instance.GetPrefab<T>(key) is { } prefab ? Instantiate(prefab, parent, pos, scale, rot) : null;
+    public static T? LoadAndInstantiate<T>(
+        int key,
+        Entity? parent,
+        Vector3 pos = default,
+        Vector3? scale = null,
+        Quaternion? rot = null
+    )
+        where T : Component =>
+        PrefabLoader.Instance.GetPrefab<T>(key) is { } prefab ? Instantiate(prefab, parent, pos, scale, rot) : null;
 
     /// <summary>Destroys the component's whole entity.</summary>
     public static void SafeDestroy<T>(T? t)

@@ -30,7 +30,9 @@ public sealed class PrefabLoader
             return (T?)known.IfAlive();
         if (!_resourcePathSet.TryGetValue(typeof(T), out var format))
         {
-            Log.Error($"[PrefabLoader.GetPrefab] pathFormat 이 지정되지 않은 리소스를 로드하려 합니다. type: {typeof(T).Name}");
+            Log.Error(
+                $"[PrefabLoader.GetPrefab] pathFormat 이 지정되지 않은 리소스를 로드하려 합니다. type: {typeof(T).Name}"
+            );
             return null;
         }
         var path = string.Format(CultureInfo.InvariantCulture, format, id);

@@ -16,7 +16,11 @@ public class SimpleStateMachine<TKey>
     public virtual TKey CurrentStateKey => _currentState is null ? default! : _currentState.StateKey;
 
     /// <summary>Takes the dictionary over. No state is current until the first <see cref="ChangeState"/>.</summary>
-    public virtual void Init(Dictionary<TKey, SimpleState<TKey>>? stateSet, Component? coroutineOwner, object? initParam)
+    public virtual void Init(
+        Dictionary<TKey, SimpleState<TKey>>? stateSet,
+        Component? coroutineOwner,
+        object? initParam
+    )
     {
         Release();
         if (stateSet is null)
@@ -26,7 +30,9 @@ public class SimpleStateMachine<TKey>
         }
         if (!coroutineOwner.IsAlive())
         {
-            Log.Error("[SimpleFSM.SimpleStateMachine.Init] coroutineOwner 가 없습니다. 상태 내부에서 코루틴을 사용하지 못할 수 있습니다.");
+            Log.Error(
+                "[SimpleFSM.SimpleStateMachine.Init] coroutineOwner 가 없습니다. 상태 내부에서 코루틴을 사용하지 못할 수 있습니다."
+            );
             return;
         }
         (_stateSet, _coroutineOwner) = (stateSet, coroutineOwner);
