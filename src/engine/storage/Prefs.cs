@@ -37,6 +37,13 @@ public static class Prefs
     public static void Save() => _file?.Save();
 
     private static T Parse<T>(string key, T fallback)
-        where T : struct, IParsable<T> =>
-        T.TryParse(File[key], CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        where T : struct, IParsable<T>
+    {
+        if (File[key] is not { } text)
+            return fallback;
+        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            return value;
+        Log.Warning($"[Prefs - Parse] {key} does not hold a number: {text}");
+        return fallback;
+    }
 }
