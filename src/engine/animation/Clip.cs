@@ -30,11 +30,23 @@ public sealed class Clip : Asset
 
     /// <summary>Keys a property's own values, in place of any earlier track for it.</summary>
     public Clip Key<T>(string path, AnimatedProperty<T> property, params IEnumerable<Keyframe<T>> keys)
-        where T : struct => AddTrack(path, property, false, keys);
+        where T : struct => AddTrack(new(path, property, false, Pack(keys, AnimatedProperty<T>.Pack)));
 
     /// <summary>Keys offsets from the value that the property had before it was first animated; scales multiply.</summary>
     public Clip Offset<T>(string path, AnimatedProperty<T> property, params IEnumerable<Keyframe<T>> keys)
-        where T : struct => AddTrack(path, property, true, keys);
+        where T : struct => AddTrack(new(path, property, true, Pack(keys, AnimatedProperty<T>.Pack)));
+
+    /// <summary>Keys turns from the rest rotation, each reached by the shorter way round.</summary>
+    public Clip Orient(string path, params IEnumerable<Keyframe<Quaternion>> keys)
+    {
+        var packed = Pack(keys, turn => turn.AsVector4());
+        for (var i = 1; i < packed.Length; i++)
+        {
+            if (Vector4.Dot(packed[i - 1].Value, packed[i].Value) < 0)
+                packed[i] = packed[i] with { Value = -packed[i].Value };
+        }
+        return AddTrack(new(path, AnimatedProperty.Rotation, true, packed) { HoldsQuaternions = true });
+    }
 
     /// <summary>Adds an event for every <see cref="IClipEventReceiver"/> on the player's entity.</summary>
     public Clip Event(float time, string name, float argument = 0) => AddEvent(new(time, name, argument));
@@ -80,15 +92,14 @@ public sealed class Clip : Asset
         return this;
     }
 
-    private Clip AddTrack<T>(string path, AnimatedProperty<T> property, bool relative, IEnumerable<Keyframe<T>> keys)
-        where T : struct
+    private Clip AddTrack(Track added)
     {
-        var packed = keys.OrderBy(key => key.Time)
-            .Select(key => new Keyframe<Vector4>(key.Time, AnimatedProperty<T>.Pack(key.Value), key.Ease))
-            .ToArray();
-        Tracks.RemoveAll(track => track.Path == path && track.Property == property);
-        Tracks.Add(new(path, property, relative, packed));
-        Length = MathF.Max(Length, packed[^1].Time);
+        Tracks.RemoveAll(track => track.Path == added.Path && track.Property == added.Property);
+        Tracks.Add(added);
+        Length = MathF.Max(Length, added.Keys[^1].Time);
         return this;
     }
+
+    private static Keyframe<Vector4>[] Pack<T>(IEnumerable<Keyframe<T>> keys, Func<T, Vector4> pack) =>
+        [.. keys.OrderBy(key => key.Time).Select(key => new Keyframe<Vector4>(key.Time, pack(key.Value), key.Ease))];
 }
