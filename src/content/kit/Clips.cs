@@ -59,7 +59,9 @@ public static class Clips
 
     /// <summary>A prop rising and sinking.</summary>
     public static Clip Hover(float height, string path = "", float period = 1.6f) =>
-        new Clip("Hover").Looping().Move(path, (0, Vector3.Zero), (period / 2, Vector3.Up * height), (period, Vector3.Zero));
+        new Clip("Hover")
+            .Looping()
+            .Move(path, (0, Vector3.Zero), (period / 2, Vector3.Up * height), (period, Vector3.Zero));
 
     /// <summary>A full turn every period about one of the three axes, or its negative.</summary>
     public static Clip Spin(Vector3 axis, string path = "", float period = 4) =>

@@ -12,7 +12,9 @@ internal sealed record Track(string Path, AnimatedProperty Property, bool IsRela
         switch (Property.Mixing)
         {
             case Mixing.Turn:
-                var turn = HoldsQuaternions ? Quaternion.Normalize(value.AsQuaternion()) : Quaternion.Euler(value.AsVector3());
+                var turn = HoldsQuaternions
+                    ? Quaternion.Normalize(value.AsQuaternion())
+                    : Quaternion.Euler(value.AsVector3());
                 return (IsRelative ? rest.AsQuaternion() * turn : turn).AsVector4();
             case Mixing.Sum when IsRelative:
                 return rest + value;

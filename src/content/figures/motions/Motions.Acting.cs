@@ -44,13 +44,14 @@ public static partial class Motions
             "Greet",
             stance,
             1.4f,
-            time => stance.Rest with
-            {
-                Spine = new(0, 0, -8),
-                Head = new(-4, 0, -12),
-                Left = new(0, 112 + 20 * Wave(time * 3), -25),
-                Gape = 0.5f,
-            }
+            time =>
+                stance.Rest with
+                {
+                    Spine = new(0, 0, -8),
+                    Head = new(-4, 0, -12),
+                    Left = new(0, 112 + 20 * Wave(time * 3), -25),
+                    Gape = 0.5f,
+                }
         );
 
     /// <summary>Hops through a pirouette.</summary>
@@ -72,15 +73,16 @@ public static partial class Motions
             "Bow",
             stance,
             1.3f,
-            _ => stance.Rest with
-            {
-                Spine = new(32, 0, 0),
-                Head = new(10, 0, 0),
-                Left = new(70, 0, -60),
-                Right = new(-20, 55, 0),
-                Aim = new(10, 110, 0),
-                Squint = 1,
-            }
+            _ =>
+                stance.Rest with
+                {
+                    Spine = new(32, 0, 0),
+                    Head = new(10, 0, 0),
+                    Left = new(70, 0, -60),
+                    Right = new(-20, 55, 0),
+                    Aim = new(10, 110, 0),
+                    Squint = 1,
+                }
         );
 
     /// <summary>Points ahead with the left hand.</summary>
@@ -110,7 +112,10 @@ public static partial class Motions
             "Talk",
             1.8f,
             phase =>
-                stance.Rest with { Left = new(55 + 16 * Wave(phase * 2), 25, 18 * Wave(phase)) }
+                stance.Rest with
+                {
+                    Left = new(55 + 16 * Wave(phase * 2), 25, 18 * Wave(phase)),
+                }
                 + Breath(phase)
                 + new Pose { Head = new(4 * Wave(phase * 3), 0, 5 * Wave(phase)), Gape = 0.3f + 0.3f * Wave(phase * 7) }
         );
@@ -135,7 +140,11 @@ public static partial class Motions
 
     /// <summary>Huddles and shivers.</summary>
     public static Clip Cower() =>
-        Cycle("Cower", 0.5f, phase => (Crouched(Stance.Unarmed) with { Squint = 1 }).WithArms(135, 12) + Tremble(phase * 4));
+        Cycle(
+            "Cower",
+            0.5f,
+            phase => (Crouched(Stance.Unarmed) with { Squint = 1 }).WithArms(135, 12) + Tremble(phase * 4)
+        );
 
     /// <summary>Sits on the ground with the legs out, nodding.</summary>
     public static Clip Sit() =>
@@ -143,7 +152,14 @@ public static partial class Motions
             "Sit",
             3.2f,
             phase =>
-                new Pose { Shift = new(0, -0.2f, 0), Head = new(8, 0, 6), Kick = 85, Straddle = 18, Cape = 30 }.WithArms(25, 25)
+                new Pose
+                {
+                    Shift = new(0, -0.2f, 0),
+                    Head = new(8, 0, 6),
+                    Kick = 85,
+                    Straddle = 18,
+                    Cape = 30,
+                }.WithArms(25, 25)
                 + Breath(phase * 2)
                 + Blink(phase, 0.4f)
         );

@@ -44,13 +44,29 @@ public static partial class Motions
     /// <summary>Swells and shudders until it is about to burst.</summary>
     public static Clip Swell(Stance stance, float seconds = 1)
     {
-        var bursting = new Pose { Spine = new(-16, 0, 0), Head = new(-16, 0, 0), Gape = 1, Squint = -0.5f, Straddle = 16 };
+        var bursting = new Pose
+        {
+            Spine = new(-16, 0, 0),
+            Head = new(-16, 0, 0),
+            Gape = 1,
+            Squint = -0.5f,
+            Straddle = 16,
+        };
         return Sampled(
                 "Swell",
                 seconds,
-                time => Pose.Lerp(stance.Rest, bursting.WithArms(20, 95), Maths.SmoothStep(time * 4)) + Tremble(time * 10)
+                time =>
+                    Pose.Lerp(stance.Rest, bursting.WithArms(20, 95), Maths.SmoothStep(time * 4)) + Tremble(time * 10)
             )
-            .Scale(Bones.Spine, (0, 1), (seconds * 0.3f, 1.2f), (seconds * 0.45f, 1.1f), (seconds * 0.7f, 1.35f), (seconds * 0.8f, 1.25f), (seconds, 1.55f));
+            .Scale(
+                Bones.Spine,
+                (0, 1),
+                (seconds * 0.3f, 1.2f),
+                (seconds * 0.45f, 1.1f),
+                (seconds * 0.7f, 1.35f),
+                (seconds * 0.8f, 1.25f),
+                (seconds, 1.55f)
+            );
     }
 
     /// <summary>Reels from a blow, to one side for variant 0 and to the other for 1.</summary>
@@ -58,7 +74,13 @@ public static partial class Motions
     {
         var side = variant == 0 ? 1 : -1;
         var reeling = Pose.Lerp(stance.Rest, Reeling(side), 0.85f);
-        return Keyed("Hit", (0, stance.Rest), (seconds * 0.15f, reeling, Curve.EaseOut), (seconds * 0.35f, reeling), (seconds, stance.Rest));
+        return Keyed(
+            "Hit",
+            (0, stance.Rest),
+            (seconds * 0.15f, reeling, Curve.EaseOut),
+            (seconds * 0.35f, reeling),
+            (seconds, stance.Rest)
+        );
     }
 
     /// <summary>Is thrown on its back, bounces and stays there.</summary>
@@ -97,7 +119,14 @@ public static partial class Motions
             Gape = 1.3f,
             Cape = 50,
         }.WithArms(-15, 85);
-        return Shaken("Howl", (0, stance.Rest), (seconds * 0.2f, Crouched(stance)), (seconds * 0.3f, roaring, Curve.Overshoot), (seconds * 0.85f, roaring), (seconds, stance.Rest));
+        return Shaken(
+            "Howl",
+            (0, stance.Rest),
+            (seconds * 0.2f, Crouched(stance)),
+            (seconds * 0.3f, roaring, Curve.Overshoot),
+            (seconds * 0.85f, roaring),
+            (seconds, stance.Rest)
+        );
     }
 
     /// <summary>The infection taking hold: clutches its head, convulses and rises in the zombie's stance.</summary>
@@ -105,7 +134,15 @@ public static partial class Motions
     {
         var clutching = (Crouched(stance) with { Head = new(22, 0, 0), Squint = 1 }).WithArms(140, 22);
         var arched = Reeling(0) with { Stretch = 0.14f, Gape = 1.2f, Squint = -0.4f };
-        return Shaken("Succumb", (0, stance.Rest), (0.2f, clutching), (0.6f, clutching), (0.75f, arched, Curve.Overshoot), (1.05f, arched), (1.4f, Stance.Zombie.Rest));
+        return Shaken(
+            "Succumb",
+            (0, stance.Rest),
+            (0.2f, clutching),
+            (0.6f, clutching),
+            (0.75f, arched, Curve.Overshoot),
+            (1.05f, arched),
+            (1.4f, Stance.Zombie.Rest)
+        );
     }
 
     /// <summary>A finishing blow: leaps, somersaults, and comes down with a chop at <paramref name="impact"/> seconds.</summary>

@@ -28,7 +28,13 @@ public static partial class Motions
         return Cycle(
             "LookAround",
             8,
-            phase => stance.Rest + Breath(phase * 5) + Between(glances, phase) + Blink(phase, 0.15f, 0.015f) + Blink(phase, 0.52f, 0.015f) + Blink(phase, 0.9f, 0.015f)
+            phase =>
+                stance.Rest
+                + Breath(phase * 5)
+                + Between(glances, phase)
+                + Blink(phase, 0.15f, 0.015f)
+                + Blink(phase, 0.52f, 0.015f)
+                + Blink(phase, 0.9f, 0.015f)
         );
     }
 
@@ -60,7 +66,12 @@ public static partial class Motions
             phase =>
                 Gait(stance, phase, 1.15f)
                 + stance.Running
-                + new Pose { Spine = new(16, 0, 0), Head = new(-15, 0, 0), Cape = 22 }
+                + new Pose
+                {
+                    Spine = new(16, 0, 0),
+                    Head = new(-15, 0, 0),
+                    Cape = 22,
+                }
         );
 
     /// <summary>A limping lurch, for about 1.5 units a second.</summary>
@@ -83,8 +94,7 @@ public static partial class Motions
         Cycle(
             "Flee",
             0.46f,
-            phase =>
-                Gait(new(new Pose { Gape = 0.8f, Squint = -0.3f }.WithArms(150, 50), 0.4f, 0.4f), phase, 1.1f)
+            phase => Gait(new(new Pose { Gape = 0.8f, Squint = -0.3f }.WithArms(150, 50), 0.4f, 0.4f), phase, 1.1f)
         );
 
     /// <summary>Take-off, flight and landing on the spot; the caller moves the figure through the air.</summary>
@@ -135,7 +145,14 @@ public static partial class Motions
         new() { Squint = Maths.Clamp01(1.3f * (1 - MathF.Abs(phase - at) / width)) };
 
     private static Pose Crouched(Stance stance) =>
-        stance.Rest + new Pose { Stretch = -0.2f, Spine = new(18, 0, 0), Straddle = 10, Squint = 0.6f };
+        stance.Rest
+        + new Pose
+        {
+            Stretch = -0.2f,
+            Spine = new(18, 0, 0),
+            Straddle = 10,
+            Squint = 0.6f,
+        };
 
     /// <summary>A sine with a period of 1.</summary>
     private static float Wave(float phase) => MathF.Sin(phase * MathF.Tau);

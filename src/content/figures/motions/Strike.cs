@@ -11,37 +11,89 @@ public sealed record Strike(Pose WindUp, Pose Impact, Pose FollowThrough)
 
     public static Strike Chop { get; } =
         new(
-            Coiled(-16, 25) with { Right = new(150, 40, 20), Aim = new(125, -20, 0), Stretch = 0.08f },
-            Lunging(18, -20) with { Right = new(95, 0, 5), Aim = new(0, -6, 0) },
-            Lunging(30, -25) with { Right = new(75, 0, 5), Aim = new(-20, -10, 0), Stretch = -0.12f }
+            Coiled(-16, 25) with
+            {
+                Right = new(150, 40, 20),
+                Aim = new(125, -20, 0),
+                Stretch = 0.08f,
+            },
+            Lunging(18, -20) with
+            {
+                Right = new(95, 0, 5),
+                Aim = new(0, -6, 0),
+            },
+            Lunging(30, -25) with
+            {
+                Right = new(75, 0, 5),
+                Aim = new(-20, -10, 0),
+                Stretch = -0.12f,
+            }
         );
 
     public static Strike Thrust { get; } =
         new(
-            Coiled(-6, 45) with { Right = new(-25, 45, 0), Aim = new(5, -4, 90) },
-            Lunging(16, -45, reach: 0.34f) with { Right = new(102, 0, 42), Aim = new(0, -3, 90) },
-            Lunging(20, -52, reach: 0.4f) with { Right = new(106, 0, 48), Aim = new(-3, -3, 90) }
+            Coiled(-6, 45) with
+            {
+                Right = new(-25, 45, 0),
+                Aim = new(5, -4, 90),
+            },
+            Lunging(16, -45, reach: 0.34f) with
+            {
+                Right = new(102, 0, 42),
+                Aim = new(0, -3, 90),
+            },
+            Lunging(20, -52, reach: 0.4f) with
+            {
+                Right = new(106, 0, 48),
+                Aim = new(-3, -3, 90),
+            }
         );
 
     /// <summary>A full turn on the spot with the weapon held out. Best played quickly.</summary>
     public static Strike Whirl { get; } =
         new(
             Slash.WindUp,
-            Slash.Impact with { Tumble = new(0, -40, 0), Right = new(95, 0, 50), Aim = new(0, 40, 90) },
-            Slash.Impact with { Tumble = new(0, -360, 0), Right = new(95, 0, 70), Aim = new(0, 60, 90) }
+            Slash.Impact with
+            {
+                Tumble = new(0, -40, 0),
+                Right = new(95, 0, 50),
+                Aim = new(0, 40, 90),
+            },
+            Slash.Impact with
+            {
+                Tumble = new(0, -360, 0),
+                Right = new(95, 0, 70),
+                Aim = new(0, 60, 90),
+            }
         );
 
     public static Strike Loose { get; } =
         new(
-            Archery with { Left = new(88, 0, -5), Squint = 0.45f },
-            Archery with { Left = new(88, 0, 5), Squint = 0.45f },
-            Archery with { Left = new(80, 0, 85), Aim = new(10, 0, -50), Shift = new(0, 0, -0.07f) }
+            Archery with
+            {
+                Left = new(88, 0, -5),
+                Squint = 0.45f,
+            },
+            Archery with
+            {
+                Left = new(88, 0, 5),
+                Squint = 0.45f,
+            },
+            Archery with
+            {
+                Left = new(80, 0, 85),
+                Aim = new(10, 0, -50),
+                Shift = new(0, 0, -0.07f),
+            }
         );
 
     public static Strike Fire { get; } =
         new(
             Gunnery,
-            Gunnery with { Squint = 0.5f },
+            Gunnery with
+            {
+                Squint = 0.5f,
+            },
             Gunnery with
             {
                 Shift = new(0, 0, -0.14f),
@@ -55,9 +107,21 @@ public sealed record Strike(Pose WindUp, Pose Impact, Pose FollowThrough)
     /// <summary>Overarm; the impact is the release.</summary>
     public static Strike Throw { get; } =
         new(
-            Coiled(-18, 45) with { Right = new(150, 55, 40), Aim = new(80, 0, 0) },
-            Lunging(14, -25) with { Right = new(125, 15, 25), Aim = new(30, 0, 0) },
-            Lunging(30, -40) with { Right = new(55, 0, -10), Aim = new(-30, -20, 0) }
+            Coiled(-18, 45) with
+            {
+                Right = new(150, 55, 40),
+                Aim = new(80, 0, 0),
+            },
+            Lunging(14, -25) with
+            {
+                Right = new(125, 15, 25),
+                Aim = new(30, 0, 0),
+            },
+            Lunging(30, -40) with
+            {
+                Right = new(55, 0, -10),
+                Aim = new(-30, -20, 0),
+            }
         );
 
     public static Strike Claw { get; } =
@@ -70,9 +134,21 @@ public sealed record Strike(Pose WindUp, Pose Impact, Pose FollowThrough)
     /// <summary>Both fists into the ground, out of a hop.</summary>
     public static Strike Slam { get; } =
         new(
-            Claw.WindUp.Lifted(0.16f) with { Spine = new(-26, 0, 0) },
-            Claw.FollowThrough with { Spine = new(48, 0, 0), Stretch = -0.18f, Gape = 1 },
-            Claw.FollowThrough with { Spine = new(52, 0, 0), Stretch = -0.1f }
+            Claw.WindUp.Lifted(0.16f) with
+            {
+                Spine = new(-26, 0, 0),
+            },
+            Claw.FollowThrough with
+            {
+                Spine = new(48, 0, 0),
+                Stretch = -0.18f,
+                Gape = 1,
+            },
+            Claw.FollowThrough with
+            {
+                Spine = new(52, 0, 0),
+                Stretch = -0.1f,
+            }
         );
 
     public static Strike Spit { get; } =
@@ -97,21 +173,37 @@ public sealed record Strike(Pose WindUp, Pose Impact, Pose FollowThrough)
             (Lunging(48, 0, reach: 0.05f) with { Stretch = -0.12f, Gape = 0 }).WithArms(70, 16)
         );
 
-    private static Pose Archery =>
-        Sideways(-55) with { Right = new(92, 0, 52), Aim = new(0, 0, -50) };
+    private static Pose Archery => Sideways(-55) with { Right = new(92, 0, 52), Aim = new(0, 0, -50) };
 
-    private static Pose Gunnery =>
-        Sideways(-30) with { Right = new(90, 0, 26), Left = new(-15, 35, 0) };
+    private static Pose Gunnery => Sideways(-30) with { Right = new(90, 0, 26), Left = new(-15, 35, 0) };
 
     private static Strike Cut(int side) =>
         new(
-            Coiled(-4, 50 * side) with { Right = new(95, 0, 15 + 55 * side), Aim = new(22, 135 * side, 90) },
-            Lunging(12, -10 * side) with { Right = new(92, 0, 5), Aim = new(0, -10 * side, 90) },
-            Lunging(16, -55 * side) with { Right = new(88, 0, 15 - 50 * side), Aim = new(-6, -115 * side, 90) }
+            Coiled(-4, 50 * side) with
+            {
+                Right = new(95, 0, 15 + 55 * side),
+                Aim = new(22, 135 * side, 90),
+            },
+            Lunging(12, -10 * side) with
+            {
+                Right = new(92, 0, 5),
+                Aim = new(0, -10 * side, 90),
+            },
+            Lunging(16, -55 * side) with
+            {
+                Right = new(88, 0, 15 - 50 * side),
+                Aim = new(-6, -115 * side, 90),
+            }
         );
 
     private static Pose Sideways(float twist) =>
-        new() { Spine = new(0, twist, 0), Head = new(0, -twist * 0.9f, 0), Stride = -18, Straddle = 10 };
+        new()
+        {
+            Spine = new(0, twist, 0),
+            Head = new(0, -twist * 0.9f, 0),
+            Stride = -18,
+            Straddle = 10,
+        };
 
     private static Pose Coiled(float bow, float twist) =>
         new()
