@@ -1,0 +1,123 @@
+using Duskmere.Common;
+using Duskmere.Common.Astar;
+using static Duskmere.Harness.GridFixture;
+
+namespace Duskmere.Tests.Game;
+
+public class NavigationTests
+{
+    [Fact]
+    public void On_random_grids_every_path_is_as_cheap_as_Dijkstras_and_cuts_no_corner() =>
+        Driver.OnEngine(game =>
+        {
+            const int size = 14;
+            for (var round = 0; round < 30; round++)
+            {
+                var grid = Build(size, (_, _) => Rng.Value < 0.25f);
+                for (var i = 0; i < 60; i++)
+                    grid.AddSpecialHate(CenterOf(Rng.Range(0, size), Rng.Range(0, size)), HateKey, Rng.Range(1, 80));
+                var (open, closed) = (new Astar_Heap<Astar_Node>(grid.TotalGridCount), new bool[size, size]);
+                for (var i = 0; i < 10; i++)
+                {
+                    var (start, end) = (FreeCell(grid), FreeCell(grid));
+                    if (start == end)
+                        continue;
+                    var path = Astar_PathFinding.FindPath_Node(
+                        grid,
+                        CenterOf(start.X, start.Z),
+                        CenterOf(end.X, end.Z),
+                        open,
+                        closed,
+                        HateKey,
+                        false
+                    );
+                    var cells = path?.Select(node => (node.X, node.Z)).Prepend(start).ToList();
+                    Assert.Equal(
+                        TextbookCost(grid, start, end, guided: false),
+                        cells?.Zip(cells.Skip(1), (a, b) => StepCost(grid, a, b)!.Value).Sum()
+                    );
+                }
+                grid.Entity.Destroy();
+                game.Step();
+            }
+        });
+
+    [Theory]
+    [InlineData(0, 6, 5)]
+    [InlineData(3, 6, 2)]
+    [InlineData(4, -1, -1)]
+    public void A_blocked_destination_gives_way_to_the_nearest_free_cell_within_four_rings(int rings, int x, int z) =>
+        Driver.OnEngine(_ =>
+        {
+            var grid = Build(13, (cx, cz) => Math.Abs(cx - 6) <= rings && Math.Abs(cz - 6) <= rings);
+
+            var path = Astar_PathFinding.FindPath_Node(grid, CenterOf(6, 0), CenterOf(6, 6), null, null, -1, true);
+
+            Assert.Equal((x, z), path is [.., var end] ? (end.X, end.Z) : (-1, -1));
+        });
+
+    [Theory]
+    [InlineData(Astar_Agent.CurveType.None)]
+    [InlineData(Astar_Agent.CurveType.Beizer)]
+    public void An_agent_rounds_a_wall_in_the_time_that_its_remaining_distance_promises(Astar_Agent.CurveType curve) =>
+        Driver.OnEngine(game =>
+        {
+            var grid = Build(9, (x, z) => z == 4 && x < 6);
+            var agent = new Astar_Agent
+            {
+                _curveType = curve,
+                _curveDistFactor = 0.3f,
+                _useRotateSlowdown = false,
+            };
+            new Entity("Walker", agent) { Position = CenterOf(1, 1) }.Spawn();
+            agent.BelongGrid(grid);
+
+            agent.SetDestination(CenterOf(1, 7), -1, useSimplify: true);
+            var promised = agent.CalculateRemainDistance() / agent.MoveSpeed;
+            game.WaitUntil(() => !agent.IsMoving || !grid.GetNodeFromWorldPoint(agent.Entity.Position)!.Wakable);
+
+            Assert.True(Vector3.Distance(CenterOf(1, 7), agent.Entity.Position) < 0.02f);
+            Assert.Equal(promised, Time.Now, 0.05f);
+        });
+
+    [Fact]
+    public void A_cone_sees_only_what_stands_in_its_sector_with_no_wall_between() =>
+        Driver.OnEngine(game =>
+        {
+            Build(9, (x, z) => (x, z) == (4, 3));
+            var trigger = new SphereCollider { IsTrigger = true };
+            var cone = new FieldOfView
+            {
+                _col = trigger,
+                _targetMask = LayerMask.Of(3),
+                _obstacleMask = LayerMask.Of(WallLayer),
+                _rayOffsetY = 0.5f,
+                Degree = 90,
+            };
+            new Entity("Guard", trigger, cone, new Body { IsKinematic = true }) { Position = CenterOf(4, 1) }.Spawn();
+            cone.Initialize(show: false);
+            var target = new Entity("Target", new SphereCollider()) { Layer = 3 }.Spawn();
+
+            foreach (
+                var (x, z, isSeen) in new[]
+                {
+                    (4, 2, true),
+                    (4, 5, false),
+                    (6, 4, true),
+                    (7, 2, false),
+                    (6, 4, true),
+                    (8, 8, false),
+                }
+            )
+            {
+                target.Position = CenterOf(x, z);
+                game.Play(0.05f);
+                Assert.True(isSeen == cone.HasInTargets, $"at {x}, {z}");
+            }
+        });
+
+    private static (int X, int Z) FreeCell(Astar_Grid grid) =>
+        grid.GetNodeFromGridXZ(Rng.Range(0, grid.GridSizeX), Rng.Range(0, grid.GridSizeZ)) is { Wakable: true } node
+            ? (node.X, node.Z)
+            : FreeCell(grid);
+}
