@@ -49,10 +49,4 @@ public sealed partial class App : Component
         singleton.Entity.Active = true;
         singleton.Entity.KeepAcrossScenes();
     }
-
-    protected override void OnCreate()
-    {
-        singleton = this;
-        _isInitialized = true;
-    }
 }

@@ -1,0 +1,51 @@
+using Orvane.Core;
+using Orvane.Util;
+
+namespace Duskmere;
+
+/// <summary>Once the splash is over: wakes the managers, plays the intro and sends the player on.</summary>
+public sealed class IntroFlow : Component
+{
+    public const string KEY_FIRST_LOAD_LANG = "first_load_lang";
+    public const string quitResetTimeKey = "QuitResetTime";
+
+    internal ClipPlayer? _anim;
+
+    /// <summary>Everything that the rest of the game takes for granted, in the order in which it reads its saves.</summary>
+    internal static void InitGame()
+    {
+        LoadLanguage();
+        User.Init();
+        FrameHelper.Init(true, 30);
+        Platform.Quitting += RememberQuitTime;
+    }
+
+    protected override void OnStart() => StartRoutine(Run());
+
+    private IEnumerable<Wait> Run()
+    {
+        yield return Wait.Until(() => Loader.IsDone);
+        InitGame();
+        if (_anim.IsAlive())
+        {
+            _anim.Play();
+            yield return Wait.Until(() => !_anim.IsPlaying);
+        }
+    }
+
+    private static void LoadLanguage()
+    {
+        if (Prefs.GetBool(KEY_FIRST_LOAD_LANG))
+            return;
+        Prefs.SetBool(KEY_FIRST_LOAD_LANG, true);
+        if (Platform.Host.Culture.TwoLetterISOLanguageName == "ko")
+            App.Language = LanguageCode.Korean;
+    }
+
+    private static void RememberQuitTime()
+    {
+        var now = StoredDate.ToText(Time.LocalNow);
+        Prefs.SetString(quitResetTimeKey, now);
+        Log.Info($"QuitResetTime is {now}");
+    }
+}
