@@ -1,3 +1,4 @@
+using Duskmere.Common.SceneControl;
 using Orvane.Core;
 
 namespace Duskmere.Harness;
@@ -8,7 +9,8 @@ public sealed partial class Driver
     /// Starts the game without its splash and intro: the tables, services and managers are up, and the scene is empty.
     /// Go on with <see cref="GoTo"/>, or with the game's own scene switching.
     /// </summary>
-    public static Driver StartGame(GameSetup? setup = null, HeadlessHost? host = null) => StartWithContent(host).SkipToGame(setup);
+    public static Driver StartGame(GameSetup? setup = null, HeadlessHost? host = null) =>
+        StartWithContent(host).SkipToGame(setup);
 
     /// <summary>Runs a test on a started game in a fresh sandbox.</summary>
     public static void OnGame(Action<Driver> test) => OnGame(new(), test);
@@ -51,7 +53,7 @@ public sealed partial class Driver
     }
 
     /// <inheritdoc cref="GoTo(string)"/>
-    public void GoTo(Common.ESceneType scene) => GoTo(scene.ToString());
+    public void GoTo(ESceneType scene) => GoTo(scene.ToString());
 
     private static void ApplyProfile(GameSetup setup)
     {

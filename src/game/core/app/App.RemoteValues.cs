@@ -30,11 +30,14 @@ public sealed partial class App
 
     private static void InitRemoteConfigValues()
     {
-        var defaults = DataBase.GetValues<RemoteConfig>(DataBase.TYPE_BY.KEY).ToDictionary(row => row.key, row => row.value);
+        var defaults = DataBase
+            .GetValues<RemoteConfig>(DataBase.TYPE_BY.KEY)
+            .ToDictionary(row => row.key, row => row.value);
         ThenOnMainThread(Outside.RemoteConfig.SetDefaultsAsync(defaults), _ => FetchDataAsync());
     }
 
-    private static Task FetchDataAsync() => ThenOnMainThread(Outside.RemoteConfig.FetchAsync(TimeSpan.Zero), OnRemoteConfigFetchComplete);
+    private static Task FetchDataAsync() =>
+        ThenOnMainThread(Outside.RemoteConfig.FetchAsync(TimeSpan.Zero), OnRemoteConfigFetchComplete);
 
     private static void OnRemoteConfigFetchComplete(Task fetchTask)
     {
@@ -99,5 +102,8 @@ public sealed partial class App
     }
 
     private static Task ThenOnMainThread(Task task, Action<Task> continuation) =>
-        task.ContinueWith(done => Platform.Post(() => continuation(done)), TaskContinuationOptions.ExecuteSynchronously);
+        task.ContinueWith(
+            done => Platform.Post(() => continuation(done)),
+            TaskContinuationOptions.ExecuteSynchronously
+        );
 }

@@ -71,7 +71,9 @@ public sealed partial class App
     private static void StartAttribution()
     {
         if (BuildSetting.ATTRIBUTION_KEY.Length > 1)
-            Outside.Attribution.Start(new(BuildSetting.ATTRIBUTION_KEY, BuildSetting.ATTRIBUTION_SECRET, BuildSetting.IS_DEV));
+            Outside.Attribution.Start(
+                new(BuildSetting.ATTRIBUTION_KEY, BuildSetting.ATTRIBUTION_SECRET, BuildSetting.IS_DEV)
+            );
     }
 
     private static void StartSocial()

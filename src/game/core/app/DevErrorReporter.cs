@@ -17,7 +17,8 @@ public sealed class DevErrorReporter
     private static KeyValuePair<string, string>[] Sender =>
         [new("icon_emoji", $":{BuildSetting.CODE}:"), new("username", App.ProductName)];
 
-    public void SetupAdditionalData(string inTitle, string inContents) => additionalDataList.Add(Attachment("5040ff", inTitle, inContents));
+    public void SetupAdditionalData(string inTitle, string inContents) =>
+        additionalDataList.Add(Attachment("5040ff", inTitle, inContents));
 
     public void SendToRemote(string inCondition, string inStackTrace)
     {
@@ -28,7 +29,10 @@ public sealed class DevErrorReporter
 
     private IEnumerable<Wait> UploadScreenShot(string inCondition, string inStackTrace)
     {
-        var message = HttpCall.Post($"{BuildSetting.CHAT_HOST}/api/chat.postMessage", MessageForm(inCondition, inStackTrace));
+        var message = HttpCall.Post(
+            $"{BuildSetting.CHAT_HOST}/api/chat.postMessage",
+            MessageForm(inCondition, inStackTrace)
+        );
         yield return message.Completion;
         Log.Info(message.Text is "" ? "ERROR" : message.Text);
         if (!message.Succeeded || message.Text is "")
@@ -44,7 +48,9 @@ public sealed class DevErrorReporter
         yield return Wait.Seconds(2);
         byte[] png = [];
         if (TryDisk(() => png = disk.Read(ScreenShotFile)))
-            yield return HttpCall.Post($"{BuildSetting.CHAT_HOST}/api/files.upload", UploadForm(thread, png)).Completion;
+            yield return HttpCall
+                .Post($"{BuildSetting.CHAT_HOST}/api/files.upload", UploadForm(thread, png))
+                .Completion;
     }
 
     /// <summary>A failure here is not logged as an error, which would only be reported in its turn.</summary>
@@ -64,7 +70,12 @@ public sealed class DevErrorReporter
 
     private FormUrlEncodedContent MessageForm(string condition, string stackTrace)
     {
-        JSONArray attachments = [Attachment("ff5040", "Exception type", condition), Attachment("50ff40", "Callstack", stackTrace), .. additionalDataList];
+        JSONArray attachments =
+        [
+            Attachment("ff5040", "Exception type", condition),
+            Attachment("50ff40", "Callstack", stackTrace),
+            .. additionalDataList,
+        ];
         return new([
             new("token", BuildSetting.CHAT_TOKEN),
             new("channel", BuildSetting.CHAT_CHANNEL),
@@ -76,13 +87,29 @@ public sealed class DevErrorReporter
 
     private static MultipartFormDataContent UploadForm(string thread, byte[] png)
     {
-        KeyValuePair<string, string>[] fields = [new("token", BuildSetting.CHAT_TOKEN), new("thread_ts", thread), new("channels", BuildSetting.CHAT_CHANNEL), .. Sender];
+        KeyValuePair<string, string>[] fields =
+        [
+            new("token", BuildSetting.CHAT_TOKEN),
+            new("thread_ts", thread),
+            new("channels", BuildSetting.CHAT_CHANNEL),
+            .. Sender,
+        ];
         MultipartFormDataContent form = [];
         foreach (var (name, value) in fields)
             form.Add(new StringContent(value), $"\"{name}\"");
-        form.Add(new ByteArrayContent(png) { Headers = { ContentType = new MediaTypeHeaderValue("image/png") } }, "\"file\"", "screenshot.png");
+        form.Add(
+            new ByteArrayContent(png) { Headers = { ContentType = new MediaTypeHeaderValue("image/png") } },
+            "\"file\"",
+            "screenshot.png"
+        );
         return form;
     }
 
-    private static JSONClass Attachment(string color, string title, string text) => new() { ["color"] = color, ["title"] = title, ["text"] = text };
+    private static JSONClass Attachment(string color, string title, string text) =>
+        new()
+        {
+            ["color"] = color,
+            ["title"] = title,
+            ["text"] = text,
+        };
 }

@@ -7,7 +7,12 @@ public static class MobileNotificationRegister
 {
     private const string TestedKey = "PUSH_TEST";
 
-    private static readonly NotificationChannel Channel = new("game_channel0", "Default Channel", "Generic notifications", Importance: 3);
+    private static readonly NotificationChannel Channel = new(
+        "game_channel0",
+        "Default Channel",
+        "Generic notifications",
+        Importance: 3
+    );
 
     public static List<NotificationMessage> notificationMessageList { get; } = [];
 

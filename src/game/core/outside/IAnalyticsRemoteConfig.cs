@@ -21,7 +21,8 @@ public sealed class LocalAnalyticsRemoteConfig : IAnalyticsRemoteConfig
 
     public string Content { get; private set; } = "{}";
 
-    public string? GetValue(string key) => JSONNode.Parse(Content) is JSONClass values && values.Has(key) ? values[key].Text : null;
+    public string? GetValue(string key) =>
+        JSONNode.Parse(Content) is JSONClass values && values.Has(key) ? values[key].Text : null;
 
     public void Publish(string content)
     {

@@ -16,7 +16,8 @@ public sealed class LocalNotificationCenter : INotificationCenter
 {
     public void CancelAll() => Outside.Calls.Record(nameof(Outside.Notifications), nameof(CancelAll));
 
-    public void RegisterChannel(NotificationChannel channel) => Outside.Calls.Record(nameof(Outside.Notifications), nameof(RegisterChannel), channel);
+    public void RegisterChannel(NotificationChannel channel) =>
+        Outside.Calls.Record(nameof(Outside.Notifications), nameof(RegisterChannel), channel);
 
     public void Schedule(string channelId, string title, string text, DateTime localTime) =>
         Outside.Calls.Record(nameof(Outside.Notifications), nameof(Schedule), channelId, title, text, localTime);

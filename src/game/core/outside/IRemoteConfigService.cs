@@ -23,7 +23,12 @@ public enum DependencyStatus
     Unavailable,
 }
 
-public sealed record RemoteFetchInfo(RemoteFetchInfo.Outcome Status, RemoteFetchInfo.Failure Reason = default, DateTime FetchTime = default, DateTime ThrottledUntil = default)
+public sealed record RemoteFetchInfo(
+    RemoteFetchInfo.Outcome Status,
+    RemoteFetchInfo.Failure Reason = default,
+    DateTime FetchTime = default,
+    DateTime ThrottledUntil = default
+)
 {
     public enum Outcome
     {

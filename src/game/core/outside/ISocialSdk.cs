@@ -23,5 +23,6 @@ public sealed partial class LocalSocialSdk : ISocialSdk
 
     public void ActivateApp() => Outside.Calls.Record(nameof(Outside.Social), nameof(ActivateApp));
 
-    public void SetAdvertiserTrackingEnabled(bool enabled) => Outside.Calls.Record(nameof(Outside.Social), nameof(SetAdvertiserTrackingEnabled), enabled);
+    public void SetAdvertiserTrackingEnabled(bool enabled) =>
+        Outside.Calls.Record(nameof(Outside.Social), nameof(SetAdvertiserTrackingEnabled), enabled);
 }

@@ -17,7 +17,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigService
     public Task<DependencyStatus> CheckDependenciesAsync() =>
         Dependencies is { } status ? Task.FromResult(status) : new TaskCompletionSource<DependencyStatus>().Task;
 
-    public Task SetDefaultsAsync(IReadOnlyDictionary<string, string> defaults) => Take(nameof(SetDefaultsAsync), defaults);
+    public Task SetDefaultsAsync(IReadOnlyDictionary<string, string> defaults) =>
+        Take(nameof(SetDefaultsAsync), defaults);
 
     public Task FetchAsync(TimeSpan cacheExpiration) => Take(nameof(FetchAsync), []);
 

@@ -21,7 +21,10 @@ public sealed class ServiceLog
 
     public void Record(string service, string name, params object?[] arguments)
     {
-        var texts = Array.ConvertAll(arguments, argument => Convert.ToString(argument, CultureInfo.InvariantCulture) ?? "");
+        var texts = Array.ConvertAll(
+            arguments,
+            argument => Convert.ToString(argument, CultureInfo.InvariantCulture) ?? ""
+        );
         lock (_gate)
         {
             if (_calls.Count == Capacity)

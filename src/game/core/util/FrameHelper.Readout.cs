@@ -33,8 +33,21 @@ public static partial class FrameHelper
         private Label AddLine(int index, Color color)
         {
             var top = Margin + Screen.Height - Screen.SafeArea.Max.Y + index * LineStep;
-            var box = new LayoutBox { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.UnitY, Pivot = Vector2.UnitY, AnchoredPosition = new(Margin, -top), Size = new(Screen.Width / 2f, LineStep) };
-            var label = new Label { FontSize = 30, Color = color, Alignment = Align.TopLeft, Wrap = false };
+            var box = new LayoutBox
+            {
+                AnchorMin = Vector2.UnitY,
+                AnchorMax = Vector2.UnitY,
+                Pivot = Vector2.UnitY,
+                AnchoredPosition = new(Margin, -top),
+                Size = new(Screen.Width / 2f, LineStep),
+            };
+            var label = new Label
+            {
+                FontSize = 30,
+                Color = color,
+                Alignment = Align.TopLeft,
+                Wrap = false,
+            };
             _canvas.With(new Entity("Line", box, label));
             return label;
         }

@@ -9,7 +9,8 @@ namespace Orvane.UIv2;
 /// </summary>
 public abstract class UIBase : Component, IAssignable, IClickEventable
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // Kept so that binding twice, or cloning a live view, never doubles a click.
     private readonly Dictionary<Button, Action> _clickHandlers = [];
@@ -44,7 +45,8 @@ public abstract class UIBase : Component, IAssignable, IClickEventable
         toggle.Changed += _toggleHandlers[toggle];
     }
 
-    private static bool HoldsControls(FieldInfo field) => field.FieldType == typeof(Toggle) || field.Name.Split('_')[0] is "BTN" or "CLS" or "LIST";
+    private static bool HoldsControls(FieldInfo field) =>
+        field.FieldType == typeof(Toggle) || field.Name.Split('_')[0] is "BTN" or "CLS" or "LIST";
 
     private void BindFieldsOf(object holder)
     {

@@ -25,10 +25,15 @@ public abstract class UIMono : Component
     public delegate void Event_ButtonClickWithString2(string str, string str2);
 
     public static void NULL_Event_UIVisible() { }
+
     public static void NULL_Event_UISetWithInt(int v) { }
+
     public static void NULL_Event_UISetWithInt2(int v1, int v2) { }
+
     public static void NULL_Event_UISetWithBool(bool v) { }
+
     public static void NULL_Event_ButtonClickWithIB(int type, bool bFlag) { }
+
     public static void NULL_Event_ButtonClickWithString(string str) { }
 
     public virtual void OnButtonEvent(int buttonId) { }
