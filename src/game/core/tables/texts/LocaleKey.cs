@@ -330,4 +330,6 @@ public static class LocaleKey
     public const string MINIGAME_INGAME_UI_GET = nameof(MINIGAME_INGAME_UI_GET);
     public const string MINIGAME_INGAME_UI_START = nameof(MINIGAME_INGAME_UI_START);
     public const string CUTSCENE_SKIP = nameof(CUTSCENE_SKIP);
+    public const string LEVELUPPKG_TITLE = nameof(LEVELUPPKG_TITLE);
+    public const string INTRO_TAGLINE = nameof(INTRO_TAGLINE);
 }
