@@ -1,7 +1,7 @@
 namespace Duskmere.Engine;
 
 /// <summary>A sprite made of painted paths, sharp at any scale. Its coordinates run from the top left, y down.</summary>
-public sealed class VectorSprite : Sprite
+public class VectorSprite : Sprite
 {
     /// <param name="layers">From the bottom up.</param>
     public VectorSprite(float width, float height, params IEnumerable<ArtLayer> layers) =>
