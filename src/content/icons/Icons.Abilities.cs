@@ -14,7 +14,7 @@ public static partial class Icons
 
     public static IconSprite NoiseRadius => field ??= Bell.Badged(Reach);
 
-    public static IconSprite NoiseLevel => field ??= Bell.Badged(ArrowDown.Art.In(Sky));
+    public static IconSprite NoiseLevel => field ??= Bell.Badged(ArrowDown.Art.In(Ice));
 
     public static IconSprite Evasion => field ??= Feather;
 
@@ -28,13 +28,18 @@ public static partial class Icons
 
     public static IconSprite CoinsOnClear => field ??= Flag.Badged(Coin);
 
-    public static IconSprite Revive => field ??= Solid(Snow, "M40 66Q14 72 14 56Q5 50 8 28Q22 40 40 42Z").Paired + Heart.At(50, 62, 0.64f) + Rod(Gold, 5, Ellipse(50, 19, 19, 7));
+    public static IconSprite Revive =>
+        field ??=
+            Solid(Snow, "M40 66Q14 72 14 56Q5 50 8 28Q22 40 40 42Z").Paired
+            + Heart.At(50, 62, 0.64f)
+            + Rod(Gold, 5, Ellipse(50, 19, 19, 7));
 
     public static IconSprite Recovery => field ??= Heart.Badged(Plus);
 
     public static IconSprite SlowMotion => field ??= Route.Badged(Hourglass);
 
-    public static IconSprite Invincible => field ??= Solid(Gold, Paths.Star(50, 50, 45, 33, 12)) + Shield.At(50, 52, 0.7f);
+    public static IconSprite Invincible =>
+        field ??= Solid(Gold, Paths.Star(50, 50, 45, 33, 12)) + Shield.At(50, 52, 0.7f);
 
     public static IconSprite Leech => field ??= Fangs.Badged(Heart);
 
@@ -44,7 +49,8 @@ public static partial class Icons
 
     public static IconSprite BossDamage => field ??= Boss.Badged(Sword);
 
-    public static IconSprite BackAttack => field ??= Person(Slate).At(40, 54, 0.88f) + ShortSword.At(67, 44, 0.66f, 180);
+    public static IconSprite BackAttack =>
+        field ??= Person(Slate).At(40, 54, 0.88f) + ShortSword.At(67, 44, 0.66f, 180);
 
     public static IconSprite Berserk => field ??= Flame.At(50, 50, 1) + Cranium(Bone).At(50, 64, 0.5f);
 
@@ -63,14 +69,21 @@ public static partial class Icons
     public static IconSprite BrokenHeart => field ??= Heart + Mark(Ink, 7, "M50 28L41 45L58 56L48 72");
 
     /// <summary>The badge of an attack's width.</summary>
-    public static IconSprite Sweep => field ??= Solid(Amber, "M50 86L8 36Q50 -4 92 36Z") + Mark(Snow, 7, "M28 39Q50 23 72 39");
+    public static IconSprite Sweep =>
+        field ??= Solid(Amber, "M50 86L8 36Q50 -4 92 36Z") + Mark(Snow, 7, "M28 39Q50 23 72 39");
 
     /// <summary>The badge of an attack's range.</summary>
-    public static IconSprite Reach => field ??= Solid(Sky, "M6 50L34 20V39H66V20L94 50L66 80V61H34V80Z");
+    public static IconSprite Reach => field ??= Solid(Ice, "M6 50L34 20V39H66V20L94 50L66 80V61H34V80Z");
 
     /// <summary>The badge of a bonus that multiplies.</summary>
     public static IconSprite Boost => field ??= Rod(Gold, 15, "M22 46L50 20L78 46M22 80L50 54L78 80");
 
     /// <summary>An upgrade's picture on the medal of its tier, 1 to 5.</summary>
-    internal static IconSprite Tiered(IconArt picture, int tier) { Color[] medals = [Slate, Green, Blue, Violet, Gold]; return Solid(medals[tier - 1], Paths.Star(50, 50, 45, 36, 4 + 2 * tier)) + Flat(Dim, Circle(50, 50, 31)) + picture.At(50, 50, 0.7f); }
+    internal static IconSprite Tiered(IconArt picture, int tier)
+    {
+        Color[] medals = [Slate, Green, Blue, Violet, Gold];
+        return Solid(medals[tier - 1], Paths.Star(50, 50, 45, 36, 4 + 2 * tier))
+            + Flat(Dim, Circle(50, 50, 31))
+            + picture.At(50, 50, 0.7f);
+    }
 }

@@ -10,9 +10,15 @@ public static partial class Icons
 
     public static IconSprite EmoteExclamation => field ??= Bubble(Snow) + Exclamation.At(50, 45, 0.64f);
 
-    public static IconSprite EmoteSpaceOut => field ??= Bubble(Snow) + Flat(Ink, Circle(30, 46, 6.5f) + Circle(50, 46, 6.5f) + Circle(70, 46, 6.5f));
+    public static IconSprite EmoteSpaceOut =>
+        field ??= Bubble(Snow) + Flat(Ink, Circle(30, 46, 6.5f) + Circle(50, 46, 6.5f) + Circle(70, 46, 6.5f));
 
-    public static IconSprite EmoteScream => field ??= Bubble(Amber) + Mark(Ink, 5, "M29 27L41 34L29 40").Paired + Flat(Ink, Ellipse(50, 59, 13, 15)) + Flat(Red, Ellipse(50, 67, 8, 6));
+    public static IconSprite EmoteScream =>
+        field ??=
+            Bubble(Amber)
+            + Mark(Ink, 5, "M29 27L41 34L29 40").Paired
+            + Flat(Ink, Ellipse(50, 59, 13, 15))
+            + Flat(Red, Ellipse(50, 67, 8, 6));
 
     public static IconSprite EmoteScary => field ??= Bubble(Violet) + Cranium(Bone).At(50, 45, 0.6f);
 
@@ -24,11 +30,22 @@ public static partial class Icons
 
     public static IconSprite EmoteBlindToMoney => field ??= Bubble(Gold) + Coin.At(34, 36, 0.3f).Paired + Grin;
 
-    public static IconSprite EmoteWeep => field ??= Bubble(Gold) + Mark(Blue, 9, "M31 43V66").Paired + Mark(Ink, 5, "M25 38H41").Paired + Mark(Ink, 5, "M42 63Q50 51 58 63");
+    public static IconSprite EmoteWeep =>
+        field ??=
+            Bubble(Gold)
+            + Mark(Blue, 9, "M31 43V66").Paired
+            + Mark(Ink, 5, "M25 38H41").Paired
+            + Mark(Ink, 5, "M42 63Q50 51 58 63");
 
-    public static IconSprite EmoteEmbarrassment => field ??= Bubble(Gold) + Eyes + Flat(Red.WithAlpha(0.6f), Ellipse(27, 53, 8, 5)).Paired + Quiver + Drop(Sky).At(80, 24, 0.36f);
+    public static IconSprite EmoteEmbarrassment =>
+        field ??=
+            Bubble(Gold)
+            + Eyes
+            + Flat(Red.WithAlpha(0.6f), Ellipse(27, 53, 8, 5)).Paired
+            + Quiver
+            + Drop(Ice).At(80, 24, 0.36f);
 
-    public static IconSprite EmoteFear => field ??= Bubble(Sky) + WideEyes + Quiver;
+    public static IconSprite EmoteFear => field ??= Bubble(Ice) + WideEyes + Quiver;
 
     private static IconArt Eyes => Flat(Ink, Ellipse(37, 38, 4.5f, 7)).Paired;
 

@@ -21,7 +21,8 @@ public sealed class IconArt
     public static IconArt Solid(Color color, string path) => new([new(path, color, 0, IconShape.FullOutline)]);
 
     /// <summary>An outlined and shaded line.</summary>
-    public static IconArt Rod(Color color, float width, string path) => new([new(path, color, width, IconShape.FullOutline)]);
+    public static IconArt Rod(Color color, float width, string path) =>
+        new([new(path, color, width, IconShape.FullOutline)]);
 
     /// <summary>A patch of plain colour.</summary>
     public static IconArt Flat(Color color, string path) => new([new(path, color, 0, 0)]);

@@ -14,7 +14,7 @@ internal static class IconColors
     public static readonly Color Pink = Color.Hex(0xFF9DB8);
     public static readonly Color Violet = Color.Hex(0xA66BF7);
     public static readonly Color Blue = Color.Hex(0x45A6FF);
-    public static readonly Color Sky = Color.Hex(0x8FE3FF);
+    public static readonly Color Ice = Color.Hex(0x8FE3FF);
     public static readonly Color Mint = Color.Hex(0x3FE6B4);
     public static readonly Color Green = Color.Hex(0x72D845);
     public static readonly Color Wood = Color.Hex(0xB8733D);

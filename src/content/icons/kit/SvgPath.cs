@@ -10,12 +10,16 @@ internal static partial class SvgPath
     public static string Transform(string path, Matrix3x2 matrix)
     {
         var result = new StringBuilder();
-        Vector2 pen = default, start = default;
+        Vector2 pen = default,
+            start = default;
         foreach (Match match in Commands().Matches(path))
         {
             var command = char.ToUpperInvariant(match.Value[0]);
             var isRelative = command != match.Value[0];
-            float[] numbers = [.. Numbers().Matches(match.Value).Select(n => float.Parse(n.ValueSpan, CultureInfo.InvariantCulture))];
+            float[] numbers =
+            [
+                .. Numbers().Matches(match.Value).Select(n => float.Parse(n.ValueSpan, CultureInfo.InvariantCulture)),
+            ];
             if (command == 'Z')
             {
                 result.Append('Z');
