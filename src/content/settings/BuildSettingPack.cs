@@ -25,6 +25,8 @@ internal sealed class BuildSettingPack : IContentPack
             _url = local["url"].Text,
             _attribution = local["attribution"].Text,
             _attribution_secret = local["attribution_secret"].Text,
+            _campaign_url = local["campaign_url"].Text,
+            _campaign_id = local["campaign_id"].Text,
             _chat_host = local["chat_host"].Text,
             _chat_channel = local["chat_channel"].Text,
             _chat_token = isDev ? local["chat_token"].Text : "",

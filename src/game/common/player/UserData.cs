@@ -1,4 +1,5 @@
 using Duskmere.Assassin.Level;
+using Duskmere.Lobby;
 using Orvane.Core;
 
 namespace Duskmere.Common;
@@ -6,6 +7,15 @@ namespace Duskmere.Common;
 /// <summary>The player's state that all modes share, wherever it is kept: profile, stamina record or preferences.</summary>
 public static partial class UserData
 {
+    /// <summary>Reading it first credits the refill that time has earned.</summary>
+    public static int Stamina
+    {
+        get => StaminaManager.Calc_CurrentStamina();
+        set => StaminaManager.SetStamina(value);
+    }
+
+    public static int MaxStamina => StaminaManager.MaximumStamina;
+
     public static class AssassinLevel
     {
         /// <summary>The number of the level to play next.</summary>

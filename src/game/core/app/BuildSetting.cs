@@ -13,6 +13,8 @@ public sealed class BuildSetting : Asset
     internal string _code = "";
     internal string _attribution = "";
     internal string _attribution_secret = "";
+    internal string _campaign_url = "";
+    internal string _campaign_id = "";
     internal string _chat_host = "";
     internal string _chat_channel = "";
     internal string _chat_token = "";
@@ -34,6 +36,10 @@ public sealed class BuildSetting : Asset
 
     /// <summary>Five integers, as "(id,info1,info2,info3,info4)".</summary>
     public static string ATTRIBUTION_SECRET => singleton._attribution_secret;
+
+    /// <summary>Where each start of the game is reported.</summary>
+    public static string CAMPAIGN_URL => singleton._campaign_url;
+    public static string CAMPAIGN_ID => singleton._campaign_id;
 
     /// <summary>Scheme and host of the chat service that development builds report errors to.</summary>
     public static string CHAT_HOST => singleton._chat_host;

@@ -1,16 +1,17 @@
 namespace Orvane.Core;
 
 /// <summary>The social network's kit. Most analytics events are dropped until it is initialised.</summary>
-public partial interface ISocialSdk
+public interface ISocialSdk
 {
     bool IsInitialized { get; }
 
     void Init(Action onComplete);
     void ActivateApp();
     void SetAdvertiserTrackingEnabled(bool enabled);
+    void LogAppEvent(string name);
 }
 
-public sealed partial class LocalSocialSdk : ISocialSdk
+public sealed class LocalSocialSdk : ISocialSdk
 {
     public bool IsInitialized { get; set; } = true;
 
@@ -25,4 +26,6 @@ public sealed partial class LocalSocialSdk : ISocialSdk
 
     public void SetAdvertiserTrackingEnabled(bool enabled) =>
         Outside.Calls.Record(nameof(Outside.Social), nameof(SetAdvertiserTrackingEnabled), enabled);
+
+    public void LogAppEvent(string name) => Outside.Calls.Record(nameof(Outside.Social), nameof(LogAppEvent), name);
 }

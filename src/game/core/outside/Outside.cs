@@ -1,3 +1,6 @@
+using Duskmere.Common;
+using Orvane.Ads.Adapter;
+
 namespace Orvane.Core;
 
 /// <summary>
@@ -16,4 +19,8 @@ public static partial class Outside
     public static INotificationCenter Notifications { get; set; } = new LocalNotificationCenter();
     public static IRemoteConfigService RemoteConfig { get; set; } = new LocalRemoteConfig();
     public static IAnalyticsRemoteConfig AnalyticsRemoteConfig { get; set; } = new LocalAnalyticsRemoteConfig();
+    public static IMediationSdk Adverts { get; set; } = new LocalAdNetwork();
+    public static IEventAnalytics Events { get; set; } = new LocalEventAnalytics();
+    public static IPlayAnalytics PlayAnalytics { get; set; } = new LocalPlayAnalytics();
+    public static IHapticPatterns Haptics { get; set; } = new LocalHapticPatterns();
 }
