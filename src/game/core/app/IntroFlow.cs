@@ -1,3 +1,7 @@
+using Duskmere.Attendance;
+using Duskmere.Lobby;
+using Duskmere.Minigame;
+using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Util;
 
@@ -16,6 +20,13 @@ public sealed class IntroFlow : Component
     {
         LoadLanguage();
         User.Init();
+        StaminaManager.Init();
+        MissionManager.Init();
+        OfflineRewardManager.Instance.Init(quitResetTimeKey);
+        AttendanceManager.Instance.Init();
+        PiggybankManager.Instance.Init();
+        CouponManager.Init();
+        MinigameManager.Instance.Init();
         FrameHelper.Init(true, 30);
         Platform.Quitting += RememberQuitTime;
     }

@@ -1,0 +1,55 @@
+using Duskmere.Assassin;
+using Orvane.Statics;
+using static Orvane.Statics.EquipShopItem;
+
+namespace Duskmere.EquipShop;
+
+public sealed partial class PurchaseManager
+{
+    private Dictionary<AbilityType, float>? _effectInfoSet;
+
+    /// <summary>
+    /// The collection bonus as fractions: weapons add damage, costumes speed, and both health. It is always the same
+    /// map, and only <see cref="GetEffectRatio"/> brings it up to date.
+    /// </summary>
+    public Dictionary<AbilityType, float> EffectInfoSet
+    {
+        get
+        {
+            if (_effectInfoSet is null)
+            {
+                GetEffectRatio(ECategory.Weapon);
+                GetEffectRatio(ECategory.Costume);
+            }
+            return _effectInfoSet!;
+        }
+    }
+
+    /// <summary>The category's collection bonus in percent.</summary>
+    public float GetEffectRatio(ECategory category)
+    {
+        if (category == ECategory.Unknown)
+            return 0;
+        Log.Info($"{category} AmountHasItem is {AmountHasItem(category)}");
+        var percent = PercentOf(category);
+        SetEffectInfo(category, percent, PercentOf(ECategory.Weapon) + PercentOf(ECategory.Costume));
+        return percent;
+    }
+
+    private float PercentOf(ECategory category) =>
+        AmountHasItem(category)
+        * RemoteConfigUtil.GetFloat(
+            category == ECategory.Weapon
+                ? RemoteConfig.COLLECTION_WEAPON_ADDITIONAL_RATE
+                : RemoteConfig.COLLECTION_COSTUME_ADDITIONAL_RATE
+        );
+
+    private void SetEffectInfo(ECategory category, float value, float hpValue)
+    {
+        _effectInfoSet ??= new() { [AbilityType.Attack_DamageMultiplier] = 0, [AbilityType.MoveSpeedMultiplier] = 0 };
+        var ability =
+            category == ECategory.Weapon ? AbilityType.Attack_DamageMultiplier : AbilityType.MoveSpeedMultiplier;
+        _effectInfoSet[ability] = value * 0.01f;
+        _effectInfoSet[AbilityType.HitPointMultiplier] = hpValue * 0.01f;
+    }
+}

@@ -1,0 +1,90 @@
+using Duskmere.Common;
+using Duskmere.Lobby;
+using Orvane.Core;
+using Orvane.Statics;
+using static Duskmere.Common.AnalyticsHelper;
+using static Duskmere.Shop.ShopManager;
+
+namespace Duskmere.Shop;
+
+public sealed partial class PiggybankManager
+{
+    private const float BreakSeconds = 1;
+    private const float CoinFlightSeconds = 2;
+
+    /// <summary>Bought, but the pig has yet to break.</summary>
+    private bool _isPayoutDue;
+
+    public string Price => GetProduct(_productId) is { Price.Length: > 0 } product ? product.Price : "???";
+
+    /// <summary>The window locks its buttons first. They stay locked after a success, until it closes.</summary>
+    public void Purchase()
+    {
+        if (_productId < 0)
+            OnPurchaseResult(PurchaseResult.Not_Exist_Product);
+        else
+            ShopManager.Purchase(_productId, (result, _) => OnPurchaseResult(result));
+    }
+
+    public void AfterPurchase()
+    {
+        _isPayoutDue = true;
+        if (Window.IfAlive() is { Entity.IsActiveInScene: true } window && PiggyBtn.IsAlive())
+        {
+            window.StartRoutine(BreakPig(window, PiggyBtn));
+            return;
+        }
+        AddCoin();
+        UnlockWindow();
+    }
+
+    private void OnPurchaseResult(PurchaseResult result)
+    {
+        var toast = result switch
+        {
+            PurchaseResult.Succeed => LocaleKey.PIGGYBANK_TOAST_SUCCEED_PURCHASE,
+            PurchaseResult.Sold_Out => LocaleKey.PIGGYBANK_TOAST_SOLD_OUT,
+            _ => LocaleKey.PIGGYBANK_TOAST_FAILED_PURCHASE,
+        };
+        ToastMessage.Show(toast.Locale());
+        if (result != PurchaseResult.Succeed)
+        {
+            UnlockWindow();
+            return;
+        }
+        IsPurchased = true;
+        AfterPurchase();
+    }
+
+    private IEnumerable<Wait> BreakPig(PiggybankWindow window, PiggyBtn button)
+    {
+        window.Entity.Add<PayoutGuard>();
+        window.PlayPayout(from: button.Entity.Position);
+        ShowOnButton(PiggyState.Break);
+        yield return Wait.Seconds(BreakSeconds);
+        AddCoin();
+        yield return Wait.Seconds(CoinFlightSeconds);
+        button.IfAlive()?.Entity.Destroy();
+        yield return Wait.For(window.Hide(useFX: false));
+    }
+
+    private void AddCoin()
+    {
+        if (!_isPayoutDue)
+            return;
+        _isPayoutDue = false;
+        User.Coin += StackedCoin;
+        User.Save();
+        GetCurrency(CurrencyType.gem, Causes.outgame, Placement.piggy_bank, StackedCoin);
+    }
+
+    private void UnlockWindow() => Window.IfAlive()?.LockBtn = false;
+
+    /// <summary>Pays the bought coins if the window, or the game, ends before the pig has broken.</summary>
+    private sealed class PayoutGuard : Component
+    {
+        protected override void OnDisable() => Instance.AddCoin();
+
+        protected override void OnQuit() => Instance.AddCoin();
+    }
+}

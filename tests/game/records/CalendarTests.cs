@@ -1,0 +1,156 @@
+using System.Globalization;
+using Duskmere.Attendance;
+using Duskmere.Common;
+using Duskmere.Lobby;
+using Duskmere.Lobby.Upgrade;
+using Duskmere.Minigame;
+using Orvane.Core;
+using Orvane.Statics;
+using static Duskmere.Tests.Records.SaveFolder;
+
+namespace Duskmere.Tests.Records;
+
+public class CalendarTests
+{
+    private static AttendanceManager Attendance => AttendanceManager.Instance;
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(12, 31)]
+    public void Daily_limits_hold_until_midnight_in_any_culture(int month, int day)
+    {
+        var evening = new DateTime(2030, month, day, 23, 0, 0);
+        using var folder = new SaveFolder();
+        folder.Run(
+            evening,
+            _ =>
+            {
+                CultureInfo.CurrentCulture = new("de-DE");
+                AssertLimits(used: false);
+                UpgradeTimeHelper.Instance.SetResetTime(EUpgradeType.Health);
+                MinigameManager.Instance.StartMinigame();
+                Claim();
+                Assert.True(UpgradeTimeHelper.Instance.TimePassedCheck(EUpgradeType.Speed));
+            }
+        );
+        folder.Run(evening.AddMinutes(59), _ => AssertLimits(used: true));
+        folder.Run(evening.AddYears(-1), _ => AssertLimits(used: true));
+        folder.Run(evening.AddHours(1), _ => AssertLimits(used: false));
+    }
+
+    [Fact]
+    public void Unreadable_times_count_as_never_set() =>
+        RunOnce(d =>
+        {
+            foreach (
+                var key in (string[])
+                    ["HeathTimeReset", "next_attendance_time", "minigame_last_reset_date", "QuitResetTime"]
+            )
+                Prefs.SetString(key, "31.31.x");
+            foreach (var key in (string[])["HeathCountReset", "attendance_reward_type", "minigame_play_count"])
+                Prefs.SetInt(key, 1);
+            OfflineRewardManager.Instance.Init("QuitResetTime");
+
+            AssertLimits(used: false);
+            Assert.False(OfflineRewardManager.Instance.HasOpenOfflineReward());
+            Assert.True(d.HasLogged("does not hold a time"));
+        });
+
+    [Fact]
+    public void Attendance_waits_for_missed_days_and_then_repeats_the_normal_list() =>
+        RunOnce(d =>
+        {
+            List<string> claims = [];
+            for (var week = 0; week < 9; week++)
+            {
+                SetClock(d, Noon.AddDays(7 * week));
+                Attendance.UpdateDateInfo();
+                while (Attendance.State != ERewardState.GetTwo)
+                {
+                    claims.Add($"{Attendance.CurRewardList[0].type} {Attendance.RewardedDayIndex}");
+                    Claim();
+                }
+            }
+            var days = Enumerable.Range(0, 7);
+            Assert.Equal(
+                [
+                    .. days.Select(day => $"NewUser {day}"),
+                    .. days.Select(day => $"Normal {day}"),
+                    "Normal 0",
+                    "Normal 1",
+                ],
+                claims
+            );
+        });
+
+    [Fact]
+    public void Managers_keep_the_opening_stage_that_they_copied_at_start_up() =>
+        RunOnce(_ =>
+        {
+            User.Stage = 20;
+            Attendance.Init();
+            SetRemote(RemoteConfig.AB_FTUE, "1");
+            DataBase.Get<OnBoardingDataB>(OnBoardingData.ATTENDANCE_ONBOARDING_OPEN_LEVEL)!.value = 15;
+            OnBoardingManager.Instance.Init();
+            Assert.Equal((15, false), (OnBoardingManager.AttendanceOpenLevel, Attendance.HaveToPopup()));
+
+            User.Stage = 21;
+            Assert.True(Attendance.HaveToPopup());
+            Claim();
+            Assert.False(Attendance.HaveToPopup());
+        });
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(0.99, 0)]
+    [InlineData(3.5, 2)]
+    [InlineData(30, 12)]
+    public void The_offline_reward_follows_whole_hours_and_is_offered_once(double hoursAway, int step) =>
+        RunOnce(_ =>
+        {
+            var offline = OfflineRewardManager.Instance;
+            DatePrefs.Set("QuitResetTime", Noon.AddHours(-hoursAway));
+            offline.Init("QuitResetTime");
+            Assert.Equal(step > 0, offline.HasOpenOfflineReward() && offline.TryShowOfflineReward(null));
+            if (step == 0)
+                return;
+            Assert.Equal(OfflineReward.GetRewardValue(step), OfflineRewardView.OpenParam.Value);
+            OfflineRewardView.OpenParam.doneCallback!();
+            Assert.False(offline.HasOpenOfflineReward());
+            Assert.Equal(Noon, DatePrefs.Get("QuitResetTime"));
+        });
+
+    [Fact]
+    public void Minigame_plays_cost_stamina_then_adverts_then_end() =>
+        RunOnce(_ =>
+        {
+            var minigame = MinigameManager.Instance;
+            SetRemote(RemoteConfig.MINIGAME_NEW_COST_PER_MAINGAME, "2.5");
+            minigame.Init_HitAndRun();
+            UserData.Stamina = 3 * minigame.StaminaCost - 1;
+            for (var tap = 0; tap < 3; tap++)
+                minigame.TryStartMinigame();
+            Assert.Equal((2, 1), (minigame.PlayCount, UserData.Stamina));
+
+            minigame.StartMinigame();
+            Assert.Equal((ECostType.RewardAD, true), (minigame.CostType, minigame.CanPlay));
+            minigame.StartMinigame();
+            minigame.StartMinigame();
+            minigame.TryStartMinigame();
+            Assert.Equal((5, false), (minigame.PlayCount, minigame.CanPlay));
+        });
+
+    private static void AssertLimits(bool used)
+    {
+        Assert.Equal(!used, UpgradeTimeHelper.Instance.TimePassedCheck(EUpgradeType.Health));
+        Assert.Equal(used ? 1 : 0, MinigameManager.Instance.PlayCount);
+        Assert.Equal(used ? ERewardState.GetOne : ERewardState.GetNone, Attendance.State);
+    }
+
+    private static void Claim()
+    {
+        var window = Entity.Spawn("Attendance").Add<AttendanceWindow>();
+        Attendance.GetReward();
+        window.Hide(hasFX: false, haveToLeaveScene: false);
+    }
+}

@@ -1,0 +1,111 @@
+using Duskmere.Assassin;
+using Duskmere.EquipShop;
+using Duskmere.Lobby;
+using Orvane.Statics;
+using static Duskmere.Tests.Records.SaveFolder;
+using static Orvane.Statics.RecommendItem;
+
+namespace Duskmere.Tests.Records;
+
+public class EquipmentTests
+{
+    private static PurchaseManager Owned => PurchaseManager.Instance;
+
+    [Fact]
+    public void Only_normal_unlocks_raise_the_price_but_every_item_adds_to_the_bonus() =>
+        RunOnce(_ =>
+        {
+            SetRemote(RemoteConfig.SHOP_PURCHASE_BASE_COST, "2000");
+            SetRemote(RemoteConfig.SHOP_PURCHASE_ADD_COST, "1000");
+            Assert.Equal(500, Owned.WeaponRandomCost);
+            var bonus = Owned.EffectInfoSet;
+
+            Owned.TryBuy(Row(1002), Assert.True);
+            Owned.TryBuy(Row(KeyRewardCostume.KeyCostumeList[0].id), Assert.True);
+            Owned.TryBuy(GetItemList(EUnlockGrade.Onlevel9)![0], null);
+
+            Assert.Equal((3000, 2000), (Owned.WeaponRandomCost, Owned.CostumeRandomCost));
+            Assert.Equal(1.5f, Owned.GetEffectRatio(EquipShopItem.ECategory.Weapon));
+            Assert.Equal(0.015f, bonus[AbilityType.Attack_DamageMultiplier], 1e-6f);
+            Assert.Equal(0.025f, bonus[AbilityType.HitPointMultiplier], 1e-6f);
+        });
+
+    [Fact]
+    public void An_item_whose_price_changed_is_still_owned_once_paid() =>
+        RunOnce(_ =>
+        {
+            Write("EquipShopPData", """{"pd":[ {"i":"1002", "c":"77", "v":"0"} ]}""");
+            Owned.AddPayment(Row(1002), autoSave: true);
+            Assert.True(Owned.HasItem(1002));
+        });
+
+    [Fact]
+    public void Premium_pages_count_watched_adverts_and_a_short_step_list_repeats() =>
+        Driver.OnGame(d =>
+        {
+            SetRemote(RemoteConfig.SHOP_PREMIUM_ADS_NEEDCOUNT_STEPS, "1,2,3");
+            Assert.Equal(new(1, 0), Owned.GetPrePaymentInfo(10));
+            Assert.True(Watch(d, done => Owned.TryPremiumBuy(10, done)));
+            Assert.Equal(new(1, 1), Owned.GetPrePaymentInfo(10));
+            foreach (var (owned, adverts) in ((int, int)[])[(1, 2), (8, 2), (7, 3)])
+            {
+                Owned.PremiumDataReset(10, owned);
+                Assert.Equal(new(adverts, 0), Owned.GetPrePaymentInfo(10));
+            }
+        });
+
+    [Fact]
+    public void An_advert_priced_item_is_owned_after_its_last_advert() =>
+        Driver.OnGame(d =>
+        {
+            DataBase.Parse<EquipShopItem>("""[{"id":"int"}, {"id":3001, "item_id":999, "price_type":1, "cost":2}]""");
+            foreach (var owned in (bool[])[false, true])
+            {
+                Assert.True(Watch(d, done => Owned.TryBuy(Row(3001), done)));
+                Assert.Equal(owned, Owned.HasItem(3001));
+            }
+        });
+
+    [Fact]
+    public void Items_are_recommended_on_schedule_until_all_are_owned() =>
+        RunOnce(_ =>
+        {
+            SetRemote(RemoteConfig.RECOMMEND_POPUP_GET_RATE, "100");
+            Assert.Equal([9, 14, 19, 29, 33, 36, 39], Enumerable.Range(1, 40).Where(IsOffered));
+
+            SetRemote(RemoteConfig.RECOMMEND_POPUP_APPEAR_INTERVAL, "0");
+            Assert.False(IsOffered(33));
+
+            TakeAll(EUnlockGrade.Onlevel14);
+            Assert.Equal(
+                EUnlockGrade.OverLevel30,
+                RecommendPopUpManager.PickItem(EUnlockGrade.Onlevel14)!.UnlockGradeEnum
+            );
+            TakeAll(EUnlockGrade.OverLevel30);
+            Assert.Null(RecommendPopUpManager.PickItem(EUnlockGrade.Onlevel14));
+            Assert.False(IsOffered(9));
+        });
+
+    private static EquipShopItem Row(int id) => DataBase.Get<EquipShopItem>(id)!;
+
+    private static bool? Watch(Driver driver, Action<Action<bool>> request)
+    {
+        bool? answer = null;
+        request(rewarded => answer = rewarded);
+        driver.WaitUntil(() => answer is not null);
+        return answer;
+    }
+
+    private static void TakeAll(EUnlockGrade grade)
+    {
+        foreach (var item in GetItemList(grade)!)
+            Owned.TryBuy(item, null);
+    }
+
+    private static bool IsOffered(int level)
+    {
+        var offered = true;
+        RecommendPopUpManager.RecommendPopUpCheck(level, () => offered = false);
+        return offered;
+    }
+}

@@ -1,0 +1,169 @@
+using Duskmere.Assassin;
+using Duskmere.Lobby;
+using Duskmere.Shop;
+using Orvane.Core;
+using Orvane.Statics;
+using static Duskmere.Tests.Records.SaveFolder;
+using Equipment = Duskmere.EquipShop.PurchaseManager;
+using Package = Duskmere.LevelUpPKG.UI.PurchaseManager;
+using Talents = Duskmere.SpecialTalent.UI.PurchaseManager;
+using Upgrades = Duskmere.Lobby.Upgrade.PurchaseManager;
+
+namespace Duskmere.Tests.Records;
+
+public class LedgerTests
+{
+    private const int Drag = 5;
+    private const int SecondWeapon = 1002;
+
+    [Fact]
+    public void Every_ledger_reads_back_its_exact_text()
+    {
+        using var folder = new SaveFolder();
+        folder.Run(_ =>
+        {
+            Assert.Equal([true, true, true, true], BuyOneOfEach());
+            Assert.Equal(
+                """{"pd":[ {"i":"2200", "c":"1", "v":"1"}, {"i":"5", "c":"1", "v":"1"} ]}""",
+                TextOf("SpecialTalentData")
+            );
+            var cost = UpgradeAttack.AllUpgradeAttacks[0].Cost;
+            Assert.Equal(
+                $$"""{"at":[ {"i":"1001", "c":"{{cost}}", "v":"{{cost}}"} ], "he":[  ], "sp":[  ]}""",
+                TextOf("upgrade_pcm")
+            );
+            Assert.EndsWith(
+                """{"i":"1", "c":"0", "v":"1"}, {"i":"2", "c":"0", "v":"0"}, {"i":"1002", "c":"500", "v":"500"} ]}""",
+                TextOf("EquipShopPData")
+            );
+            Assert.Equal("""{"pd":[ {"i":"17100", "c":"1", "v":"1"} ]}""", TextOf("LevelUpPKGData"));
+        });
+        folder.Run(_ =>
+        {
+            Assert.Equal([true, true, true, true], Owned());
+            Assert.Same(UpgradeAttack.AllUpgradeAttacks[1], Upgrades.Instance.GetLastPurchasedAttackInfo());
+            Assert.True(Talents.Instance.SpecialTalentInfoSet[AbilityType.Drag_Accel] > 0);
+        });
+    }
+
+    [Fact]
+    public void A_purchase_that_cannot_be_saved_is_refused() =>
+        RunOnce(d =>
+        {
+            FillDisk(d);
+            Assert.Equal([false, false, false, false], BuyOneOfEach());
+            Assert.Equal([false, false, false, false], Owned());
+        });
+
+    [Theory]
+    [InlineData("""{"pd":[ {"i":"5", "c":"1", """)]
+    [InlineData("42")]
+    public void Damaged_files_give_defaults_and_are_set_aside(string damaged) =>
+        RunOnce(d =>
+        {
+            string[] saves =
+            [
+                "SpecialTalentData",
+                "upgrade_pcm",
+                "EquipShopPData",
+                "LevelUpPKGData",
+                "stamina",
+                "mission",
+                "coupon",
+                "shop",
+            ];
+            d.ExpectError("will be set aside");
+            foreach (var save in saves)
+                Write(save, damaged);
+
+            Assert.Equal([false, false, false, false], Owned());
+            Assert.Equal(15, StaminaManager.Calc_CurrentStamina());
+            BuyOneOfEach();
+            StaminaManager.AddStamina(1);
+            MissionManager.Init();
+            CouponManager.TryConfirm("duskmere", out _);
+            ShopManager.GetRecommendProduct(7);
+
+            Assert.All(
+                saves,
+                save =>
+                    Assert.Equal(damaged.EncodeToBase64(), DataFolder.ReadText(save.EncodeToBase64() + ".damaged-1"))
+            );
+        });
+
+    [Fact]
+    public void Records_are_read_leniently_and_rewritten_exactly() =>
+        RunOnce(_ =>
+        {
+            Write(
+                "SpecialTalentData",
+                """{"pd":[{"i":1,"c":1,"v":1},null,{"i":"2","c":"1"},{"i":1,"c":1,"v":" 99"},7,{"i":3,"c":1,"v":1}]}"""
+            );
+            var talents = Talents.Instance;
+            Assert.Equal([5, 0, 0], Enumerable.Range(1, 3).Select(talents.GetEachItemBuyCount));
+
+            talents.TryBuy(1, Assert.False);
+            talents.TryBuy(2, Assert.True);
+            Assert.Equal(
+                """{"pd":[ {"i":"1", "c":"1", "v":"99"}, {"i":"2", "c":"1", "v":"1"}, {"i":"2200", "c":"1", "v":"2"} ]}""",
+                TextOf("SpecialTalentData")
+            );
+        });
+
+    [Fact]
+    public void Talent_prices_step_up_and_grades_follow_their_weights() =>
+        RunOnce(_ =>
+        {
+            var talents = Talents.Instance;
+            SetRemote(RemoteConfig.TALENT_SPECIAL_PRICE_STEP, "100,200,400");
+            foreach (var price in (int[])[100, 200, 400, 400])
+            {
+                Assert.Equal(price, talents.NeedPrice());
+                talents.TryBuy(Drag, Assert.True);
+            }
+            foreach (var (weights, grade) in ((string, int)[])[("0,1", 1), ("1,0", 0), ("0,0", 0), ("", 0)])
+            {
+                SetRemote(RemoteConfig.TALENT_SPECIAL_GET_RATE, weights);
+                Assert.Equal(grade, talents.GetItemRatioGroupIndex());
+            }
+        });
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    public void Upgrades_are_bought_in_order_and_once(string variant) =>
+        RunOnce(_ =>
+        {
+            SetRemote(RemoteConfig.AB_P_HP, variant);
+            var (upgrades, rows) = (Upgrades.Instance, UpgradeHealth.AllUpgradeHealthes);
+            upgrades.TryBuy(rows[1], Assert.False);
+            User.Coin = rows[0].Cost - 1;
+            Assert.False(upgrades.HasItemDontBuyHealth());
+            User.Coin++;
+            Assert.True(upgrades.HasItemDontBuyHealth());
+
+            foreach (var row in rows)
+                upgrades.TryBuy(row, Assert.True);
+            upgrades.TryBuy(rows[^1], Assert.False);
+            Assert.Same(rows[^1], upgrades.GetLastPurchasedHealthInfo());
+            Assert.False(upgrades.HasItemDontBuyHealth());
+        });
+
+    private static List<bool> BuyOneOfEach()
+    {
+        List<bool> answers = [];
+        Talents.Instance.TryBuy(Drag, answers.Add);
+        Upgrades.Instance.TryBuy(UpgradeAttack.AllUpgradeAttacks[0], answers.Add);
+        Equipment.Instance.TryBuy(DataBase.Get<EquipShopItem>(SecondWeapon), answers.Add);
+        answers.Add(Package.Instance.TryBuy(Package.Instance.IAPITEMID));
+        return answers;
+    }
+
+    private static List<bool> Owned() =>
+        [
+            Talents.Instance.HasItem(Drag),
+            Upgrades.Instance.AttackLastOrder == 1,
+            Equipment.Instance.HasItem(SecondWeapon),
+            Package.Instance.HasPKGItem,
+        ];
+}
