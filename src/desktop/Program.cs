@@ -1,1 +1,11 @@
-return 0;
+using Duskmere.Content;
+using Duskmere.Desktop;
+
+return Launcher.Run(
+    args,
+    () =>
+    {
+        GameContent.Install();
+        Scenes.Load(0);
+    }
+);

@@ -1,0 +1,79 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Duskmere.Desktop;
+
+/// <summary>The real machine. It holds its data folder exclusively until it is disposed.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+#if DEVELOPMENT
+    private const bool IsDevelopment = true;
+#else
+    private const bool IsDevelopment = false;
+#endif
+
+    private readonly FileStream _lock;
+
+    public DesktopHost(string? dataFolder)
+    {
+        dataFolder ??= DefaultDataFolder;
+        try
+        {
+            Disk = new FolderDisk(dataFolder);
+            // In a folder of its own, which listing and clearing the saves pass over.
+            _lock = TakeLock(Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            throw new LaunchException($"the data folder {dataFolder} cannot be written: {exception.Message}");
+        }
+    }
+
+    public IDisk Disk { get; }
+    public DateTimeOffset Now => DateTimeOffset.Now;
+    public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
+    public DeviceInfo Device =>
+        new(Environment.MachineName, RuntimeInformation.RuntimeIdentifier, RuntimeInformation.OSDescription);
+    public bool IsDevelopmentBuild => IsDevelopment;
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    private static string DefaultDataFolder =>
+        Path.Join(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            IsDevelopment ? "Duskmere-dev" : "Duskmere"
+        );
+
+    public void OpenWebPage(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Error($"[DesktopHost - OpenWebPage] No browser could be started: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private static FileStream TakeLock(string path)
+    {
+        try
+        {
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldElsewhere(exception))
+        {
+            throw new LaunchException("the game is already running on this data folder.");
+        }
+    }
+
+    // EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.
+    private static bool IsHeldElsewhere(IOException exception) => (exception.HResult & 0xFFFF) is 11 or 35 or 32;
+}

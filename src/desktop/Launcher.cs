@@ -1,0 +1,75 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Duskmere.Desktop;
+
+/// <summary>A reason why the game cannot run here, worded for the player.</summary>
+internal sealed class LaunchException(string message) : Exception(message);
+
+/// <summary>Takes the process from its command line to its exit code.</summary>
+internal static class Launcher
+{
+    /// <param name="arguments">The command line.</param>
+    /// <param name="loadGame">Called once the engine has started, to register content and load the first scene.</param>
+    public static int Run(string[] arguments, Action loadGame)
+    {
+        try
+        {
+            var options = LaunchOptions.Parse(arguments);
+            if (options.WantsHelp)
+                Console.WriteLine(LaunchOptions.Usage);
+            else
+                Play(options, loadGame);
+            return 0;
+        }
+        catch (LaunchException exception)
+        {
+            Console.Error.WriteLine($"duskmere: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, Action loadGame)
+    {
+        using var host = new DesktopHost(options.DataFolder);
+        using var window = new GameWindow(options.WindowSize);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        GameLoop.Start(host);
+        Log.Written += new LogFile(host.Disk).Write;
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        if (!Fonts.HasHangul)
+            Console.Error.WriteLine("duskmere: no Korean font was found; on Debian, install fonts-nanum.");
+        loadGame();
+        RunFrames(window);
+        GameLoop.Quit();
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.WasClosed && !Platform.IsQuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            window.PumpEvents();
+            GameLoop.SetPaused(window.IsInBackground);
+            GameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.Draw();
+            window.Present();
+            lastFrame = now;
+
+            var framesPerSecond = GameLoop.IsPaused ? 15 : Platform.TargetFrameRate;
+            var spare = 1.0 / framesPerSecond - Stopwatch.GetElapsedTime(now).TotalSeconds;
+            // With a synchronised display the swap has already waited, and a short sleep could only miss the next one.
+            if (spare > 0.002)
+                Raylib_cs.Raylib.WaitTime(spare);
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Platform.RequestQuit();
+    }
+}

@@ -1,0 +1,95 @@
+using Raylib_cs;
+
+namespace Duskmere.Desktop;
+
+/// <summary>The native window. There can be one at a time, used from the thread that opened it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfMonitor = 0.88f;
+
+    private readonly FrameRenderer _renderer;
+    private readonly WindowInput _input;
+    private bool _hasHadFocus;
+
+    /// <param name="size">Null for the largest that fits the monitor comfortably.</param>
+    public GameWindow((int Width, int Height)? size)
+    {
+        DisplayCheck.ThrowIfUnusable();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow
+                | ConfigFlags.VSyncHint
+                | ConfigFlags.AlwaysRunWindow
+                | (OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0)
+        );
+        Raylib.InitWindow(size?.Width ?? 405, size?.Height ?? 720, "Duskmere");
+        if (!Raylib.IsWindowReady())
+            throw new LaunchException(DisplayCheck.NoOpenGl);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(90, 160);
+        if (size is null)
+            FitToMonitor();
+        TextMetrics.Measurer = Fonts.Measurer;
+        _renderer = new();
+        _input = new();
+    }
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>Without a window manager a window never gets the focus, and so never loses it.</summary>
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>Of the last frame drawn.</summary>
+    public int DrawCalls => _renderer.DrawCalls;
+
+    private static Letterbox Letterbox => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void PumpEvents()
+    {
+        Raylib.PollInputEvents();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        bool focused = Raylib.IsWindowFocused();
+        _hasHadFocus |= focused;
+        IsInBackground = Raylib.IsWindowMinimized() || (_hasHadFocus && !focused);
+        _input.Report(Letterbox);
+    }
+
+    public void Draw() => _renderer.Draw(Letterbox);
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Saves what <see cref="Draw"/> has just drawn; call it before <see cref="Present"/>.</summary>
+    public void SavePng(string path)
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var picture = new Raylib_cs.Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+        var box = Letterbox.In((int)(room.X * ShareOfMonitor), (int)(room.Y * ShareOfMonitor));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(box.Width, box.Height)) / 2;
+        Raylib.SetWindowSize(box.Width, box.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+}
