@@ -40,6 +40,8 @@ public class Material : Asset
     /// <summary>Drawn even where something stands in front. For see-through materials only.</summary>
     public bool IgnoresDepth { get; set; }
 
+    public bool IgnoresFog { get; set; }
+
     public Color Color
     {
         get => _colors[ColorName];

@@ -24,9 +24,16 @@ public sealed partial class DrawList
     private Frustum _frustum;
     private Frustum _shadowFrustum;
 
+    // Set while one model is drawn alone: from the world to the space that the view is given in.
+    private Matrix4x4? _modelSpace;
+
     public Viewpoint View { get; private set; }
 
     public Atmosphere Atmosphere { get; private set; } = new();
+
+    public Color Background { get; private set; }
+
+    public Fog? Fog { get; private set; }
 
     /// <summary>The key light's view; null when nothing casts shadows.</summary>
     public Viewpoint? ShadowView { get; private set; }
@@ -47,6 +54,7 @@ public sealed partial class DrawList
     public void Fill(Camera camera)
     {
         var layers = camera.VisibleLayers;
+        (Background, Fog, _modelSpace) = (camera.Background, camera.Fog, null);
         Begin(camera.Viewpoint, camera.Atmosphere, layers);
         foreach (var renderer in Renderer.All)
         {
@@ -60,32 +68,50 @@ public sealed partial class DrawList
                 Add(item, ShadowMode.Off, mesh.Bounds, [Matrix4x4.Identity]);
         }
         Finish();
+        if (camera.Sky is { } sky)
+            AddSky(sky);
     }
 
     /// <summary>Fills the list with one model alone, live or a template, whatever its layers.</summary>
-    public void Fill(Entity model, in Viewpoint view, Atmosphere atmosphere)
+    /// <param name="space">From the world to the space that the view is given in.</param>
+    public void Fill(Entity model, in Matrix4x4 space, in Viewpoint view, Atmosphere atmosphere)
     {
+        (Background, Fog, _modelSpace) = (Color.Clear, null, space);
         Begin(view, atmosphere, LayerMask.None);
         SubmitTree(model);
         Finish();
     }
 
-    internal void Add(Renderer source, Mesh mesh, Bounds bounds, ReadOnlySpan<Matrix4x4> poses) =>
-        Add(
-            new(mesh, source.Material, source.Tint, source.Flash, source.ReceivesShadows)
-            {
-                Order = source.SortingOrder,
-            },
-            source.Shadows,
-            bounds,
-            poses
-        );
+    internal void Add(Renderer source, Mesh mesh, Bounds bounds, Span<Matrix4x4> poses)
+    {
+        if (!Takes(source, ref bounds))
+            return;
+        if (_modelSpace is { } space)
+        {
+            foreach (ref var pose in poses)
+                pose *= space;
+        }
+        var item = new DrawItem(mesh, source.Material, source.Tint, source.Flash, source.ReceivesShadows);
+        Add(item with { Order = source.SortingOrder }, source.Shadows, bounds, poses);
+    }
 
     internal void AddParticles(ParticleEmitter emitter)
     {
-        if (_frustum.Touches(emitter.Bounds))
+        var bounds = emitter.Bounds;
+        if (Takes(emitter, ref bounds) && _frustum.Touches(bounds))
             emitter.AppendTo(_particles, View.Rotation);
     }
+
+    /// <summary>Whether the renderer may matter to this picture. Brings its bounds into the view's space.</summary>
+    private bool Takes(Renderer source, ref Bounds bounds)
+    {
+        if (_modelSpace is not { } space)
+            return (_frustum.Touches(bounds) || IsInLight(bounds)) && source.Entity.GetAbove<ModelView>() is null;
+        bounds = bounds.Transformed(space);
+        return true;
+    }
+
+    private bool IsInLight(Bounds bounds) => ShadowView is not null && _shadowFrustum.Touches(bounds);
 
     private void Begin(in Viewpoint view, Atmosphere atmosphere, LayerMask lightLayers)
     {
@@ -125,7 +151,7 @@ public sealed partial class DrawList
     private void Add(DrawItem item, ShadowMode shadows, Bounds bounds, ReadOnlySpan<Matrix4x4> poses)
     {
         var inView = shadows != ShadowMode.ShadowsOnly && _frustum.Touches(bounds);
-        var inLight = shadows != ShadowMode.Off && ShadowView is not null && _shadowFrustum.Touches(bounds);
+        var inLight = shadows != ShadowMode.Off && IsInLight(bounds);
         if (!(inView || inLight) || item.Mesh.Triangles.Count == 0)
             return;
         var material = item.Material;
@@ -147,7 +173,13 @@ public sealed partial class DrawList
         if (_casters.Count == 0)
             ShadowView = null;
         _transparent.Sort(static (a, b) => (a.Order, b.Depth, a.FirstPose).CompareTo((b.Order, a.Depth, b.FirstPose)));
-        var particles = new DrawItem(_particles, ParticleMaterial, Color.White, Color.Clear, ReceivesShadows: false);
-        Add(particles, ShadowMode.Off, Bounds.Around(View.Position, new(View.Far)), [Matrix4x4.Identity]);
+        if (_particles.Triangles.Count > 0)
+            AddInView(_particles, ParticleMaterial, _transparent, _modelSpace ?? Matrix4x4.Identity);
+    }
+
+    private void AddInView(Mesh mesh, Material material, List<DrawItem> list, in Matrix4x4 pose)
+    {
+        list.Add(new(mesh, material, Color.White, Color.Clear, false) { FirstPose = _poses.Count, PoseCount = 1 });
+        _poses.Add(pose);
     }
 }
