@@ -28,9 +28,9 @@ internal static class Fonts
     {
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         var house = HouseFaces.GetValueOrDefault(bold) ?? (HouseFaces[bold] = FindHouseFace(style));
-        var glyph = new Glyph(house, character);
+        var glyph = new Glyph(house, character, bold);
         return glyph.IsMissing && SKFontManager.Default.MatchCharacter(null, style, null, character) is { } other
-            ? new(other, character)
+            ? new(other, character, bold)
             : glyph;
     }
 

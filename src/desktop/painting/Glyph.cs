@@ -8,10 +8,15 @@ internal sealed class Glyph
     // Outlines are taken at a large size, where no hinting distorts them.
     private const float DesignSize = 256;
 
-    private readonly SKPath? _outline;
+    // Added round bold letters, in ems: no common system face is heavy enough for the game's look.
+    private const float BoldSpread = 0.016f;
 
-    public Glyph(SKTypeface face, int character)
+    private readonly SKPath? _outline;
+    private readonly float _weight;
+
+    public Glyph(SKTypeface face, int character, bool bold)
     {
+        _weight = bold ? BoldSpread : 0;
         using var font = new SKFont(face, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var id = font.GetGlyph(character);
         IsMissing = id == 0;
@@ -19,6 +24,8 @@ internal sealed class Glyph
         _outline = font.GetGlyphPath(id);
         if (_outline is { IsEmpty: false, TightBounds: var box })
             Bounds = new(box.Left / DesignSize, box.Top / DesignSize, box.Right / DesignSize, box.Bottom / DesignSize);
+        if (!Bounds.IsEmpty)
+            Bounds = SKRect.Inflate(Bounds, _weight, _weight);
     }
 
     public bool IsMissing { get; }
@@ -29,6 +36,7 @@ internal sealed class Glyph
     public void Paint(SKCanvas canvas, float pixelSize, float spread)
     {
         var scale = pixelSize / DesignSize;
+        spread += _weight * pixelSize;
         using var paint = new SKPaint
         {
             Color = SKColors.White,

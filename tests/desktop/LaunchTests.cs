@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Duskmere.Desktop;
+
+namespace Duskmere.Tests.Desktop;
+
+public class LaunchTests
+{
+    [Theory]
+    [InlineData("--frobnicate", "unknown option")]
+    [InlineData("--size 5x5", "--size takes")]
+    [InlineData("--data-dir /dev/null/saves", "cannot be written")]
+    [InlineData("", "no display")]
+    public void A_bad_condition_gets_one_clear_line(string options, string complaint)
+    {
+        using var folder = new TempFolder();
+
+        AssertRefuses(
+            null,
+            ["--data-dir", folder.Path, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+            complaint
+        );
+    }
+
+    [Fact]
+    public void A_display_without_OpenGL_is_refused()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay("-extension", "GLX");
+
+        AssertRefuses(display, ["--data-dir", folder.Path], "OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_is_refused()
+    {
+        using var folder = new TempFolder();
+        using var first = new DesktopHost(folder.Path);
+
+        AssertRefuses(null, ["--data-dir", folder.Path], "already running");
+    }
+
+    private static void AssertRefuses(VirtualDisplay? display, string[] options, string complaint)
+    {
+        var start = ChildProcess.Of(ChildProcess.Game, null, options);
+        start.Environment["DISPLAY"] = display?.Name;
+        start.RedirectStandardError = true;
+        using var game = Process.Start(start)!;
+        var lines = game.StandardError.ReadToEnd().Trim().Split('\n');
+        game.WaitForExit();
+
+        Assert.Contains(complaint, Assert.Single(lines));
+        Assert.Equal(1, game.ExitCode);
+    }
+}

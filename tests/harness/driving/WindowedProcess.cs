@@ -1,0 +1,96 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Duskmere.Desktop;
+
+namespace Duskmere.Harness;
+
+/// <summary>One of our programs in a real window on a virtual display, worked with real mouse events.</summary>
+public sealed class WindowedProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly VirtualDisplay _display = new();
+    private readonly ConcurrentQueue<string> _output = [];
+    private readonly Process _process;
+    private (int Width, int Height) _size = (360, 640);
+
+    public WindowedProcess(string program, params IEnumerable<string> arguments)
+    {
+        var start = ChildProcess.Of(program, _display, [.. arguments, "--size", $"{_size.Width}x{_size.Height}"]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
+        _process.ErrorDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    /// <summary>Both streams so far.</summary>
+    public string Output => string.Join('\n', _output);
+
+    private string Window => field ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "^Duskmere$");
+
+    /// <summary>Press and release arrive together, as from a tap on a touchpad.</summary>
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+
+    public void Press(Vector2 point) => Xdotool([.. MoveTo(point), "mousedown", "1"]);
+
+    public void Release(Vector2 point) => Xdotool([.. MoveTo(point), "mouseup", "1"]);
+
+    public void Resize(int width, int height)
+    {
+        _size = (width, height);
+        Xdotool("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
+    }
+
+    public void WaitUntil(Func<bool> condition, Action? meanwhile = null)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (_process.HasExited || clock.Elapsed > Patience)
+                throw new TimeoutException(
+                    $"The program {(_process.HasExited ? "ended" : "hangs")}. It wrote:\n{Output}"
+                );
+            meanwhile?.Invoke();
+        }
+    }
+
+    public void WaitForOutput(string text) => WaitUntil(() => Output.Contains(text));
+
+    /// <summary>Sends SIGTERM and returns the exit code.</summary>
+    public int Terminate()
+    {
+        Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).Dispose();
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException($"The program did not quit. It wrote:\n{Output}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _display.Dispose();
+    }
+
+    private string[] MoveTo(Vector2 point)
+    {
+        var pixel = Letterbox.In(_size.Width, _size.Height).ToPixel(point);
+        return ["mousemove", "--window", Window, $"{(int)pixel.X}", $"{_size.Height - (int)pixel.Y}"];
+    }
+
+    private string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = _display.Name;
+        using var tool = Process.Start(start)!;
+        if (tool.WaitForExit(Patience) && tool.ExitCode == 0)
+            return tool.StandardOutput.ReadToEnd().Trim();
+        tool.Kill();
+        throw new InvalidOperationException(
+            $"xdotool {string.Join(' ', arguments)} failed. The program wrote:\n{Output}"
+        );
+    }
+}
