@@ -83,6 +83,9 @@ public sealed partial class App
                 continue;
             }
             row.value = value ?? row.value;
+            // A plain substring test, so the ENABLE_ keys count as experiments too.
+            if (key.Contains("AB"))
+                Analytics.SetUserProperty(key, row.value);
         }
     }
 

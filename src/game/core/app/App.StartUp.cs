@@ -1,3 +1,5 @@
+using Duskmere.Common;
+using Orvane.Ads;
 using Orvane.BuildTools;
 using Orvane.Core.Audio;
 using Orvane.Statics;
@@ -7,6 +9,7 @@ namespace Orvane.Core;
 public sealed partial class App
 {
     private const float LongAbsenceSeconds = 5;
+    private const string PausedPlacement = "paused";
 
     private static bool _initSocial;
 
@@ -26,6 +29,8 @@ public sealed partial class App
         }
         singleton = this;
         InitErrorSender();
+        LocalPushMsg.RegistMobileNotifications();
+        InstallTracker.RegistListener();
     }
 
     protected override void OnStart() => StartRoutine(StartUp());
@@ -51,10 +56,12 @@ public sealed partial class App
         LoadTables();
         AudioManager.Init(64, 64, 32);
         yield return Wait.Frame;
+        AdManager.Init();
         yield return Wait.Frame;
         Outside.Social.SetAdvertiserTrackingEnabled(true);
         yield return Wait.Frame;
         yield return Wait.Frame;
+        Analytics.Init();
         yield return Wait.Frame;
         Log.Info("Registering the handler of the analytics remote configuration.");
         Outside.AnalyticsRemoteConfig.Updated += OnAnalyticsRemoteConfigUpdated;
@@ -101,6 +108,10 @@ public sealed partial class App
     {
         if (Outside.Social.IsInitialized)
             Outside.Social.ActivateApp();
+        if (!AdManager.EnablePauseAd)
+            return;
+        Analytics.EVENT_AdInterstitial(Analytics.Ad_Action.prompt, PausedPlacement);
+        AdManager.ShowInterstitialByCondition(placement: PausedPlacement);
     }
 
     private void InitErrorSender()

@@ -5,6 +5,7 @@ public static class InappReview
 {
     public static void Show()
     {
+        Analytics.LogNamedEvent("prompt_ratings");
         Log.Info("Review - Request");
         Outside.Review.Request(OnRequested);
         Log.Info("Review - Wait");

@@ -1,3 +1,6 @@
+using Duskmere.Assassin;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
 using Duskmere.Attendance;
 using Duskmere.Lobby;
 using Duskmere.Minigame;
@@ -13,14 +16,20 @@ public sealed class IntroFlow : Component
     public const string KEY_FIRST_LOAD_LANG = "first_load_lang";
     public const string quitResetTimeKey = "QuitResetTime";
 
+    /// <summary>Up to here a new player goes from level to level without seeing the lobby.</summary>
+    private const int LastOpeningStage = 3;
+    private const float CoverSeconds = 0.25f;
+
     internal ClipPlayer? _anim;
 
     /// <summary>Everything that the rest of the game takes for granted, in the order in which it reads its saves.</summary>
     internal static void InitGame()
     {
         LoadLanguage();
+        UserData.Settings.ApplyQuality();
         User.Init();
         StaminaManager.Init();
+        AbilityValueRatioSettings.Instance?.Init();
         MissionManager.Init();
         OfflineRewardManager.Instance.Init(quitResetTimeKey);
         AttendanceManager.Instance.Init();
@@ -41,7 +50,17 @@ public sealed class IntroFlow : Component
         {
             _anim.Play();
             yield return Wait.Until(() => !_anim.IsPlaying);
+            AnalyticsHelper.Funnel_FirstOpen();
         }
+        Loading.ShowFullOfScreen(CoverSeconds, GotoNext);
+    }
+
+    private static void GotoNext()
+    {
+        if (User.Stage > LastOpeningStage)
+            SceneController.LoadScene(ESceneType.MainLobby);
+        else
+            SceneController.NextScene_Assassin();
     }
 
     private static void LoadLanguage()

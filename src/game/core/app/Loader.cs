@@ -1,3 +1,5 @@
+using Orvane.Ads;
+
 namespace Orvane.Core;
 
 /// <summary>
@@ -56,6 +58,8 @@ public sealed class Loader : Component
         while (!App.IsInitialized)
             yield return Spend(1);
         Scenes.Load(NextSceneIdx);
+        while (!AdManager.IsInterstitialReady() && _loadingTimer > 0)
+            yield return Spend(1);
         while (_loadingTimer > 0)
             yield return Spend(DrainRate);
         _loadingGauge.Size = FullGauge;
