@@ -1,7 +1,7 @@
 using Duskmere.Assassin;
+using Duskmere.Attendance;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
-using Duskmere.Attendance;
 using Duskmere.Lobby;
 using Duskmere.Minigame;
 using Duskmere.Shop;

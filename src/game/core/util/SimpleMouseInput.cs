@@ -18,7 +18,10 @@ public sealed class SimpleMouseInput
     {
         if (!IsPressed && !Input.PointerPressed)
             return;
-        var callback = !IsPressed ? _onMouseDown : Input.PointerHeld ? _onMouseMove : _onMouseUp;
+        var callback =
+            !IsPressed ? _onMouseDown
+            : Input.PointerHeld ? _onMouseMove
+            : _onMouseUp;
         IsPressed = !IsPressed || Input.PointerHeld;
         LastMousePosition = Input.PointerPosition.WithZ();
         callback?.Invoke(LastMousePosition);

@@ -29,7 +29,8 @@ public static class ScreenShotUtil
         if (outputSize < SmoothedBelow)
             TextureScaleUtil.ChangeScale(picture, outputSize, outputSize);
 
-        var path = $"{(folder.EndsWith('/') ? folder[..^1] : folder)}/{fileName}{(fileName.Contains(".png") ? "" : ".png")}";
+        var path =
+            $"{(folder.EndsWith('/') ? folder[..^1] : folder)}/{fileName}{(fileName.Contains(".png") ? "" : ".png")}";
         File.WriteAllBytes(path, picture.ToPng());
         Log.Info($"<color=#00ff55>화면 저장을 완료했습니다.</color>\n{path}");
     }

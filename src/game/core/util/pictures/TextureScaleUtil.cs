@@ -12,7 +12,11 @@ public static class TextureScaleUtil
         else if (height <= 0)
             Log.Error("[TextureScaleUtil.ChangeScale] height 가 정상적이지 않습니다.");
         else
-            texture.SetPixels(width, height, Resample(new(texture.Pixels.ToArray(), texture.Width, texture.Height), width, height, useBilinear));
+            texture.SetPixels(
+                width,
+                height,
+                Resample(new(texture.Pixels.ToArray(), texture.Width, texture.Height), width, height, useBilinear)
+            );
     }
 
     private static Color[] Resample(Source source, int width, int height, bool useBilinear)
@@ -27,7 +31,9 @@ public static class TextureScaleUtil
             y =>
             {
                 for (var x = 0; x < width; x++)
-                    pixels[y * width + x] = useBilinear ? source.Blend(x * ratio.X, y * ratio.Y) : source.At((int)(x * ratio.X), (int)(y * ratio.Y));
+                    pixels[y * width + x] = useBilinear
+                        ? source.Blend(x * ratio.X, y * ratio.Y)
+                        : source.At((int)(x * ratio.X), (int)(y * ratio.Y));
             }
         );
         Log.Info("Scaleing Process End.");

@@ -12,7 +12,14 @@ public sealed partial class SimpleTransformer2
             StartRoutine(Co_Shake(target, duration, shakingCount, maxRange, rangeRatio, toSmall));
     }
 
-    private static IEnumerable<Wait> Co_Shake(Entity target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
+    private static IEnumerable<Wait> Co_Shake(
+        Entity target,
+        float duration,
+        int shakingCount,
+        float maxRange,
+        float rangeRatio,
+        bool toSmall
+    )
     {
         var (origin, interval) = (target.Position, duration / shakingCount);
         for (var leg = 0; leg <= shakingCount; leg++)

@@ -44,16 +44,51 @@ public sealed partial class SimpleTransformer2 : Component
     }
 
     /// <summary>From wherever the target is in each frame, so it follows the curve only roughly.</summary>
-    public Routine? Change(Entity? target, EOption option, float duration, string? endKey, string? curveKey, Action? doneCallback) =>
+    public Routine? Change(
+        Entity? target,
+        EOption option,
+        float duration,
+        string? endKey,
+        string? curveKey,
+        Action? doneCallback
+    ) =>
         Refuse(FaultOf(target, option, beginKey: null, endKey, curveKey), doneCallback)
             ? null
-            : StartRoutine(Co_Change(target!, option, duration, target!, GetTransform(endKey)!, _curveSet[curveKey!].Curve, doneCallback));
+            : StartRoutine(
+                Co_Change(
+                    target!,
+                    option,
+                    duration,
+                    target!,
+                    GetTransform(endKey)!,
+                    _curveSet[curveKey!].Curve,
+                    doneCallback
+                )
+            );
 
     /// <summary>A request that is refused is logged, and calls back at once.</summary>
-    public Routine? Change(Entity? target, EOption option, float duration, string? beginKey, string? endKey, string? curveKey, Action? doneCallback) =>
+    public Routine? Change(
+        Entity? target,
+        EOption option,
+        float duration,
+        string? beginKey,
+        string? endKey,
+        string? curveKey,
+        Action? doneCallback
+    ) =>
         Refuse(FaultOf(target, option, beginKey ?? "", endKey, curveKey), doneCallback)
             ? null
-            : StartRoutine(Co_Change(target!, option, duration, GetTransform(beginKey)!, GetTransform(endKey)!, _curveSet[curveKey!].Curve, doneCallback));
+            : StartRoutine(
+                Co_Change(
+                    target!,
+                    option,
+                    duration,
+                    GetTransform(beginKey)!,
+                    GetTransform(endKey)!,
+                    _curveSet[curveKey!].Curve,
+                    doneCallback
+                )
+            );
 
     protected override void OnStart() => InitSet();
 
@@ -66,7 +101,15 @@ public sealed partial class SimpleTransformer2 : Component
         return true;
     }
 
-    private static IEnumerable<Wait> Co_Change(Entity target, EOption option, float duration, Entity begin, Entity end, Curve curve, Action? doneCallback)
+    private static IEnumerable<Wait> Co_Change(
+        Entity target,
+        EOption option,
+        float duration,
+        Entity begin,
+        Entity end,
+        Curve curve,
+        Action? doneCallback
+    )
     {
         for (var timer = 0f; timer < duration; timer += Time.Delta)
         {
@@ -93,10 +136,13 @@ public sealed partial class SimpleTransformer2 : Component
         : beginKey is "" ? "[SimpleTransformer2.Change] 시작 정보의 키가 없습니다."
         : string.IsNullOrEmpty(endKey) ? "[SimpleTransformer2.Change] 끝 정보의 키가 없습니다."
         : string.IsNullOrEmpty(curveKey) ? "[SimpleTransformer2.Change] 커브 정보의 키가 없습니다."
-        : beginKey is not null && GetTransform(beginKey) is null ? $"[SimpleTransformer2.Change] 시작 정보를 찾을 수 없습니다. key: {beginKey}"
+        : beginKey is not null && GetTransform(beginKey) is null
+            ? $"[SimpleTransformer2.Change] 시작 정보를 찾을 수 없습니다. key: {beginKey}"
         : GetTransform(endKey) is null ? $"[SimpleTransformer2.Change] 끝 정보를 찾을 수 없습니다. key: {endKey}"
-        : !_curveSet.ContainsKey(curveKey) ? $"[SimpleTransformer2.Change] 커브 정보를 찾을 수 없습니다. key: {curveKey}"
-        : (option & (EOption.Position | EOption.Rotation | EOption.Scale)) == 0 ? $"[SimpleTransformer2.Change] 해당 옵션을 실행할 수 없습니다. option: {(int)option}"
+        : !_curveSet.ContainsKey(curveKey)
+            ? $"[SimpleTransformer2.Change] 커브 정보를 찾을 수 없습니다. key: {curveKey}"
+        : (option & (EOption.Position | EOption.Rotation | EOption.Scale)) == 0
+            ? $"[SimpleTransformer2.Change] 해당 옵션을 실행할 수 없습니다. option: {(int)option}"
         : null;
 
     /// <summary>The lists are read once; of two entries with one key the later counts.</summary>

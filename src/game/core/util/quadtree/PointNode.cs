@@ -31,7 +31,8 @@ public sealed class PointNode<T>
     public bool IsLastDepth { get; }
 
     /// <summary>Edges included.</summary>
-    public bool InBound(Vector2 pos) => Vector2.LessThanOrEqualAll(_boundLeftBottom, pos) && Vector2.LessThanOrEqualAll(pos, _boundRightTop);
+    public bool InBound(Vector2 pos) =>
+        Vector2.LessThanOrEqualAll(_boundLeftBottom, pos) && Vector2.LessThanOrEqualAll(pos, _boundRightTop);
 
     public void Add(T t, Vector2 pos)
     {
@@ -57,7 +58,8 @@ public sealed class PointNode<T>
     }
 
     /// <summary>A point on a shared edge belongs to the first child that has it.</summary>
-    private OrderedDictionary<int, Data>? CellAt(Vector2 pos) => _dataSet ?? Array.Find(_childNodes, child => child.InBound(pos))?.CellAt(pos);
+    private OrderedDictionary<int, Data>? CellAt(Vector2 pos) =>
+        _dataSet ?? Array.Find(_childNodes, child => child.InBound(pos))?.CellAt(pos);
 
     /// <summary>Lower left, lower right, upper left, upper right.</summary>
     private void CreateChildNodes(int depth, int depthLimit)

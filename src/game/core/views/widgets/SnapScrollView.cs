@@ -49,7 +49,8 @@ public sealed class SnapScrollView : ScrollView
         }
     }
 
-    private bool RestsOnItem => ItemIndex < TotalItemCount && MathF.Abs(HorizontalPosition - _itemNormlas[ItemIndex]) < 1e-5f;
+    private bool RestsOnItem =>
+        ItemIndex < TotalItemCount && MathF.Abs(HorizontalPosition - _itemNormlas[ItemIndex]) < 1e-5f;
 
     public void Init()
     {
@@ -103,7 +104,12 @@ public sealed class SnapScrollView : ScrollView
 
     private void OnScrolled()
     {
-        if (_coSnap is not { IsRunning: true } && !IsDragging && MathF.Abs(Velocity.X) <= _snapLimitVelocity && !RestsOnItem)
+        if (
+            _coSnap is not { IsRunning: true }
+            && !IsDragging
+            && MathF.Abs(Velocity.X) <= _snapLimitVelocity
+            && !RestsOnItem
+        )
             Snap();
     }
 

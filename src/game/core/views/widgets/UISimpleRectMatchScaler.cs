@@ -19,9 +19,13 @@ public sealed class UISimpleRectMatchScaler : Component
         if (Entity.Parent is null)
             Log.Error($"[UISimpleRectMatchScaler.Start] 부모를 찾을 수 없습니다. name: {Entity.Name}");
         else if (Entity.Parent.Get<LayoutBox>() is not { } parent)
-            Log.Error($"[UISimpleRectMatchScaler.Start] 부모가 RectTransform 을 가지고 있지 않습니다. name: {Entity.Name}");
+            Log.Error(
+                $"[UISimpleRectMatchScaler.Start] 부모가 RectTransform 을 가지고 있지 않습니다. name: {Entity.Name}"
+            );
         else if (Entity.Get<LayoutBox>() is not { } own)
-            Log.Error($"[UISimpleRectMatchScaler.Start] 이 오브젝트가 RectTransform 을 가지고 있지 않습니다. name: {Entity.Name}");
+            Log.Error(
+                $"[UISimpleRectMatchScaler.Start] 이 오브젝트가 RectTransform 을 가지고 있지 않습니다. name: {Entity.Name}"
+            );
         else if (Factor(own.Rect.Size, parent.Rect.Size) is var factor && float.IsFinite(factor))
             Entity.LocalScale = new(factor);
     }
