@@ -7,9 +7,9 @@ internal static class Lighting
     public static Atmosphere Dusk { get; } =
         new()
         {
-            Key = new(0.72f, 0.52f, 0.28f),
-            KeyDirection = new(0.75f, -1, 0.35f),
-            AmbientAbove = new(0.48f, 0.54f, 0.72f),
+            Key = new(0.8f, 0.62f, 0.32f),
+            KeyDirection = new(0.8f, -1, 0.45f),
+            AmbientAbove = new(0.44f, 0.52f, 0.7f),
             AmbientBelow = new(0.34f, 0.3f, 0.44f),
             Vignette = Palette.Night.WithAlpha(0.55f),
         };

@@ -28,7 +28,7 @@ internal static class Materials
     public static Material FadingGlow { get; } = Overlay(Color.White, Blend.Additive, UvFade.Alpha(1, 0));
 
     /// <summary>For a vision cone or a warning disc: faint at its origin, with a bold outer edge.</summary>
-    public static Material Cone(Color color) => Overlay(color, fade: UvFade.Alpha(0.12f, 0.45f, edge: 0.03f));
+    public static Material Cone(Color color) => Overlay(color, fade: UvFade.Alpha(0.16f, 0.48f, edge: 0.03f));
 
     /// <summary>A new unlit, two-sided, see-through material.</summary>
     public static Material Overlay(Color color, Blend blend = Blend.Alpha, UvFade? fade = null) =>

@@ -6,10 +6,10 @@ internal static class Palette
     // Ground and buildings: muted, so that figures and signals stand out against them.
     public static readonly Color Night = Color.Hex(0x151428);
     public static readonly Color Haze = Color.Hex(0x2A2848);
-    public static readonly Color Flagstone = Color.Hex(0x7C8194);
-    public static readonly Color Cobble = Color.Hex(0x8B8490);
-    public static readonly Color Stone = Color.Hex(0x8D89A3);
-    public static readonly Color StoneDark = Color.Hex(0x5A5873);
+    public static readonly Color Flagstone = Color.Hex(0x66748A);
+    public static readonly Color Cobble = Color.Hex(0x7C7F88);
+    public static readonly Color Stone = Color.Hex(0x8C8F9F);
+    public static readonly Color StoneDark = Color.Hex(0x666479);
     public static readonly Color Slate = Color.Hex(0x4A5270);
     public static readonly Color Brick = Color.Hex(0x9A6458);
     public static readonly Color Plaster = Color.Hex(0xC9BBA4);
@@ -64,7 +64,7 @@ internal static class Palette
     // Lights and signals: the brightest things on screen.
     public static readonly Color Flame = Color.Hex(0xFFD35C);
     public static readonly Color Ember = Color.Hex(0xFF7A2E);
-    public static readonly Color Lantern = Color.Hex(0xFFB65C);
+    public static readonly Color Lantern = Color.Hex(0xFF9F45);
     public static readonly Color Wisp = Color.Hex(0x8CFFD9);
     public static readonly Color Poison = Color.Hex(0xA6F03C);
     public static readonly Color Frost = Color.Hex(0xA8E4FF);

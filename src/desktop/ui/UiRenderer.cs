@@ -1,7 +1,7 @@
 namespace Duskmere.Desktop;
 
 /// <summary>Draws the engine's list of widgets.</summary>
-internal sealed partial class UiRenderer : IDisposable
+internal sealed partial class UiRenderer(WorldRenderer world) : IDisposable
 {
     private readonly PaintCache _paintings = new();
     private readonly QuadBatch _batch = new();
@@ -39,10 +39,9 @@ internal sealed partial class UiRenderer : IDisposable
     {
         _batch.Color = item.Color;
         var isSliced = item is { SliceScale: > 0, Sprite.IsSliced: true, Fill: not { IsRadial: true } };
-        var region = PictureOf(
-            item.Sprite,
-            (isSliced ? item.Sprite!.Size * item.SliceScale : item.Rect.Size) * density
-        );
+        var size = isSliced ? item.Sprite!.Size * item.SliceScale : item.Rect.Size;
+        if (PictureOf(item.Sprite, size * density) is not { } region)
+            return;
         if (isSliced)
             DrawSliced(item, item.Sprite!, region);
         else if (item.Fill is { } fill)
@@ -51,10 +50,11 @@ internal sealed partial class UiRenderer : IDisposable
             _batch.Add(item.Rect, region);
     }
 
-    private TextureRegion PictureOf(Sprite? sprite, Vector2 pixelSize) =>
+    private TextureRegion? PictureOf(Sprite? sprite, Vector2 pixelSize) =>
         sprite switch
         {
             VectorSprite art => _paintings.Sprite(art, pixelSize),
+            RenderedSprite rendered => world.PictureOf(rendered),
             _ => _paintings.White,
         };
 

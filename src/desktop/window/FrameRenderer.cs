@@ -5,16 +5,25 @@ namespace Duskmere.Desktop;
 /// <summary>Draws one frame: the cameras' worlds, then the widgets over them. It only reads the scene.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly UiRenderer _ui = new();
+    private readonly WorldRenderer _world = new();
+    private readonly UiRenderer _ui;
 
-    public int DrawCalls => _ui.DrawCalls;
+    public FrameRenderer() => _ui = new(_world);
+
+    public int DrawCalls => _world.DrawCalls + _ui.DrawCalls;
 
     public void Draw(Letterbox box)
     {
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var widgets = Ui.BuildDrawList();
+        _world.Render(box.Scale, widgets.Items);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _ui.Draw(Ui.BuildDrawList(), box);
+        _world.Present(box);
+        _ui.Draw(widgets, box);
     }
 
-    public void Dispose() => _ui.Dispose();
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _world.Dispose();
+    }
 }

@@ -79,13 +79,12 @@ internal sealed partial class ScenePainter : IDisposable
     }
 
     /// <summary>Copies a surface over the whole viewport of whatever is bound.</summary>
-    /// <param name="flip">Puts the top row first, as in a texture loaded from an image.</param>
-    public void Finish(RenderSurface source, ShaderOptions options, Color vignette, Color outline, bool flip)
+    public void Finish(RenderSurface source, ShaderOptions options, Color vignette, Color outline)
     {
         var program = Program("finish", options);
         program.Use();
         var (width, height) = source.Size;
-        program.SetPaint([vignette.ToVector(), outline.ToVector(), new(flip ? -1 : 1, 0, 1f / width, 1f / height)]);
+        program.SetPaint([vignette.ToVector(), outline.ToVector(), new(1f / width, 1f / height, 0, 0)]);
         Bind(GpuProgram.PictureUnit, source.Texture.Id);
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();

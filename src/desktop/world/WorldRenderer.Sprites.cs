@@ -1,6 +1,3 @@
-using Raylib_cs;
-using Color = Duskmere.Engine.Color;
-
 namespace Duskmere.Desktop;
 
 internal sealed partial class WorldRenderer
@@ -10,9 +7,11 @@ internal sealed partial class WorldRenderer
 
     private readonly GpuCache<RenderedSprite, Picture> _pictures = new(_ => new(), framesToKeep: 1800);
 
-    /// <summary>Premultiplied, with the top row first; null while the sprite has nothing to show.</summary>
-    public Texture2D? PictureOf(RenderedSprite sprite) =>
-        _pictures[sprite] is { IsBlank: false, Surface: { } surface } ? surface.Texture : null;
+    /// <summary>Null while the sprite has nothing to show.</summary>
+    public TextureRegion? PictureOf(RenderedSprite sprite) =>
+        _pictures[sprite] is { IsBlank: false, Surface: { } surface }
+            ? new(surface.Texture.Id, Vector2.Zero, Vector2.One)
+            : null;
 
     private void RenderSprite(RenderedSprite sprite, Vector2 pixels)
     {
@@ -26,7 +25,7 @@ internal sealed partial class WorldRenderer
             return;
         var result = picture.OfSize(size);
         if (sprite.IsStill)
-            PaintFinely(result, sprite.Outline, flip: true);
+            PaintFinely(result, sprite.Outline);
         else
             PaintQuickly(result);
     }
@@ -37,16 +36,16 @@ internal sealed partial class WorldRenderer
         var draft = _surfaces[result.Size == _screen?.Size ? (result.Size.Width + 1, result.Size.Height) : result.Size];
         _painter.Paint(_list, draft);
         result.Bind();
-        _painter.Finish(draft, ScenePainter.Smoothing, Color.Clear, Color.Clear, flip: true);
+        _painter.Finish(draft, ScenePainter.Smoothing, Color.Clear, Color.Clear);
     }
 
     /// <summary>Paints at twice the size, which the copy then averages down.</summary>
-    private void PaintFinely(RenderSurface result, Color outline, bool flip)
+    private void PaintFinely(RenderSurface result, Color outline)
     {
         using var draft = new RenderSurface(2 * result.Size.Width, 2 * result.Size.Height);
         _painter.Paint(_list, draft);
         result.Bind();
-        _painter.Finish(draft, outline.A > 0 ? ShaderOptions.Outlined : ShaderOptions.None, Color.Clear, outline, flip);
+        _painter.Finish(draft, outline.A > 0 ? ShaderOptions.Outlined : ShaderOptions.None, Color.Clear, outline);
     }
 
     private sealed class Picture : IDisposable

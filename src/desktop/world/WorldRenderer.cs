@@ -50,14 +50,14 @@ internal sealed partial class WorldRenderer : IDisposable
         End();
     }
 
-    /// <summary>Fills a part of the window, given in pixels from its bottom left. Without a camera it does nothing.</summary>
-    public void Present(int x, int y, int width, int height)
+    /// <summary>Without a camera it does nothing.</summary>
+    public void Present(Letterbox box)
     {
         if (_screen is null)
             return;
         ScenePainter.Begin();
-        Rlgl.Viewport(x, y, width, height);
-        _painter.Finish(_screen, ScenePainter.Smoothing, _vignette, Color.Clear, flip: false);
+        Rlgl.Viewport(box.X, box.Y, box.Width, box.Height);
+        _painter.Finish(_screen, ScenePainter.Smoothing, _vignette, Color.Clear);
         End();
     }
 
@@ -115,7 +115,7 @@ internal sealed partial class WorldRenderer : IDisposable
         ScenePainter.Begin();
         using var result = new RenderSurface(picture.Width, picture.Height);
         _list.Fill(camera);
-        PaintFinely(result, Color.Clear, flip: false);
+        PaintFinely(result, Color.Clear);
         picture.SetPixels(picture.Width, picture.Height, result.ReadPixels());
         End();
     }

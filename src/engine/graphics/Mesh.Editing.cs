@@ -38,7 +38,7 @@ public sealed partial class Mesh
         MarkChanged();
     }
 
-    public void AddTriangle(int a, int b, int c) => Triangles.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => Triangles.AddRange(a, b, c);
 
     /// <summary>Gives each vertex the mean direction of the triangles that share it, weighted by their areas.</summary>
     public void RecalculateNormals()

@@ -151,7 +151,7 @@ internal static class Particles
             StartsFull = true,
             Colors = [core],
             EndColor = tip,
-            Glow = 0.45f,
+            Glow = 0.2f,
             Area = new(0.25f, 0, 0.25f),
             Angle = (0, 12),
             Speed = (0.5f, 0.9f),

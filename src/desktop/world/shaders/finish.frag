@@ -1,4 +1,4 @@
-// Copies a drawn picture to where it is shown. paint: the vignette, the outline, and a texel's size in z and w.
+// Copies a drawn picture to where it is shown. paint: the vignette, the outline, and a texel's size.
 uniform vec4 paint[3];
 uniform sampler2D picture;
 
@@ -8,7 +8,7 @@ out vec4 result;
 
 vec4 near(float x, float y)
 {
-    return textureLod(picture, uv + vec2(x, y) * paint[2].zw, 0.0);
+    return textureLod(picture, uv + vec2(x, y) * paint[2].xy, 0.0);
 }
 
 #ifdef SMOOTH
@@ -36,7 +36,7 @@ void main()
     vec4 color = near(0.0, 0.0);
 #endif
 #ifdef OUTLINED
-    float radius = 0.025 / paint[2].w, cover = 0.0;
+    float radius = 0.025 / paint[2].y, cover = 0.0;
     for (int i = 0; i < 16; i++)
         cover = max(cover, near(radius * cos(0.3927 * i), radius * sin(0.3927 * i)).a);
     color += vec4(paint[1].rgb, 1.0) * paint[1].a * cover * (1.0 - color.a);

@@ -16,6 +16,8 @@ public sealed partial class DrawList
         IsTwoSided = true,
     };
 
+    private static readonly Material TwoSidedCaster = new() { IsTwoSided = true };
+
     private readonly List<DrawItem> _opaque = [];
     private readonly List<DrawItem> _transparent = [];
     private readonly List<DrawItem> _casters = [];
@@ -163,7 +165,14 @@ public sealed partial class DrawList
         if (inView && alpha > 0)
             (material.Blend == Blend.Opaque && alpha >= 1 ? _opaque : _transparent).Add(item);
         if (inLight && material is { IsLit: true, Blend: Blend.Opaque } && alpha > 0.5f)
-            _casters.Add(item with { Material = Material.Default, Tint = default, Flash = default });
+            _casters.Add(
+                item with
+                {
+                    Material = shadows == ShadowMode.TwoSided ? TwoSidedCaster : Material.Default,
+                    Tint = default,
+                    Flash = default,
+                }
+            );
     }
 
     private void Finish()

@@ -64,9 +64,9 @@ public abstract class RibbonRenderer : Renderer
         var first = _mesh.Vertices.Count;
         var reach = side * (Width * Taper.Evaluate(along) / 2);
         var color = Color.Lerp(StartColor, EndColor, along);
-        _mesh.Vertices.AddRange([centre - reach, centre + reach]);
-        _mesh.Colors.AddRange([color, color]);
-        _mesh.Uvs.AddRange([new(0, along), new(1, along)]);
+        _mesh.Vertices.AddRange(centre - reach, centre + reach);
+        _mesh.Colors.AddRange(color, color);
+        _mesh.Uvs.AddRange(new Vector2(0, along), new Vector2(1, along));
         if (first == 0)
             return;
         _mesh.AddTriangle(first - 2, first, first - 1);
