@@ -1,0 +1,93 @@
+using Orvane.Core;
+using Orvane.Util;
+
+namespace Duskmere.Tests.Core;
+
+public class ProfileTests
+{
+    private const string ProfileFile = "VQBzAGUAcgBEAGEAdABhAA==";
+
+    private static string StoredJson => FileSaveUtil.Load("UserData", true, true);
+
+    [Fact]
+    public void AFreshProfileIsStoredAtOnceAndAfterThatOnlyWhenChangedAndSaved() =>
+        Driver.OnEngine(d =>
+        {
+            Assert.Equal(1, User.Stage);
+            Assert.Equal([ProfileFile], DataFolder.List());
+            Assert.StartsWith(
+                """{"score":0,"last_ranking":0,"remote_uid":"","color":-1,"skin":-1,"item":-1,"coin":0,"key":0,"stage":1,""",
+                StoredJson
+            );
+            Assert.Contains("\"updateTime\":\"3/14/2030 12:00:00 PM\"", StoredJson);
+
+            DataFolder.Delete(ProfileFile);
+            User.NoAds = false;
+            User.Save();
+            User.Coin = 7;
+            Assert.Empty(DataFolder.List());
+            User.Save();
+            Assert.Contains("\"coin\":7,", StoredJson);
+        });
+
+    [Fact]
+    public void CountersClampGrowAndResetByTheDay() =>
+        Driver.OnEngine(d =>
+        {
+            List<int> heard = [];
+            User.OnChangedCoinEvent += heard.Add;
+            User.Coin = -5;
+            Assert.Equal([0], heard);
+
+            User.IncreaseSkinCnt(150, 2);
+            Assert.Equal((2, 0), (User.GetSkinCnt(150), User.GetSkinCnt(151)));
+
+            User.IncreaseBannerCount(3);
+            User.IncreaseBannerCount(11);
+            Assert.Equal((1, 0), (User.GetDailyBannerCount(3), User.GetBannerCount(11)));
+            d.Host.Now += TimeSpan.FromDays(1);
+            Assert.Equal((0, 1), (User.GetDailyBannerCount(3), User.GetBannerCount(3)));
+        });
+
+    [Fact]
+    public void WhatAStoredProfileLacksKeepsItsDefault() =>
+        Driver.OnEngine(d =>
+        {
+            FileSaveUtil.Save("UserData", """{"coin":40,"banner_total_cnt":[],"skin_find":null}""", true, true);
+            User.IncreaseBannerCount(10);
+            Assert.Equal((40, 1, 1, false), (User.Coin, User.Stage, User.GetBannerCount(10), User.IsSkinFound(3)));
+        });
+
+    [Theory]
+    [InlineData("%% not Base64", false)]
+    [InlineData("{\"coin\":12", true)]
+    [InlineData("null", true)]
+    [InlineData("{\"coin\":\"many\"}", true)]
+    public void ADamagedProfileIsSetAside(string text, bool encoded) =>
+        Driver.OnEngine(d =>
+        {
+            FileSaveUtil.Save("UserData", text, true, encoded);
+            var before = DataFolder.ReadText(ProfileFile);
+            d.ExpectError("[FileSaveUtil - Load]");
+
+            Assert.Equal(0, User.Coin);
+            Assert.Equal(before, DataFolder.ReadText(ProfileFile + ".damaged-1"));
+            Assert.NotNull(JSONNode.Parse(StoredJson));
+        });
+
+    [Fact]
+    public void AFullDiskLeavesTheLastSaveWhole() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartEngine(new() { Disk = disk });
+            d.ExpectError("[FileSaveUtil - Save]");
+            User.Init();
+            foreach (var steps in (int[])[0, 1])
+            {
+                (disk.StepsLeft, User.Coin) = (steps, 99);
+                User.Save();
+                Assert.Contains("\"coin\":0,", StoredJson);
+            }
+        });
+}
