@@ -41,12 +41,13 @@ internal static class Launcher
         Log.Written += entry => Console.Error.WriteLine(entry);
         if (!Fonts.HasHangul)
             Console.Error.WriteLine("duskmere: no Korean font was found; on Debian, install fonts-nanum.");
+        using var speakers = Speakers.Open();
         loadGame();
-        RunFrames(window);
+        RunFrames(window, speakers);
         GameLoop.Quit();
     }
 
-    private static void RunFrames(GameWindow window)
+    private static void RunFrames(GameWindow window, Speakers? speakers)
     {
         var lastFrame = Stopwatch.GetTimestamp();
         while (!window.WasClosed && !Platform.IsQuitRequested)
@@ -55,6 +56,7 @@ internal static class Launcher
             window.PumpEvents();
             GameLoop.SetPaused(window.IsInBackground);
             GameLoop.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            speakers?.Update();
             window.Draw();
             window.Present();
             lastFrame = now;

@@ -10,7 +10,7 @@ public static partial class Icons
 
     public static IconSprite CriticalChance => field ??= Burst.Badged(Dice);
 
-    public static IconSprite CriticalDamage => field ??= Burst.At(50, 50, 1.02f) + Sword.At(50, 50, 0.8f);
+    public static IconSprite CriticalDamage => field ??= Burst + Sword.At(50, 50, 0.8f);
 
     public static IconSprite NoiseRadius => field ??= Bell.Badged(Reach);
 
@@ -39,7 +39,7 @@ public static partial class Icons
     public static IconSprite SlowMotion => field ??= Route.Badged(Hourglass);
 
     public static IconSprite Invincible =>
-        field ??= Solid(Gold, Paths.Star(50, 50, 45, 33, 12)) + Shield.At(50, 52, 0.7f);
+        field ??= Solid(Gold, Paths.Star(50, 49.5f, 44, 33, 12)) + Shield.At(50, 52, 0.7f);
 
     public static IconSprite Leech => field ??= Fangs.Badged(Heart);
 
@@ -70,7 +70,9 @@ public static partial class Icons
 
     /// <summary>The badge of an attack's width.</summary>
     public static IconSprite Sweep =>
-        field ??= Solid(Amber, "M50 86L8 36Q50 -4 92 36Z") + Mark(Snow, 7, "M28 39Q50 23 72 39");
+        field ??=
+            Solid(Amber, "M8 26C50 -6 98 20 90 62Q86 84 62 92C74 52 48 26 8 26Z")
+            + Mark(Gleam, 5, "M52 23Q76 30 80 54");
 
     /// <summary>The badge of an attack's range.</summary>
     public static IconSprite Reach => field ??= Solid(Ice, "M6 50L34 20V39H66V20L94 50L66 80V61H34V80Z");
@@ -82,7 +84,7 @@ public static partial class Icons
     internal static IconSprite Tiered(IconArt picture, int tier)
     {
         Color[] medals = [Slate, Green, Blue, Violet, Gold];
-        return Solid(medals[tier - 1], Paths.Star(50, 50, 45, 36, 4 + 2 * tier))
+        return Solid(medals[tier - 1], Paths.Star(50, 49.5f, 44, 36, 4 + 2 * tier))
             + Flat(Dim, Circle(50, 50, 31))
             + picture.At(50, 50, 0.7f);
     }

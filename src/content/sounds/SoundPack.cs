@@ -10,7 +10,11 @@ public sealed class SoundPack : IContentPack
             ("bgm/lobby_1", MusicTracks.LanternsOnTheWater),
             ("bgm/ingame_1", MusicTracks.SoftSteps),
             ("bgm/lobby_2", MusicTracks.Curfew),
-            .. typeof(Sounds).GetProperties().Select(effect => ($"sound/{JsonNamingPolicy.SnakeCaseLower.ConvertName(effect.Name)}", (Sound)effect.GetValue(null)!)),
+            .. typeof(Sounds)
+                .GetProperties()
+                .Select(effect =>
+                    ($"sound/{JsonNamingPolicy.SnakeCaseLower.ConvertName(effect.Name)}", (Sound)effect.GetValue(null)!)
+                ),
         ];
 
     public void Register()

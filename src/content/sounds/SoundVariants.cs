@@ -13,5 +13,11 @@ internal static class SoundVariants
     public static AudioFx ZombieVoice { get; } = Of(0.55f, Sounds.Groan, Sounds.Snarl);
 
     public static AudioFx Of(float volume, params Sound[] clips) =>
-        new() { _clips = clips, _volume = volume, _pitchMin = 0.92f, _pitchMax = 1.08f };
+        new()
+        {
+            _clips = clips,
+            _volume = volume,
+            _pitchMin = 0.92f,
+            _pitchMax = 1.08f,
+        };
 }

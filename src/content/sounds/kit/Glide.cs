@@ -11,8 +11,11 @@ internal readonly record struct Glide(float From, float Middle, float To)
     public static implicit operator Glide((float From, float To) slide) =>
         new(slide.From, MathF.Sqrt(slide.From * slide.To), slide.To);
 
-    public static implicit operator Glide((float From, float Middle, float To) arch) => new(arch.From, arch.Middle, arch.To);
+    public static implicit operator Glide((float From, float Middle, float To) arch) =>
+        new(arch.From, arch.Middle, arch.To);
 
     public float At(float progress) =>
-        progress < 0.5f ? From * MathF.Pow(Middle / From, 2 * progress) : Middle * MathF.Pow(To / Middle, 2 * progress - 1);
+        progress < 0.5f
+            ? From * MathF.Pow(Middle / From, 2 * progress)
+            : Middle * MathF.Pow(To / Middle, 2 * progress - 1);
 }

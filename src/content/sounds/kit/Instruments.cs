@@ -14,7 +14,8 @@ internal static class Instruments
 
     public static Signal Pizzicato(float hertz, float _) => Pluck(0.45f, hertz, 0.62f).Fade(0.004f, 0.05f);
 
-    public static Signal Bass(float hertz, float seconds) => Pluck(2 * seconds + 0.5f, hertz, 0.68f).Fade(0.008f, seconds + 0.4f);
+    public static Signal Bass(float hertz, float seconds) =>
+        Pluck(2 * seconds + 0.5f, hertz, 0.68f).Fade(0.008f, seconds + 0.4f);
 
     public static Signal MusicBox(float hertz, float seconds) => Chime(seconds + 1.4f, hertz);
 
@@ -49,7 +50,10 @@ internal static class Instruments
     public static Signal Horn(float hertz, float seconds)
     {
         var length = seconds + 0.05f;
-        return Saw(length, hertz, 0.003f).Plus(Saw(length, hertz * 1.004f), 0.5f).LowPass((3 * hertz, 5 * hertz, 2 * hertz)).Fade(0.02f, 0.4f * length);
+        return Saw(length, hertz, 0.003f)
+            .Plus(Saw(length, hertz * 1.004f), 0.5f)
+            .LowPass((3 * hertz, 5 * hertz, 2 * hertz))
+            .Fade(0.02f, 0.4f * length);
     }
 
     public static Signal Drum(float hertz, float _) => Thump(0.4f, hertz).Plus(Snap(0.05f, 700), 0.7f);

@@ -15,14 +15,17 @@ internal sealed class Mixdown
     /// <param name="room">How much reverberation, from 0 to 1.</param>
     /// <param name="recipe">Run only when the sound is to be heard, and not on the main thread.</param>
     public static Sound Record(float seconds, float room, Action<Mixdown> recipe) =>
-        new(seconds, () =>
-        {
-            var tail = 0.1f + 4 * room;
-            var mix = new Mixdown(seconds + tail);
-            recipe(mix);
-            Reverb.Apply(mix._frames, room);
-            return mix.Master(fadeOut: tail / 2);
-        });
+        new(
+            seconds,
+            () =>
+            {
+                var tail = 0.1f + 4 * room;
+                var mix = new Mixdown(seconds + tail);
+                recipe(mix);
+                Reverb.Apply(mix._frames, room);
+                return mix.Master(fadeOut: tail / 2);
+            }
+        );
 
     /// <summary>Lays a signal down at a time in seconds; pan runs from -1, left, to 1.</summary>
     public Mixdown Add(Signal signal, float gain = 1, float at = 0, float pan = 0)
@@ -83,7 +86,8 @@ internal sealed class Mixdown
         const float bassCutoff = MathF.Tau * 90 * Signal.Step;
         var window = new float[Signal.Frames(0.1f)];
         var bass = Vector2.Zero;
-        double energy = 0, loudest = 0;
+        double energy = 0,
+            loudest = 0;
         for (var i = 0; i < _frames.Length; i++)
         {
             bass += (_frames[i] - bass) * bassCutoff;

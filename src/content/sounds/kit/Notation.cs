@@ -15,7 +15,8 @@ internal static class Notation
     public static List<Note> Read(string tune, Func<string, float> pitch)
     {
         List<Note> notes = [];
-        float beat = 0, barLength = 0;
+        float beat = 0,
+            barLength = 0;
         foreach (var bar in tune.Split('|'))
         {
             var barStart = beat;
@@ -38,7 +39,12 @@ internal static class Notation
     /// <summary>Of a name such as A4, F#3 or Bb2.</summary>
     public static float Hertz(string name)
     {
-        var accidental = name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        var accidental = name[1] switch
+        {
+            '#' => 1,
+            'b' => -1,
+            _ => 0,
+        };
         var octave = name[^1] - '0';
         return Transpose(440, Semitones.IndexOf(name[0]) + accidental - 9 + 12 * (octave - 4));
     }

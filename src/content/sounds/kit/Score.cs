@@ -19,18 +19,38 @@ internal sealed class Score
     {
         var bars = Notation.Words(chords);
         var beat = 60f / tempo;
-        return Mixdown.Record(bars.Length * beatsPerBar * beat, room, mix => arrange(new(mix, bars, beat, beatsPerBar)));
+        return Mixdown.Record(
+            bars.Length * beatsPerBar * beat,
+            room,
+            mix => arrange(new(mix, bars, beat, beatsPerBar))
+        );
     }
 
-    public Score Melody(Instrument instrument, string tune, float gain, int fromBar = 0, float pan = 0, int octave = 0) =>
-        Perform(instrument, Notation.Read(tune, Notation.Hertz), fromBar, gain, pan, octave);
+    public Score Melody(
+        Instrument instrument,
+        string tune,
+        float gain,
+        int fromBar = 0,
+        float pan = 0,
+        int octave = 0
+    ) => Perform(instrument, Notation.Read(tune, Notation.Hertz), fromBar, gain, pan, octave);
 
     /// <summary>Repeats a one-bar figure whose pitches are numbers: see <see cref="Notation.ChordTone"/>.</summary>
-    public Score Harmony(Instrument instrument, string figure, float gain, Range? bars = null, float pan = 0, int octave = 0)
+    public Score Harmony(
+        Instrument instrument,
+        string figure,
+        float gain,
+        Range? bars = null,
+        float pan = 0,
+        int octave = 0
+    )
     {
         foreach (var bar in Bars(bars))
         {
-            var notes = Notation.Read(figure, tone => Notation.ChordTone(_chords[bar], int.Parse(tone, CultureInfo.InvariantCulture)));
+            var notes = Notation.Read(
+                figure,
+                tone => Notation.ChordTone(_chords[bar], int.Parse(tone, CultureInfo.InvariantCulture))
+            );
             Perform(instrument, notes, bar, gain, pan, octave);
         }
         return this;

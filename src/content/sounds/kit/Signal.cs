@@ -65,7 +65,11 @@ internal sealed class Signal(float seconds)
     /// <param name="blend">How much to take of the low, band and high outputs.</param>
     private Signal Filter(Glide hertz, float resonance, Vector3 blend)
     {
-        float damping = 1 / resonance, gain = 0, scale = 0, bandState = 0, lowState = 0;
+        float damping = 1 / resonance,
+            gain = 0,
+            scale = 0,
+            bandState = 0,
+            lowState = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
             if (i % Glide.Stride == 0)
