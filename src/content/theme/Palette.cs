@@ -8,7 +8,7 @@ internal static class Palette
     public static readonly Color Haze = Color.Hex(0x2A2848);
     public static readonly Color Flagstone = Color.Hex(0x66748A);
     public static readonly Color Cobble = Color.Hex(0x7C7F88);
-    public static readonly Color Stone = Color.Hex(0x8C8F9F);
+    public static readonly Color Stone = Color.Hex(0x9698A5);
     public static readonly Color StoneDark = Color.Hex(0x666479);
     public static readonly Color Slate = Color.Hex(0x4A5270);
     public static readonly Color Brick = Color.Hex(0x9A6458);
