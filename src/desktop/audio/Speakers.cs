@@ -26,6 +26,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null when the machine has no sound device: the game then runs silently.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new();
@@ -42,6 +43,19 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Left to itself, ALSA prints eight lines for each device that it tries in vain.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreError() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* frames, uint count) => Mixer.Fill(new(frames, (int)count));
