@@ -1,7 +1,7 @@
 namespace Duskmere.Content;
 
 /// <summary>The names of a figure's entities, for <see cref="Figure.Bone"/> and for clip paths.</summary>
-public static class Bones
+internal static class Bones
 {
     /// <summary>Carries the renderer and the whole skeleton; its origin is between the feet.</summary>
     public const string Body = "Body";

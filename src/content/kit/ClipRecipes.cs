@@ -4,7 +4,7 @@ namespace Duskmere.Content;
 /// Short ways to key a clip: <c>new Clip("Open").Scale("Panel", (0, 0.6f), (0.2f, 1, Curve.Overshoot))</c>. Moves,
 /// turns and scales are relative to the pose that the entity was authored in.
 /// </summary>
-public static class ClipRecipes
+internal static class ClipRecipes
 {
     private static readonly AnimatedProperty<Vector2> AnchoredPosition = AnimatedProperty.Of(
         (LayoutBox box) => box.AnchoredPosition,

@@ -1,7 +1,7 @@
 namespace Duskmere.Content;
 
 /// <summary>Ready-made clips for widgets and props. Each is new, so more tracks and events can be chained on.</summary>
-public static class Clips
+internal static class Clips
 {
     public static Clip PopIn(string path = "", float seconds = 0.25f) =>
         new Clip("PopIn").Scale(path, (0, 0.6f), (seconds, 1, Curve.Overshoot)).Fade(path, (0, 0), (seconds / 2, 1));

@@ -2,7 +2,7 @@ using static Duskmere.Content.PoseClips;
 
 namespace Duskmere.Content;
 
-public static partial class Motions
+internal static partial class Motions
 {
     private static readonly Pose Triumphant = new Pose
     {

@@ -6,7 +6,7 @@ namespace Duskmere.Content;
 /// The motion library: standing and getting about here, fighting and acting in the other parts. Every call makes a
 /// new clip that fits any figure, so keep a controller made from them in a static and share it.
 /// </summary>
-public static partial class Motions
+internal static partial class Motions
 {
     /// <summary>Breathes and blinks.</summary>
     public static Clip Idle(Stance stance) =>

@@ -4,7 +4,7 @@ namespace Duskmere.Content;
 /// A figure's attitude, with all angles in degrees; the default stands straight. Poses add and scale like vectors.
 /// A figure faces +z.
 /// </summary>
-public readonly record struct Pose
+internal readonly record struct Pose
 {
     /// <summary>Moves the whole figure.</summary>
     public Vector3 Shift { get; init; }

@@ -1,7 +1,7 @@
 namespace Duskmere.Content;
 
 /// <summary>Turns poses into clips that fit every figure, by sampling them at a fixed rate.</summary>
-public static class PoseClips
+internal static class PoseClips
 {
     private const float SamplesPerSecond = 40;
 

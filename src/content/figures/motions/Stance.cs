@@ -1,7 +1,7 @@
 namespace Duskmere.Content;
 
 /// <summary>How a figure carries itself and what it holds. The swings say how freely each arm moves in a gait.</summary>
-public sealed record Stance(Pose Rest, float LeftSwing = 1, float RightSwing = 1)
+internal sealed record Stance(Pose Rest, float LeftSwing = 1, float RightSwing = 1)
 {
     /// <summary>Added to the rest pose while running.</summary>
     public Pose Running { get; init; }

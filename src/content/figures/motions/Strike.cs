@@ -1,7 +1,7 @@
 namespace Duskmere.Content;
 
 /// <summary>An attack as three poses: drawn back, at the moment of the blow, and carried through.</summary>
-public sealed record Strike(Pose WindUp, Pose Impact, Pose FollowThrough)
+internal sealed record Strike(Pose WindUp, Pose Impact, Pose FollowThrough)
 {
     /// <summary>A level cut from the right to the left.</summary>
     public static Strike Slash { get; } = Cut(1);
