@@ -4,11 +4,42 @@ namespace Duskmere.Content;
 internal sealed record Build
 {
     public static Build Human { get; } = new();
-    public static Build Slim { get; } = new() { Girth = 0.86f, ArmGirth = 0.9f, Height = 1.06f };
-    public static Build Stout { get; } = new() { Girth = 1.45f, ArmGirth = 1.15f, Height = 1.06f };
-    public static Build Child { get; } = new() { Size = 0.8f, Head = 1.1f, Height = 0.9f };
-    public static Build Zombie { get; } = new() { Girth = 0.94f, ArmLength = 1.35f, Head = 0.96f };
-    public static Build Bloated { get; } = new() { Girth = 1.85f, Height = 1.3f, Head = 0.82f, ArmLength = 1.1f };
+    public static Build Slim { get; } =
+        new()
+        {
+            Girth = 0.86f,
+            ArmGirth = 0.9f,
+            Height = 1.06f,
+        };
+    public static Build Stout { get; } =
+        new()
+        {
+            Girth = 1.45f,
+            ArmGirth = 1.15f,
+            Height = 1.06f,
+        };
+    public static Build Child { get; } =
+        new()
+        {
+            Size = 0.8f,
+            Head = 1.1f,
+            Height = 0.9f,
+        };
+    public static Build Zombie { get; } =
+        new()
+        {
+            Girth = 0.94f,
+            ArmLength = 1.35f,
+            Head = 0.96f,
+        };
+    public static Build Bloated { get; } =
+        new()
+        {
+            Girth = 1.85f,
+            Height = 1.3f,
+            Head = 0.82f,
+            ArmLength = 1.1f,
+        };
 
     public static Build Brute { get; } =
         new()

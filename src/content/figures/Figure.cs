@@ -77,7 +77,8 @@ internal sealed class Figure
 
     private Entity Head(Mannequin dressed, Build build, Vector3 neck)
     {
-        var fit = Scaled(1.07f, 0.98f, 1) * Matrix4x4.CreateTranslation(SkullCentre) * Matrix4x4.CreateScale(build.Head);
+        var fit =
+            Scaled(1.07f, 0.98f, 1) * Matrix4x4.CreateTranslation(SkullCentre) * Matrix4x4.CreateScale(build.Head);
         var crown = Vector3.Transform(Vector3.Up * Mannequin.HeadRadius, fit);
         return Joint(Bones.Head, neck, dressed.Head, fit)
             .With(

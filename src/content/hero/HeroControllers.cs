@@ -66,7 +66,10 @@ internal static class HeroControllers
     {
         Clip[] reactions = [Motions.Greet(stance), Motions.Twirl(stance), Motions.Bow(stance)];
         foreach (var (index, clip) in reactions.Index())
-            controller.State($"Touch{index}", clip).FromAny(When.Trigger("Touch"), When.Is("TouchIndex", index)).ThenCarryOn();
+            controller
+                .State($"Touch{index}", clip)
+                .FromAny(When.Trigger("Touch"), When.Is("TouchIndex", index))
+                .ThenCarryOn();
         return controller
             .State("Power", Motions.PowerUp(stance))
             .ThenCarryOn()

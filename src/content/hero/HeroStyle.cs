@@ -11,7 +11,14 @@ internal sealed record HeroStyle(Stance Stance, float Impact, float Length, para
 {
     private static readonly Dictionary<WeaponType, HeroStyle> ByWeapon = new()
     {
-        [WeaponType.Melee_ShortSword] = new(Stance.ShortSword, 0.1f, 0.36f, Strike.Slash, Strike.Backslash, Strike.Thrust),
+        [WeaponType.Melee_ShortSword] = new(
+            Stance.ShortSword,
+            0.1f,
+            0.36f,
+            Strike.Slash,
+            Strike.Backslash,
+            Strike.Thrust
+        ),
         [WeaponType.Melee_Sword] = new(Stance.Sword, 0.16f, 0.52f, Strike.Slash, Strike.Backslash, Strike.Whirl),
         [WeaponType.Melee_Spear] = new(Stance.Spear, 0.16f, 0.52f, Strike.Thrust, Strike.Slash),
         [WeaponType.Range_Bow] = new(Stance.Bow, 0.24f, 0.46f, Strike.Loose),

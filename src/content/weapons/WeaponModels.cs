@@ -26,8 +26,11 @@ internal static class WeaponModels
             .Held();
 
     public static Mesh Bow() =>
-        new MeshBuilder().BowLimbs(Palette.WoodLight, Palette.Leather).Arrow(Palette.Steel, Palette.Crimson).Held();
+        new MeshBuilder().BowLimbs(Palette.WoodLight, Palette.Leather).Arrow(Palette.Steel, Palette.Crimson).Held(1.1f);
 
     public static Mesh Gun() =>
-        new MeshBuilder().Stock(Palette.Wood, Palette.Brass).Barrel(Palette.Steel, Palette.Brass, flare: 1.6f).Held();
+        new MeshBuilder()
+            .Stock(Palette.Wood, Palette.Brass)
+            .Barrel(Palette.Steel.Darker(0.25f), Palette.Brass, flare: 1.6f)
+            .Held(1.15f);
 }

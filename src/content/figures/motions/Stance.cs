@@ -9,31 +9,31 @@ internal sealed record Stance(Pose Rest, float LeftSwing = 1, float RightSwing =
     public static Stance Unarmed { get; } = new(new Pose { Straddle = 3 }.WithArms(4, 20));
 
     public static Stance ShortSword { get; } =
-        new(Ready with { Right = new(35, 32, 0), Aim = new(22, 18, 0) }, RightSwing: 0.35f)
+        new(Ready with { Right = new(35, 32, 0), Aim = new(30, 32, 25) }, RightSwing: 0.35f)
         {
             Running = new() { Right = new(-70, 15, 0), Aim = new(-12, 120, 60) },
         };
 
     public static Stance Sword { get; } =
-        new(Ready with { Right = new(38, 36, 0), Aim = new(48, 38, 0) }, RightSwing: 0.25f)
+        new(Ready with { Right = new(38, 36, 0), Aim = new(42, 44, 35) }, RightSwing: 0.25f)
         {
             Running = new() { Right = new(-70, 15, 0), Aim = new(-34, 105, 60) },
         };
 
     public static Stance Spear { get; } =
-        new(Ready with { Right = new(30, 52, 0), Aim = new(80, 50, 0) }, RightSwing: 0.2f)
+        new(Ready with { Right = new(30, 52, 0), Aim = new(66, 50, 0) }, RightSwing: 0.2f)
         {
-            Running = new() { Right = new(-25, -12, 0), Aim = new(-68, -50, 90) },
+            Running = new() { Right = new(-25, -12, 0), Aim = new(-54, -50, 90) },
         };
 
     public static Stance Bow { get; } =
-        new(Ready with { Right = new(42, 42, 0), Aim = new(-8, 35, -22) }, RightSwing: 0.3f)
+        new(Ready with { Right = new(50, 55, 10), Aim = new(-18, 70, 38) }, RightSwing: 0.3f)
         {
-            Running = new() { Right = new(-15, 5, 0), Aim = new(0, -20, -40) },
+            Running = new() { Right = new(-20, 5, 0), Aim = new(6, -20, 10) },
         };
 
     public static Stance Gun { get; } =
-        new(Ready with { Right = new(52, 28, 0), Aim = new(24, 10, 0) }, RightSwing: 0.2f);
+        new(Ready with { Right = new(48, 42, 0), Aim = new(30, 38, 0) }, RightSwing: 0.2f);
 
     /// <summary>A shield before the chest in the left hand, and a weapon in the right.</summary>
     public static Stance Shield { get; } = new(Sword.Rest with { Left = new(80, 0, -25) }, 0.1f, 0.3f);

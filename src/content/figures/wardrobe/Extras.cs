@@ -10,7 +10,8 @@ internal static class Extras
         figure => figure.Arm.Cone(0.045f, 0.16f, color, 5).At(0, 0.13f, 0).Turn(0, 0, -48);
 
     public static FigurePart Claws(Color color) =>
-        figure => figure.Arm.Cone(0.02f, 0.1f, color, 4).Turn(180, 0, 0).At(-0.04f, -0.37f, 0.02f).Repeat(3, 0.04f, 0, 0);
+        figure =>
+            figure.Arm.Cone(0.02f, 0.1f, color, 4).Turn(180, 0, 0).At(-0.04f, -0.37f, 0.02f).Repeat(3, 0.04f, 0, 0);
 
     /// <summary>A strap from the shoulder to the opposite hip.</summary>
     public static FigurePart Baldric(Color color) =>
@@ -35,7 +36,11 @@ internal static class Extras
         figure =>
             figure
                 .Torso.Group(quiver =>
-                    quiver.Cylinder(0.075f, 0.4f, color, 6).Cone(0.04f, 0.16f, fletching, 4).At(0.04f, 0.28f, 0).Around(3)
+                    quiver
+                        .Cylinder(0.075f, 0.4f, color, 6)
+                        .Cone(0.04f, 0.16f, fletching, 4)
+                        .At(0.04f, 0.28f, 0)
+                        .Around(3)
                 )
                 .Turn(-14, 0, -38)
                 .At(0.05f, 0.22f, -0.3f);
@@ -56,11 +61,21 @@ internal static class Extras
                 .At(0, 0.26f, -0.35f);
 
     public static FigurePart Tail(Color color, float girth = 0.11f) =>
-        figure => figure.Torso.Tube(girth, 0.015f, color, (0, 0.06f, -0.12f), (0, -0.08f, -0.35f), (0, -0.1f, -0.55f), (0, 0, -0.72f));
+        figure =>
+            figure.Torso.Tube(
+                girth,
+                0.015f,
+                color,
+                (0, 0.06f, -0.12f),
+                (0, -0.08f, -0.35f),
+                (0, -0.1f, -0.55f),
+                (0, 0, -0.72f)
+            );
 
     /// <summary>A row of plates or bones down the back.</summary>
     public static FigurePart Spines(Color color) =>
-        figure => figure.Torso.Cone(0.06f, 0.18f, color, 4).Turn(-75, 0, 0).At(0, 0.06f, -0.26f).Repeat(3, 0, 0.12f, 0.008f);
+        figure =>
+            figure.Torso.Cone(0.06f, 0.18f, color, 4).Turn(-75, 0, 0).At(0, 0.06f, -0.26f).Repeat(3, 0, 0.12f, 0.008f);
 
     /// <summary>The marks of the plague, placed to be seen from above.</summary>
     public static FigurePart Boils(Color color, float glow = 0.25f) =>
@@ -74,7 +89,11 @@ internal static class Extras
     public static FigurePart Bandages(Color color) =>
         figure =>
         {
-            figure.Head.Band(0.3f, 0.12f, 0.07f, color, 14).Turn(-10, 0, 16).Band(0.275f, 0.17f, 0.06f, color, 14).Turn(-6, 0, -14);
+            figure
+                .Head.Band(0.3f, 0.12f, 0.07f, color, 14)
+                .Turn(-10, 0, 16)
+                .Band(0.275f, 0.17f, 0.06f, color, 14)
+                .Turn(-6, 0, -14);
             figure.Arm.Band(0.07f, -0.18f, 0.06f, color, 7);
         };
 
@@ -83,7 +102,12 @@ internal static class Extras
         figure =>
             figure
                 .LeftHand.Group(shield =>
-                    shield.Cylinder(0.31f, 0.05f, rim, 10).Cone(0.26f, 0.05f, face, 10, top: 0.1f).At(0, 0.05f, 0).Dome(0.09f, rim, 8).At(0, 0.07f, 0)
+                    shield
+                        .Cylinder(0.31f, 0.05f, rim, 10)
+                        .Cone(0.26f, 0.05f, face, 10, top: 0.1f)
+                        .At(0, 0.05f, 0)
+                        .Dome(0.09f, rim, 8)
+                        .At(0, 0.07f, 0)
                 )
                 .Turn(74, 0, 0)
                 .At(0, -0.03f, 0.09f);
@@ -99,5 +123,6 @@ internal static class Extras
                 .At(0, -0.185f, 0);
 
     /// <summary>A weapon that is part of the figure's own mesh, in its right hand.</summary>
-    public static FigurePart Holding(Mesh weapon, float scale = 1) => figure => figure.RightHand.Add(weapon).Scale(scale);
+    public static FigurePart Holding(Mesh weapon, float scale = 1) =>
+        figure => figure.RightHand.Add(weapon).Scale(scale);
 }

@@ -12,9 +12,10 @@ internal static class Faces
 
     public static FigurePart Plain() => Eyes(Ink) + Mouth();
 
-    public static FigurePart Bold(Color brows) => Plain() + Brows(brows, 14);
+    public static FigurePart Bold(Color brows) => Eyes(Ink, height: 0.125f) + Mouth(0.11f) + Brows(brows, 8, 16);
 
-    public static FigurePart Angry(Color brows) => Eyes(Ink, height: 0.08f) + Mouth(0.11f) + Brows(brows, 26, 10);
+    public static FigurePart Angry(Color brows) =>
+        Eyes(Ink, height: 0.08f) + Mouth(0.1f, smile: -4) + Brows(brows, 26, 10);
 
     public static FigurePart Worried(Color brows) => Plain() + Brows(brows, -18);
 
@@ -35,8 +36,7 @@ internal static class Faces
 
     /// <summary>Two slits of light, for the depths of a hood or a helmet.</summary>
     public static FigurePart Glowing(Color glow) =>
-        figure =>
-            figure.Eyes.Spot(0.11f, 0.055f, glow).Glow().Turn(0, 0, 16).OnSkull(21, EyeLevel).Mirror();
+        figure => figure.Eyes.Spot(0.11f, 0.055f, glow).Glow().Turn(0, 0, 16).OnSkull(21, EyeLevel).Mirror();
 
     public static FigurePart Eyes(Color color, float height = 0.11f) =>
         figure =>
@@ -50,11 +50,11 @@ internal static class Faces
                         glints.Disc(0.014f, Color.White, 6).Glow().Sprouting(longitude, EyeLevel + height * 38, 0.015f);
                 });
 
-    public static FigurePart Mouth(float width = 0.08f) =>
+    public static FigurePart Mouth(float width = 0.08f, float smile = 6) =>
         figure =>
             figure
                 .Mouth.Spot(width, 0.024f, Lips, 0.016f)
-                .Deform(point => point with { Y = point.Y + point.X * point.X * 5 })
+                .Deform(point => point with { Y = point.Y + point.X * point.X * smile })
                 .OnSkull(0, MouthLevel, -0.004f);
 
     /// <summary>A positive slant frowns.</summary>

@@ -16,7 +16,11 @@ internal static class Garments
         + Legs(trousers, Palette.Charcoal);
 
     public static FigurePart Robe(Color cloth, Color trim) =>
-        Trunk(cloth) + Skirt(cloth, 0.21f, trim) + Placket(trim) + Sleeves(cloth, trim, 1.5f) + Legs(cloth.Darker(0.4f));
+        Trunk(cloth)
+        + Skirt(cloth, 0.21f, trim)
+        + Placket(trim)
+        + Sleeves(cloth, trim, 1.5f)
+        + Legs(cloth.Darker(0.4f));
 
     public static FigurePart Dress(Color bodice, Color skirt, Color trim) =>
         Trunk(bodice) + Skirt(skirt, 0.21f, trim, flare: 0.35f) + Sash(trim) + ShortSleeves(bodice) + Legs(trim);
@@ -63,7 +67,9 @@ internal static class Garments
 
     public static FigurePart BareChest(Color trousers, Color belt) =>
         figure =>
-            (Trunk(figure.Skin) + Skirt(trousers, 0.06f) + Belt(belt) + Sleeves(figure.Skin, belt) + Legs(trousers))(figure);
+            (Trunk(figure.Skin) + Skirt(trousers, 0.06f) + Belt(belt) + Sleeves(figure.Skin, belt) + Legs(trousers))(
+                figure
+            );
 
     public static FigurePart Trunk(Color color) =>
         figure =>
@@ -107,7 +113,10 @@ internal static class Garments
 
     public static FigurePart Belt(Color color) =>
         figure =>
-            figure.Torso.Band(0.215f, 0.11f, 0.055f, color).Box(0.075f, 0.07f, 0.03f, Palette.Brass).At(0, 0.11f, 0.21f);
+            figure
+                .Torso.Band(0.215f, 0.11f, 0.055f, color)
+                .Box(0.075f, 0.07f, 0.03f, Palette.Brass)
+                .At(0, 0.11f, 0.21f);
 
     public static FigurePart Sash(Color color) =>
         figure =>
@@ -120,13 +129,27 @@ internal static class Garments
                 .Turn(0, -18, 0);
 
     public static FigurePart Lapels(Color color) =>
-        figure => figure.Torso.Tube(0.028f, 0.024f, color, (0.12f, 0.38f, 0.08f), (0.06f, 0.28f, 0.175f), (-0.02f, 0.15f, 0.19f)).Mirror();
+        figure =>
+            figure
+                .Torso.Tube(
+                    0.028f,
+                    0.024f,
+                    color,
+                    (0.12f, 0.38f, 0.08f),
+                    (0.06f, 0.28f, 0.175f),
+                    (-0.02f, 0.15f, 0.19f)
+                )
+                .Mirror();
 
     public static FigurePart Placket(Color color) =>
         figure => figure.Torso.Box(0.06f, 0.3f, 0.03f, color).Turn(-4, 0, 0).At(0, 0.18f, 0.188f);
 
     public static FigurePart ShirtFront(Color color) =>
-        figure => figure.Torso.Extrude(0.04f, color, (-0.09f, 0.18f), (0.09f, 0.18f), (0, 0)).Turn(-7, 0, 0).At(0, 0.17f, 0.185f);
+        figure =>
+            figure
+                .Torso.Extrude(0.04f, color, (-0.09f, 0.18f), (0.09f, 0.18f), (0, 0))
+                .Turn(-7, 0, 0)
+                .At(0, 0.17f, 0.185f);
 
     public static FigurePart Buttons(Color color) =>
         figure => figure.Torso.Spot(0.04f, 0.04f, color).At(0, 0.06f, 0.2f).Repeat(2, 0, 0.07f, -0.008f);

@@ -11,7 +11,7 @@ internal static class Hairdos
         figure =>
         {
             foreach (var (longitude, length) in new[] { (-42f, 0.2f), (-10f, 0.17f), (22f, 0.14f), (50f, 0.18f) })
-                figure.Head.Spot(0.17f, length, color, 0.05f).Turn(0, 0, -20).OnSkull(longitude, 35, -0.005f);
+                figure.Head.Spot(0.17f, length, color, 0.036f).Turn(0, 0, -20).OnSkull(longitude, 35, -0.005f);
         };
 
     public static FigurePart Spiky(Color color) =>
@@ -30,8 +30,7 @@ internal static class Hairdos
                     .Turn(-22, 0, 0)
         );
 
-    public static FigurePart Bob(Color color) =>
-        Fringe(color) + (figure => figure.Head.Shell(0.335f, 118, 62, color));
+    public static FigurePart Bob(Color color) => Fringe(color) + (figure => figure.Head.Shell(0.335f, 118, 62, color));
 
     public static FigurePart Long(Color color) =>
         Bob(color) + (figure => figure.Head.Ellipsoid(0.27f, 0.3f, 0.14f, color, 8).At(0, -0.2f, -0.2f));

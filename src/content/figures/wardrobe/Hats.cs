@@ -14,27 +14,35 @@ internal static class Hats
                 .Sprouting(180, 25, 0.12f);
 
     public static FigurePart Headband(Color color) =>
-        figure => Knotted(figure.Head.Band(0.318f, 0.1f, 0.07f, color, 14).Turn(-12, 0, 0), color);
+        figure => Knotted(figure.Head.Band(0.335f, 0.1f, 0.07f, color, 14).Turn(-12, 0, 0), color);
 
     public static FigurePart Bandana(Color color, Color? hem = null) =>
         figure =>
             Knotted(
-                figure.Head.Shell(0.338f, 76, 16, color).Band(0.338f, 0.095f, 0.06f, hem ?? color.Darker(0.2f), 14).Turn(-16, 0, 0),
+                figure
+                    .Head.Shell(0.352f, 76, 16, color)
+                    .Band(0.354f, 0.095f, 0.06f, hem ?? color.Darker(0.2f), 14)
+                    .Turn(-16, 0, 0),
                 hem ?? color
             );
 
     public static FigurePart Cap(Color color, Color peak) =>
         figure =>
-            figure
-                .Head.Shell(0.338f, 72, 8, color)
-                .Cylinder(0.2f, 0.03f, peak, 10)
-                .Turn(6, 0, 0)
-                .At(0, 0.15f, 0.29f);
+            figure.Head.Shell(0.338f, 72, 8, color).Cylinder(0.2f, 0.03f, peak, 10).Turn(6, 0, 0).At(0, 0.15f, 0.29f);
 
     /// <summary>A brim and a crown: low for a farmer, tall for a gentleman.</summary>
     public static FigurePart Brimmed(Color color, Color band, float brim = 0.46f, float height = 0.22f) =>
         Perched(hat =>
-            hat.Lathe(color, 12, (0, 0), (brim, -0.01f), (brim, 0.02f), (0.26f, 0.04f), (0.23f, height), (0, height + 0.02f))
+            hat.Lathe(
+                    color,
+                    12,
+                    (0, 0),
+                    (brim, -0.01f),
+                    (brim, 0.02f),
+                    (0.26f, 0.04f),
+                    (0.23f, height),
+                    (0, height + 0.02f)
+                )
                 .Band(0.268f, 0.07f, 0.06f, band, 12)
         );
 
@@ -55,12 +63,14 @@ internal static class Hats
     public static FigurePart Tricorn(Color color, Color trim) =>
         Perched(hat =>
             hat.Dome(0.28f, color)
+                .Cylinder(0.49f, 0.03f, color, 3)
+                .Turn(0, 60, 0)
                 .Group(flap =>
                     flap.Extrude(0.04f, color, (-0.42f, 0), (0.42f, 0), (0.2f, 0.17f), (-0.2f, 0.17f))
                         .Box(0.42f, 0.03f, 0.055f, trim)
                         .At(0, 0.17f, 0)
                 )
-                .Turn(-14, 0, 0)
+                .Turn(8, 0, 0)
                 .At(0, -0.01f, -0.25f)
                 .Around(3)
         );
@@ -100,7 +110,7 @@ internal static class Hats
                 .Dome(0.3f, metal, 12)
                 .Scale(1, 0.85f, 1)
                 .At(0, 0.02f, 0)
-                .Band(0.305f, 0.06f, 0.05f, band, 12)
+                .Band(0.31f, 0.07f, 0.09f, band, 12)
                 .Cone(0.05f, 0.12f, band, 5)
                 .At(0, 0.31f, 0)
         );
@@ -138,7 +148,15 @@ internal static class Hats
     public static FigurePart Horns(Color color, float size = 1) =>
         figure =>
             figure
-                .Head.Tube(0.08f, 0.008f, color, (0, 0, 0), (0.14f, 0.04f, 0), (0.22f, 0.15f, 0.02f), (0.2f, 0.3f, 0.05f))
+                .Head.Tube(
+                    0.08f,
+                    0.008f,
+                    color,
+                    (0, 0, 0),
+                    (0.14f, 0.04f, 0),
+                    (0.22f, 0.15f, 0.02f),
+                    (0.2f, 0.3f, 0.05f)
+                )
                 .Scale(size)
                 .At(0.23f, 0.15f, 0.02f)
                 .Mirror();

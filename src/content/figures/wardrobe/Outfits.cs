@@ -37,8 +37,8 @@ internal static class Outfits
         {
             Face = Faces.Angry(Palette.Hair),
             Hair = Hairdos.Cropped(Palette.Hair),
-            Headwear = Hats.Kettle(Palette.Steel, Palette.Crimson),
-            Garment = Garments.Armour(Palette.Steel, Palette.Crimson),
+            Headwear = Hats.Kettle(Palette.Steel.Darker(0.3f), Palette.Crimson),
+            Garment = Garments.Armour(Palette.Steel.Darker(0.3f), Palette.Crimson),
         };
 
     public static Outfit PlagueDoctor { get; } =
@@ -60,7 +60,7 @@ internal static class Outfits
             Skin = Palette.Plague,
             Face = Faces.Undead(Palette.Flame),
             Hair = Hairdos.Straggly(Palette.Charcoal),
-            Garment = Garments.Rags(Palette.Plum, Palette.Mud),
+            Garment = Garments.Rags(Palette.Violet.Darker(0.2f), Palette.Mud),
             Extras = Extras.Boils(Palette.Boil),
         };
 
@@ -72,6 +72,7 @@ internal static class Outfits
             Face = Faces.Undead(Palette.Danger),
             Hair = Hairdos.Mohawk(Palette.Wine),
             Garment = Garments.BareChest(Palette.Wine, Palette.Charcoal),
-            Extras = Extras.Pauldrons(Palette.Iron) + Extras.ShoulderSpikes(Palette.Bone) + Extras.Baldric(Palette.Leather),
+            Extras =
+                Extras.Pauldrons(Palette.Iron) + Extras.ShoulderSpikes(Palette.Bone) + Extras.Baldric(Palette.Leather),
         };
 }
