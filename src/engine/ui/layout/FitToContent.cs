@@ -1,6 +1,6 @@
 namespace Duskmere.Engine;
 
-/// <summary>Sizes the box to the label or layout group on the same entity.</summary>
+/// <summary>Sizes the box to the label or layout group on the same entity, unless the group around it dictates the size.</summary>
 public sealed class FitToContent : Component
 {
     public bool Horizontal { get; set; }
@@ -12,9 +12,10 @@ public sealed class FitToContent : Component
     {
         if (Entity.Get<IHasPreferredSize>() is not { } content)
             return;
-        if (Horizontal)
+        var group = Entity.Parent?.Get<LayoutGroup>();
+        if (Horizontal && group?.Dictates(Entity, Axis.Horizontal) != true)
             Entity.Box.Width = Maths.Clamp(content.PreferredWidth, MinSize.X, MaxSize.X);
-        if (Vertical)
+        if (Vertical && group?.Dictates(Entity, Axis.Vertical) != true)
             Entity.Box.Height = Maths.Clamp(content.PreferredHeight, MinSize.Y, MaxSize.Y);
     }
 }

@@ -12,6 +12,8 @@ public sealed class GridLayout : LayoutGroup
 
     private protected override int SettingsHash => HashCode.Combine(Columns, CellSize, Spacing, AlignLastRow);
 
+    private protected override bool Sizes(LayoutBox item, Axis axis) => true;
+
     private protected override Vector2 Measure(List<LayoutBox> items) =>
         Vector2.Max(
             default,

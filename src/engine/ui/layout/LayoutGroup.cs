@@ -34,6 +34,11 @@ public abstract class LayoutGroup : Component, IHasPreferredSize
         return true;
     }
 
+    internal bool Dictates(Entity child, Axis axis) =>
+        Enabled && child.Get<LayoutItem>() is not { Ignored: true } && Sizes(child.Box, axis);
+
+    private protected abstract bool Sizes(LayoutBox item, Axis axis);
+
     private protected abstract Vector2 Measure(List<LayoutBox> items);
 
     private protected abstract void Arrange(List<LayoutBox> items, Rect area);

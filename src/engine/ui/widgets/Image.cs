@@ -48,9 +48,16 @@ public sealed class Image : Graphic
                 Rect = DrawnRect,
                 Color = Color,
                 Sprite = Sprite,
-                SliceScale = Sprite is { IsSliced: true } && !PreserveAspect ? SliceScale : 0,
+                SliceScale = Sprite is { IsSliced: true } && !PreserveAspect ? FittingSliceScale(Sprite.Border.Total) : 0,
                 Fill = FillAmount < 1 ? new(FillMethod, FillAmount) : null,
             }
         );
+    }
+
+    /// <summary>In a box too small for them the borders shrink together, which keeps round ends round.</summary>
+    private float FittingSliceScale(Vector2 borders)
+    {
+        var room = Box.Rect.Size / Vector2.Max(borders, Vector2.One);
+        return MathF.Min(SliceScale, MathF.Min(room.X, room.Y));
     }
 }

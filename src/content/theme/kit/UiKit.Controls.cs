@@ -1,0 +1,86 @@
+namespace Duskmere.Content;
+
+internal static partial class UiKit
+{
+    public static Toggle Switch()
+    {
+        var toggle = new Toggle { ShownWhenOn = SwitchFace(true).Hidden(), ShownWhenOff = SwitchFace(false) };
+        return Box(nameof(Switch), 116, 60, toggle.ShownWhenOff, toggle.ShownWhenOn).Blocking().Add(toggle);
+    }
+
+    /// <summary>One state of a switch, for a view that swaps the two itself.</summary>
+    public static Entity SwitchFace(bool on) =>
+        Box(
+                on ? "On" : "Off",
+                116,
+                52,
+                on ? GaugeBar(Skins.Bar(Tone.Green), 52) : null,
+                Picture(Skins.Disc(on ? Tone.Parchment : Tone.Grey), 62, 62).At(on ? Align.Right : Align.Left, on ? 2 : -2)
+            )
+            .Skinned(Skins.Track);
+
+    public static Toggle Checkbox()
+    {
+        var toggle = new Toggle { ShownWhenOn = CheckMark().Hidden() };
+        return Well(56, 56, toggle.ShownWhenOn).Blocking().Called(nameof(Checkbox)).Add(toggle);
+    }
+
+    public static Entity CheckMark(float size = 52) => Icon(Glyphs.Check, size).Tinted(Theme.Good).Entity;
+
+    /// <summary>A caption on the left and a control on the right.</summary>
+    public static Entity SettingRow(Label caption, Node control, Sprite? icon = null) =>
+        Row(icon is null ? null : Icon(icon), caption.Aligned(Align.Left).Weighted(), control)
+            .Padded(new(22, 0, 22, 6))
+            .Sized(Theme.DialogContentWidth, 92)
+            .Skinned(Skins.Card(Tone.Slate));
+
+    public static Slider SliderBar(float width = 400)
+    {
+        var track = Gauge(out var fill, Tone.Gold, 0, 30).Across(Align.Center, 30);
+        var slider = new Slider { Fill = fill.Box, Handle = Picture(Skins.Disc(Tone.Parchment), 54, 54).Box };
+        return Box(nameof(Slider), width, 60, track, slider.Handle).Blocking().Add(slider);
+    }
+
+    public static TextInput TextField(string? placeholderKey = null, float width = Theme.DialogContentWidth)
+    {
+        var caret = Picture(null, 3, 36).Tinted(Theme.Gold);
+        var input = new TextInput
+        {
+            Label = Text("", Theme.TextButton).Fill(new(20, 6)).Containing(caret),
+            Placeholder = (placeholderKey is null ? Text() : Caption(placeholderKey)).Plain(Theme.Haze).Fill(new(20, 6)),
+            Caret = caret,
+            MaxLength = 24,
+        };
+        return Well(width, 84, input.Placeholder, input.Label).Blocking().Called(nameof(TextField)).Add(input);
+    }
+
+    /// <summary>A drop-down list.</summary>
+    public static Dropdown Choice(float width, params IEnumerable<string> options)
+    {
+        var mark = Picture(Skins.Rounded).Tinted(Tone.Blue.Body).Fill(2).Entity;
+        var row = Box("Option", width - 16, 60, mark, Text().Fill(new(12, 4))).Blocking().Add(new Toggle { ShownWhenOn = mark });
+        var list = Well(width, 440, ScrollList(Column(0, row)).Fill(8)).Blocking().Pin(Align.Bottom, Align.Top).Hidden();
+        var dropdown = new Dropdown { Caption = Text().Fill(new(16, 4, 52, 10)), ListTemplate = list.Box };
+        dropdown.SetOptions(options);
+        return Card(Tone.Blue, width, 68, dropdown.Caption, Icon(Glyphs.Down, 32).At(Align.Right, -16, 3), list)
+            .Blocking()
+            .Called(nameof(Choice))
+            .Add(dropdown);
+    }
+
+    /// <summary>Scrolls a column or grid up and down. It fills its parent.</summary>
+    public static ScrollView ScrollList(Entity content) => Scroller(Axis.Vertical, content.At(Align.Top));
+
+    /// <summary>Scrolls a row sideways. It fills its parent.</summary>
+    public static ScrollView ScrollStrip(Entity content) => Scroller(Axis.Horizontal, content.At(Align.Left));
+
+    /// <summary>Sets up a scroll view of any class around content that is already placed.</summary>
+    public static T Scroller<T>(T view, Axis axis, Entity content)
+        where T : ScrollView
+    {
+        (view.Axis, view.Content) = (axis, content.Box);
+        return Layer("Scroll", new RectMask(), content).Blocking().Add(view);
+    }
+
+    private static ScrollView Scroller(Axis axis, Entity content) => Scroller(new ScrollView(), axis, content);
+}
