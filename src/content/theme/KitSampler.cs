@@ -12,10 +12,19 @@ internal static class KitSampler
             Backdrop(Backdrops.Quilt(Tone.Slate)),
             Column(
                 20,
-                Row(28, Counter(Icon(Glyphs.Star).Tinted(Theme.Gold), Text("1240")), Pill(Icon(Glyphs.Lock, 34), Text("04:59")), Button.Square(Glyphs.Info), Button.Close()),
+                Row(
+                    28,
+                    Counter(Icon(Glyphs.Star).Tinted(Theme.Gold), Text("1240")),
+                    Pill(Icon(Glyphs.Lock, 34), Text("04:59")),
+                    Button.Square(Glyphs.Info),
+                    Button.Close()
+                ),
                 Ribbon("TAP_STORE", Tone.Violet),
                 Row(Button.Primary("COUPON_CONFIRM").Wearing(RedDot()), Button.Secondary("CHAPTERMAP_CLOSE")),
-                Row(Button.Advert("EQUIPSHOP_BUTTON_WATCH_AD"), Button.Price(Glyphs.Star, ButtonText("2500")).Wearing(UpMark())),
+                Row(
+                    Button.Advert("EQUIPSHOP_BUTTON_WATCH_AD"),
+                    Button.Price(Glyphs.Star, ButtonText("2500")).Wearing(UpMark())
+                ),
                 Row(
                     Button.Danger("CHAPTERMAP_CLOSE").Sized(180, 70),
                     Button.Primary("COUPON_CONFIRM").Sized(180, 70).Set(button => button.Interactable = false),
@@ -23,23 +32,32 @@ internal static class KitSampler
                     Button.Menu(Glyphs.Star, Caption("TAP_TALENT", Theme.TextTiny))
                 ),
                 Heading(Caption("TAP_EQUIPSHOP"), 660),
-                Row(6, Tab(out var selected, Caption("TAP_HOME")).Set(_ => selected.Active = true), Tab(out _, Caption("TAP_UPGRADE"))),
+                Row(
+                    6,
+                    Tab(out var selected, Caption("TAP_HOME")).Set(_ => selected.Active = true),
+                    Tab(out _, Caption("TAP_UPGRADE"))
+                ),
                 Panel(
                     672,
                     170,
                     Row(
                         ItemTile(Tone.Blue, 128, Icon(Glyphs.Star), Text("x20")).Containing(Highlight()),
-                        ItemTile(Tone.Violet, 128, Icon(Glyphs.Up)).Containing(Tag(Text("x2", Theme.TextTiny)).On(Align.Top)),
+                        ItemTile(Tone.Violet, 128, Icon(Glyphs.Up))
+                            .Containing(Tag(Text("x2", Theme.TextTiny)).On(Align.Top)),
                         ItemTile(Tone.Teal, 128, Icon(Glyphs.Star)).Containing(Veil(Icon(Glyphs.Lock))),
                         Well(128, 128, CheckMark(72))
                     )
                 ),
                 Row(
-                    Column(Gauge(out var progress, Tone.Green, 320, 40, Text("7 / 10", Theme.TextSmall)), SliderBar(320).Set(slider => slider.Value = 0.4f)),
-                    RingGauge(out var ring, Theme.Jewel, 110, Text("5", Theme.TextHeading)),
-                    Checkbox().Set(box => box.IsOn = true),
-                    Switch()
-                ).Set(_ => progress.FillAmount = ring.FillAmount = 0.7f),
+                        Column(
+                            Gauge(out var progress, Tone.Green, 320, 40, Text("7 / 10", Theme.TextSmall)),
+                            SliderBar(320).Set(slider => slider.Value = 0.4f)
+                        ),
+                        RingGauge(out var ring, Theme.Jewel, 110, Text("5", Theme.TextHeading)),
+                        Checkbox().Set(box => box.IsOn = true),
+                        Switch()
+                    )
+                    .Set(_ => progress.FillAmount = ring.FillAmount = 0.7f),
                 Bubble(Caption("EQUIPSHOP_BUTTON_FREE").Plain(Theme.Ink)),
                 Banner(70, Caption("EQUIPSHOP_RANDOM"))
             )

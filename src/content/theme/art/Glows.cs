@@ -23,7 +23,11 @@ internal static class Glows
         new("M32 2Q35 29 62 32Q35 35 32 62Q29 35 2 32Q29 29 32 2Z", Color.White)
     );
 
-    public static readonly Sprite Ring = new VectorSprite(128, 128, new ArtLayer(Paths.Circle(64, 64, 54), Color.White) { Stroke = 16 });
+    public static readonly Sprite Ring = new VectorSprite(
+        128,
+        128,
+        new ArtLayer(Paths.Circle(64, 64, 54), Color.White) { Stroke = 16 }
+    );
 
     /// <summary>Solid at the top and clear at the bottom.</summary>
     public static readonly Sprite Fade = new VectorSprite(
@@ -40,7 +44,11 @@ internal static class Glows
     );
 
     private static string Wedges(int count) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => Paths.Polygon((200, 200), Rim((float)i / count), Rim((i + 0.5f) / count))));
+        string.Concat(
+            Enumerable
+                .Range(0, count)
+                .Select(i => Paths.Polygon((200, 200), Rim((float)i / count), Rim((i + 0.5f) / count)))
+        );
 
     private static (float X, float Y) Rim(float turn) =>
         (200 + 210 * MathF.Sin(turn * MathF.Tau), 200 + 210 * MathF.Cos(turn * MathF.Tau));

@@ -45,7 +45,8 @@ internal static class Glyphs
 
     private static VectorSprite Stroked(string path) => new(64, 64, Line(path, 11));
 
-    private static VectorSprite Filled(string path, params ArtLayer[] details) => new(64, 64, [.. Shape(path), .. details]);
+    private static VectorSprite Filled(string path, params ArtLayer[] details) =>
+        new(64, 64, [.. Shape(path), .. details]);
 
     private static ArtLayer[] Line(string path, float width) =>
         [new(path, Theme.Ink) { Stroke = width + 8 }, new(path, Enamel) { Stroke = width }];

@@ -17,7 +17,10 @@ internal static class Skins
         [
             new(Paths.Rect(0, 0, 200, 200, 42), Theme.Ink),
             new(Paths.Rect(4, 14, 192, 182, 38), Color.Hex(0x6B3F2A)),
-            new(Paths.Rect(4, 4, 192, 183, 38), Brush.Vertical(Color.Hex(0xF3C877), Color.Hex(0xD2964E), Color.Hex(0xB0713B))),
+            new(
+                Paths.Rect(4, 4, 192, 183, 38),
+                Brush.Vertical(Color.Hex(0xF3C877), Color.Hex(0xD2964E), Color.Hex(0xB0713B))
+            ),
             new(Paths.Rect(6.5f, 6.5f, 187, 178, 36), Brush.Vertical(White(0.6f), White(0), White(0))) { Stroke = 2 },
             new(Paths.Rect(13, 13, 174, 165, 30), Theme.Ink),
             new(Paths.Rect(16, 16, 168, 159, 27), Brush.Vertical(Color.Hex(0x49428C), Color.Hex(0x2B2659))),
@@ -53,7 +56,14 @@ internal static class Skins
     };
 
     /// <summary>White, to be tinted: covers, flashes and flat plates.</summary>
-    public static readonly Sprite Rounded = new VectorSprite(64, 64, new ArtLayer(Paths.Rect(0, 0, 64, 64, 22), Color.White)) { Border = 24 };
+    public static readonly Sprite Rounded = new VectorSprite(
+        64,
+        64,
+        new ArtLayer(Paths.Rect(0, 0, 64, 64, 22), Color.White)
+    )
+    {
+        Border = 24,
+    };
 
     /// <summary>A glowing white rim, to be tinted and laid 10 units outside what is selected.</summary>
     public static readonly Sprite Selection = new VectorSprite(
@@ -70,7 +80,10 @@ internal static class Skins
     public static readonly Sprite Band = new VectorSprite(
         256,
         8,
-        new ArtLayer(Paths.Rect(0, 0, 256, 8), Brush.Horizontal(White(0), White(0.85f), White(1), White(0.85f), White(0)))
+        new ArtLayer(
+            Paths.Rect(0, 0, 256, 8),
+            Brush.Horizontal(White(0), White(0.85f), White(1), White(0.85f), White(0))
+        )
     );
 
     /// <summary>A button's glossy block.</summary>
@@ -82,7 +95,11 @@ internal static class Skins
 
     /// <summary>A matt tile with a lip, for cards, cells and rows.</summary>
     public static Sprite Card(Tone tone) =>
-        Once(nameof(Card), tone, () => new VectorSprite(120, 120, Body(tone, 120, 120, 22, 7)) { Border = new(28, 28, 28, 34) });
+        Once(
+            nameof(Card),
+            tone,
+            () => new VectorSprite(120, 120, Body(tone, 120, 120, 22, 7)) { Border = new(28, 28, 28, 34) }
+        );
 
     /// <summary>A capsule with an outline, for tags and badges.</summary>
     public static Sprite Capsule(Tone tone) =>
@@ -144,7 +161,10 @@ internal static class Skins
             new(Paths.Rect(0, 0, width, height, radius), Theme.Ink),
             new(Paths.Rect(Outline, Outline, w, h, r), tone.Lip),
             new(Paths.Rect(Outline, Outline, w, h - lip, r), Brush.Vertical(tone.Light, tone.Body)),
-            new(Paths.Rect(Outline + 1.2f, Outline + 1.2f, w - 2.4f, h - lip - 2.4f, r - 1.2f), Brush.Vertical(White(0.4f), White(0.04f), White(0.14f)))
+            new(
+                Paths.Rect(Outline + 1.2f, Outline + 1.2f, w - 2.4f, h - lip - 2.4f, r - 1.2f),
+                Brush.Vertical(White(0.4f), White(0.04f), White(0.14f))
+            )
             {
                 Stroke = 2.4f,
             },
@@ -160,7 +180,13 @@ internal static class Skins
             {
                 Clip = Paths.Rect(8, 8, width - 16, height - 16, radius - 8),
             },
-            new(Paths.Line((glint + 7, glint + 14), (glint + 9.5f, glint + 9.5f), (glint + 15, glint + 6.5f)), White(0.85f)) { Stroke = 4.5f },
+            new(
+                Paths.Line((glint + 7, glint + 14), (glint + 9.5f, glint + 9.5f), (glint + 15, glint + 6.5f)),
+                White(0.85f)
+            )
+            {
+                Stroke = 4.5f,
+            },
         ];
     }
 
@@ -181,7 +207,12 @@ internal static class Skins
     }
 
     private static ArtLayer InnerShadow(string shape, float strength) =>
-        new(shape, Brush.Vertical(Theme.Ink.WithAlpha(strength), Theme.Ink.WithAlpha(strength / 4))) { Stroke = 10, Blur = 3, Clip = shape };
+        new(shape, Brush.Vertical(Theme.Ink.WithAlpha(strength), Theme.Ink.WithAlpha(strength / 4)))
+        {
+            Stroke = 10,
+            Blur = 3,
+            Clip = shape,
+        };
 
     private static ArtLayer[] Rivet(float x, float y) =>
         [

@@ -19,7 +19,8 @@ internal static partial class UiKit
 
         public static Button Advert(string key) => Button.Advert(ButtonCaption(key)).Called(key);
 
-        public static Button Advert(params IEnumerable<Node?> content) => Button.Toned(Tone.Violet, [Icon(Glyphs.Advert), .. content]);
+        public static Button Advert(params IEnumerable<Node?> content) =>
+            Button.Toned(Tone.Violet, [Icon(Glyphs.Advert), .. content]);
 
         /// <param name="currency">Null for a price in money.</param>
         public static Button Price(Sprite? currency, Label amount) =>
@@ -30,19 +31,34 @@ internal static partial class UiKit
 
         /// <summary>A square button with a picture.</summary>
         public static Button Square(Sprite? icon, Tone? tone = null, float size = 88) =>
-            Button.Of(Picture(Skins.Raised(tone ?? Tone.Slate), size, size).Containing(Icon(icon, size * 0.62f).On(Align.Center, 0, 4)));
+            Button.Of(
+                Picture(Skins.Raised(tone ?? Tone.Slate), size, size)
+                    .Containing(Icon(icon, size * 0.62f).On(Align.Center, 0, 4))
+            );
 
         public static Button Round(Sprite? icon, Tone? tone = null, float size = 80) =>
-            Button.Of(Picture(Skins.Disc(tone ?? Tone.Slate), size, size).Containing(Icon(icon, size * 0.56f).On(Align.Center, 0, size * 0.03f)));
+            Button.Of(
+                Picture(Skins.Disc(tone ?? Tone.Slate), size, size)
+                    .Containing(Icon(icon, size * 0.56f).On(Align.Center, 0, size * 0.03f))
+            );
 
         public static Button Close() => Button.Round(Glyphs.Cross, Tone.Red, 76).Called("Close");
 
         /// <summary>A picture on a tile with a caption over its foot, as along the lobby's sides.</summary>
         public static Button Menu(Sprite? icon, Label caption, Tone? tone = null) =>
-            Button.Of(Card(tone ?? Tone.Slate, 104, 104, Icon(icon, 76).On(Align.Center, 0, 10), caption.UpTo(124).On(Align.Bottom, 0, 8)));
+            Button.Of(
+                Card(
+                    tone ?? Tone.Slate,
+                    104,
+                    104,
+                    Icon(icon, 76).On(Align.Center, 0, 10),
+                    caption.UpTo(124).On(Align.Bottom, 0, 8)
+                )
+            );
 
         /// <summary>Mere text, for the choice that is not encouraged.</summary>
-        public static Button Quiet(Label caption) => Button.Of(Box("Face", 320, 68, caption.Tinted(Theme.Muted).Fill()));
+        public static Button Quiet(Label caption) =>
+            Button.Of(Box("Face", 320, 68, caption.Tinted(Theme.Muted).Fill()));
 
         /// <summary>An unseen button over the whole of its parent.</summary>
         public static Button Invisible() => Layer(nameof(Button)).Blocking().Add<Button>();
@@ -62,9 +78,18 @@ internal static partial class UiKit
     public static Label ButtonCaption(string key) => Caption(key, Theme.TextButton);
 
     /// <summary>Adds what should press in with the button, such as a badge or a veil.</summary>
-    public static Button Wearing(this Button button, params IEnumerable<Node?> children) => button.Set(_ => button.Face!.Containing(children));
+    public static Button Wearing(this Button button, params IEnumerable<Node?> children) =>
+        button.Set(_ => button.Face!.Containing(children));
 
     /// <summary>A tab that shows <paramref name="selected"/>, at first hidden, over its idle look.</summary>
     public static Button Tab(out Entity selected, params IEnumerable<Node?> content) =>
-        Button.Of(Card(Tone.Slate, 200, 76, selected = Layer("Selected").Skinned(Skins.Card(Tone.Gold)).Hidden(), FittedRow(new(14, 0, 14, 7), content)));
+        Button.Of(
+            Card(
+                Tone.Slate,
+                200,
+                76,
+                selected = Layer("Selected").Skinned(Skins.Card(Tone.Gold)).Hidden(),
+                FittedRow(new(14, 0, 14, 7), content)
+            )
+        );
 }

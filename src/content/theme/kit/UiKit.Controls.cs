@@ -15,7 +15,8 @@ internal static partial class UiKit
                 116,
                 52,
                 on ? GaugeBar(Skins.Bar(Tone.Green), 52) : null,
-                Picture(Skins.Disc(on ? Tone.Parchment : Tone.Grey), 62, 62).At(on ? Align.Right : Align.Left, on ? 2 : -2)
+                Picture(Skins.Disc(on ? Tone.Parchment : Tone.Grey), 62, 62)
+                    .At(on ? Align.Right : Align.Left, on ? 2 : -2)
             )
             .Skinned(Skins.Track);
 
@@ -47,7 +48,9 @@ internal static partial class UiKit
         var input = new TextInput
         {
             Label = Text("", Theme.TextButton).Fill(new(20, 6)).Containing(caret),
-            Placeholder = (placeholderKey is null ? Text() : Caption(placeholderKey)).Plain(Theme.Haze).Fill(new(20, 6)),
+            Placeholder = (placeholderKey is null ? Text() : Caption(placeholderKey))
+                .Plain(Theme.Haze)
+                .Fill(new(20, 6)),
             Caret = caret,
             MaxLength = 24,
         };
@@ -58,8 +61,13 @@ internal static partial class UiKit
     public static Dropdown Choice(float width, params IEnumerable<string> options)
     {
         var mark = Picture(Skins.Rounded).Tinted(Tone.Blue.Body).Fill(2).Entity;
-        var row = Box("Option", width - 16, 60, mark, Text().Fill(new(12, 4))).Blocking().Add(new Toggle { ShownWhenOn = mark });
-        var list = Well(width, 440, ScrollList(Column(0, row)).Fill(8)).Blocking().Pin(Align.Bottom, Align.Top).Hidden();
+        var row = Box("Option", width - 16, 60, mark, Text().Fill(new(12, 4)))
+            .Blocking()
+            .Add(new Toggle { ShownWhenOn = mark });
+        var list = Well(width, 440, ScrollList(Column(0, row)).Fill(8))
+            .Blocking()
+            .Pin(Align.Bottom, Align.Top)
+            .Hidden();
         var dropdown = new Dropdown { Caption = Text().Fill(new(16, 4, 52, 10)), ListTemplate = list.Box };
         dropdown.SetOptions(options);
         return Card(Tone.Blue, width, 68, dropdown.Caption, Icon(Glyphs.Down, 32).At(Align.Right, -16, 3), list)

@@ -2,7 +2,8 @@ namespace Duskmere.Content;
 
 internal static partial class UiKit
 {
-    public static Image Glow(float size, Color? color = null) => Picture(Glows.Soft, size, size).Tinted(color ?? Theme.Gold).Called(nameof(Glow));
+    public static Image Glow(float size, Color? color = null) =>
+        Picture(Glows.Soft, size, size).Tinted(color ?? Theme.Gold).Called(nameof(Glow));
 
     /// <summary>Slowly turning rays with sparkles, to stand behind a prize.</summary>
     public static Entity Rays(float size, Color? color = null) =>
@@ -17,7 +18,9 @@ internal static partial class UiKit
         );
 
     public static Image Sparkle(float size, float phase = 0) =>
-        Picture(Glows.Sparkle, size, size).Tinted(Theme.Cream).Containing(new AmbientMotion { Swell = 0.4f, Phase = phase });
+        Picture(Glows.Sparkle, size, size)
+            .Tinted(Theme.Cream)
+            .Containing(new AmbientMotion { Swell = 0.4f, Phase = phase });
 
     public static T Pulsing<T>(this T widget, float swell = 0.035f, float period = 1.2f)
         where T : Node => widget.Containing(new AmbientMotion { Swell = swell, Period = period });

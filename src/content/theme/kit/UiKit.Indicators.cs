@@ -4,15 +4,24 @@ internal static partial class UiKit
 {
     /// <summary>A number in a dark capsule, with an icon over its left end.</summary>
     public static Entity Counter(Image icon, Label amount, float width = 190) =>
-        Box(nameof(Counter), width, 54, amount.Fill(new(54, 4, 16, 4)), icon.Sized(66, 66).On(Align.Left, 18)).Skinned(Skins.Pill);
+        Box(nameof(Counter), width, 54, amount.Fill(new(54, 4, 16, 4)), icon.Sized(66, 66).On(Align.Left, 18))
+            .Skinned(Skins.Pill);
 
     /// <summary>A dark capsule as wide as its content.</summary>
     public static Entity Pill(params IEnumerable<Node?> content) =>
         Row(Theme.GapSmall, content).Padded(new(24, 10)).Skinned(Skins.Pill).Called(nameof(Pill));
 
     /// <summary>A bar in a track; set the fill's <see cref="Image.FillAmount"/>. Children lie over it.</summary>
-    public static Entity Gauge(out Image fill, Tone tone, float width, float height = 36, params IEnumerable<Node?> children) =>
-        Box(nameof(Gauge), width, height, fill = GaugeBar(Skins.Bar(tone), height)).Skinned(Skins.Track).Containing(children);
+    public static Entity Gauge(
+        out Image fill,
+        Tone tone,
+        float width,
+        float height = 36,
+        params IEnumerable<Node?> children
+    ) =>
+        Box(nameof(Gauge), width, height, fill = GaugeBar(Skins.Bar(tone), height))
+            .Skinned(Skins.Track)
+            .Containing(children);
 
     /// <summary>A gauge with a pale second bar behind the first, to show what was just lost.</summary>
     public static Entity TrailingGauge(out Image fill, out Image trail, Tone tone, float width, float height) =>
@@ -30,7 +39,8 @@ internal static partial class UiKit
     public static Entity RedDot() => Badge(Tone.Red, Icon(Glyphs.Alert, 24).On(Align.Center, 0, 1)).Pulsing(0.08f);
 
     /// <summary>A bobbing mark on its parent's top right corner: something can be afforded there.</summary>
-    public static Entity UpMark() => Icon(Glyphs.Up, 46).Tinted(Theme.Good).On(Align.TopRight, -12, -10).Bobbing(4).Entity;
+    public static Entity UpMark() =>
+        Icon(Glyphs.Up, 46).Tinted(Theme.Good).On(Align.TopRight, -12, -10).Bobbing(4).Entity;
 
     /// <summary>A small disc on its parent's top right corner.</summary>
     public static Entity Badge(Tone tone, params IEnumerable<Node?> children) =>

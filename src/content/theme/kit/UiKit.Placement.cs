@@ -75,10 +75,12 @@ internal static partial class UiKit
     }
 
     /// <summary>Room around the children of a row, column or grid.</summary>
-    public static Entity Padded(this Entity group, Padding padding) => group.Set(_ => group.Require<LayoutGroup>().Padding = padding);
+    public static Entity Padded(this Entity group, Padding padding) =>
+        group.Set(_ => group.Require<LayoutGroup>().Padding = padding);
 
     /// <summary>Makes a column's children as wide as it is, or a row's as tall.</summary>
-    public static Entity Stretching(this Entity stack) => stack.Set(_ => stack.Require<StackLayout>().StretchAcross = true);
+    public static Entity Stretching(this Entity stack) =>
+        stack.Set(_ => stack.Require<StackLayout>().StretchAcross = true);
 
     public static T Called<T>(this T widget, string name)
         where T : Node => widget.Set(_ => EntityOf(widget).Name = name);

@@ -61,28 +61,44 @@ internal static partial class UiKit
     public static Image Dimmer() => Picture(null).Tinted(Theme.Dim).Fill().Blocking().Called(nameof(Dimmer));
 
     /// <summary>Fills the screen with one of the <see cref="Backdrops"/>, the town unless another is given.</summary>
-    public static Image Backdrop(Sprite? picture = null) => Picture(picture ?? Backdrops.Town).Fill().Blocking().Called(nameof(Backdrop));
+    public static Image Backdrop(Sprite? picture = null) =>
+        Picture(picture ?? Backdrops.Town).Fill().Blocking().Called(nameof(Backdrop));
 
     /// <summary>Shade along the top or bottom of the screen, to set widgets off from the world.</summary>
     public static Entity EdgeShade(Align edge, float height = 220) =>
-        Box(nameof(EdgeShade), 0, 0, Picture(Glows.Fade).Tinted(Theme.Ink.WithAlpha(0.85f)).Fill().Tilted(edge == Align.Top ? 0 : 180))
+        Box(
+                nameof(EdgeShade),
+                0,
+                0,
+                Picture(Glows.Fade).Tinted(Theme.Ink.WithAlpha(0.85f)).Fill().Tilted(edge == Align.Top ? 0 : 180)
+            )
             .Across(edge, height);
 
     /// <summary>A dark strip across the screen with content in its middle, for notices.</summary>
     public static Entity Banner(float height, params IEnumerable<Node?> children) =>
         Picture(Skins.Band, Screen.Width, height)
             .Tinted(Theme.Ink.WithAlpha(0.9f))
-            .Containing(Divider(Screen.Width).Tinted(Theme.Gold).At(Align.Top), Divider(Screen.Width).Tinted(Theme.Gold).At(Align.Bottom))
+            .Containing(
+                Divider(Screen.Width).Tinted(Theme.Gold).At(Align.Top),
+                Divider(Screen.Width).Tinted(Theme.Gold).At(Align.Bottom)
+            )
             .Containing(children)
             .Called(nameof(Banner))
             .Entity;
 
-    public static Image Divider(float width = Theme.DialogContentWidth) => Picture(Skins.Band, width, 3).Tinted(Theme.Haze);
+    public static Image Divider(float width = Theme.DialogContentWidth) =>
+        Picture(Skins.Band, width, 3).Tinted(Theme.Haze);
 
     /// <summary>A glowing rim around its parent.</summary>
-    public static Image Highlight(Color? color = null) => Picture(Skins.Selection).Tinted(color ?? Theme.Gold).Fill(-10);
+    public static Image Highlight(Color? color = null) =>
+        Picture(Skins.Selection).Tinted(color ?? Theme.Gold).Fill(-10);
 
     /// <summary>A dark cover over its parent, for what is locked or spent.</summary>
     public static Entity Veil(params IEnumerable<Node?> children) =>
-        Picture(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.62f)).Fill().Containing(children).Called(nameof(Veil)).Entity;
+        Picture(Skins.Rounded)
+            .Tinted(Theme.Ink.WithAlpha(0.62f))
+            .Fill()
+            .Containing(children)
+            .Called(nameof(Veil))
+            .Entity;
 }

@@ -49,7 +49,8 @@ internal static partial class UiKit
     public static Entity Ribbon(Label title, Tone? tone = null, float width = 520) =>
         Box(nameof(Ribbon), width, 104, title.Fill(new(60, 8, 60, 28))).Skinned(Skins.Ribbon(tone ?? Tone.Red));
 
-    public static Entity Ribbon(string key, Tone? tone = null, float width = 520) => Ribbon(Caption(key, Theme.TextHeading), tone, width);
+    public static Entity Ribbon(string key, Tone? tone = null, float width = 520) =>
+        Ribbon(Caption(key, Theme.TextHeading), tone, width);
 
     /// <summary>A section's heading between two rules.</summary>
     public static Entity Heading(Label title, float width = Theme.DialogContentWidth) =>

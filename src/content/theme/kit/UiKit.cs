@@ -43,7 +43,8 @@ internal static partial class UiKit
     public static Entity Layer(string name, params IEnumerable<Node?> children) => Box(name, 0, 0, children).Fill();
 
     /// <summary>A <see cref="Layer"/> that fades and blocks as one.</summary>
-    public static CanvasGroup Group(string name, params IEnumerable<Node?> children) => Layer(name, children).Add<CanvasGroup>();
+    public static CanvasGroup Group(string name, params IEnumerable<Node?> children) =>
+        Layer(name, children).Add<CanvasGroup>();
 
     public static Entity Row(params IEnumerable<Node?> children) => Row(Theme.Gap, children);
 
@@ -58,7 +59,16 @@ internal static partial class UiKit
         Fitted(nameof(Column), new StackLayout { Axis = Axis.Vertical, Spacing = spacing }).Containing(children);
 
     public static Entity Grid(int columns, Vector2 cell, float spacing, params IEnumerable<Node?> children) =>
-        Fitted(nameof(Grid), new GridLayout { Columns = columns, CellSize = cell, Spacing = new(spacing) }).Containing(children);
+        Fitted(
+                nameof(Grid),
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Spacing = new(spacing),
+                }
+            )
+            .Containing(children);
 
     /// <summary>Extra room in a row or column.</summary>
     public static Entity Space(float length) => Box(nameof(Space), length, length);

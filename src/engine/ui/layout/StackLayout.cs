@@ -19,7 +19,8 @@ public sealed class StackLayout : LayoutGroup
 
     private protected override int SettingsHash => HashCode.Combine(Axis, Spacing, StretchAcross);
 
-    private protected override bool Sizes(LayoutBox item, Axis axis) => axis == Axis ? WeightOf(item) > 0 : StretchAcross;
+    private protected override bool Sizes(LayoutBox item, Axis axis) =>
+        axis == Axis ? WeightOf(item) > 0 : StretchAcross;
 
     private protected override Vector2 Measure(List<LayoutBox> items)
     {

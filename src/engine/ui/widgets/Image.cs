@@ -48,7 +48,8 @@ public sealed class Image : Graphic
                 Rect = DrawnRect,
                 Color = Color,
                 Sprite = Sprite,
-                SliceScale = Sprite is { IsSliced: true } && !PreserveAspect ? FittingSliceScale(Sprite.Border.Total) : 0,
+                SliceScale =
+                    Sprite is { IsSliced: true } && !PreserveAspect ? FittingSliceScale(Sprite.Border.Total) : 0,
                 Fill = FillAmount < 1 ? new(FillMethod, FillAmount) : null,
             }
         );
