@@ -1,0 +1,90 @@
+using System.Globalization;
+using Orvane.Core;
+using Orvane.Statics;
+
+namespace Duskmere.Tests.Journeys;
+
+public class StartUpJourneys
+{
+    private const string ProfileFile = "VQBzAGUAcgBEAGEAdABhAA==";
+
+    [Fact]
+    public void AFirstStartShowsLogoGaugeAndIntroAndLeavesAProfile() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot();
+            var loader = d.WaitFor<Loader>();
+            d.Play(0.9f);
+            Assert.Equal((1, false), (loader._logo.Alpha, loader._bar.Active));
+            d.WaitUntil(() => loader._logo.Alpha is > 0 and < 0.5f);
+            d.WaitUntil(() => loader._bar.Active && !loader._logo.Enabled);
+            d.WaitForScene("Intro");
+            Assert.InRange(loader._loadingGauge.Width, 15, 100);
+
+            d.WaitUntil(() => Loader.IsDone, timeout: 1.5f);
+            Assert.Equal(315, loader._loadingGauge.Width);
+            d.WaitForText("The bell is silent");
+            Assert.Contains("\"stage\":1,", FileSaveUtil.Load("UserData", true, true));
+        });
+
+    [Theory]
+    [InlineData(3, "ToAssassin")]
+    [InlineData(4, "MainLobby")]
+    public void TheIntroLeadsToTheLobbyOnlyAfterTheOpeningLevels(int stage, string scene) =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot();
+            User.Stage = stage;
+            if (!Scenes.RegisteredNames.Contains(scene))
+                Scenes.Register(scene, () => []);
+            d.WaitForScene(scene);
+            Assert.True(Prefs.GetBool("funnel_first_open"));
+        });
+
+    [Fact]
+    public void AFirstRunOnAKoreanSystemIsInKoreanAndStaysSo()
+    {
+        using var folder = new TempFolder();
+        foreach (var system in (string[])["ko-KR", "en-US"])
+        {
+            Sandbox.Run(() =>
+            {
+                var d = Driver.Boot(new() { Disk = folder.Disk, Culture = new(system) });
+                d.WaitForText("종은 침묵하고", timeout: 30);
+                d.Quit();
+            });
+        }
+    }
+
+    [Fact]
+    public void GarbageInTheProfileStartsAfreshAndKeepsTheOldBytes()
+    {
+        using var folder = new TempFolder();
+        byte[] garbage = [0xFF, 0, 0x7B, 0xC3];
+        folder.Disk.WriteAndFlush(ProfileFile, garbage);
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot(new() { Disk = folder.Disk });
+            d.ExpectError("[FileSaveUtil - Load]");
+            d.WaitUntil(() => Loader.IsDone);
+            Assert.Equal(1, User.Stage);
+        });
+        Assert.Equal(garbage, folder.Disk.Read(ProfileFile + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AGermanMachineReadsTheSameTablesAndWritesTheSameSaves()
+    {
+        static string[] RunIn(string culture) =>
+            Sandbox.Run<string[]>(() =>
+            {
+                CultureInfo.CurrentCulture = new(culture);
+                Driver.StartGame(new() { Stage = 12, Coins = 1500 }, new() { Culture = new(culture) }).Quit();
+                Assert.True(Prefs.Has(IntroFlow.quitResetTimeKey));
+                float[] values = [RemoteConfigUtil.GetFloat(RemoteConfig.ENEMY_HP_FACTOR), .. DataBase.GetValues<Weapon>().Select(row => row.attack_interval)];
+                return [.. values.Select(value => value.ToString(CultureInfo.InvariantCulture)), .. DataFolder.List().Select(name => $"{name}: {DataFolder.ReadText(name)}")];
+            });
+
+        Assert.Equal(RunIn("en-US"), RunIn("de-DE"));
+    }
+}
