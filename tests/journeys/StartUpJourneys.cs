@@ -81,8 +81,16 @@ public class StartUpJourneys
                 CultureInfo.CurrentCulture = new(culture);
                 Driver.StartGame(new() { Stage = 12, Coins = 1500 }, new() { Culture = new(culture) }).Quit();
                 Assert.True(Prefs.Has(IntroFlow.quitResetTimeKey));
-                float[] values = [RemoteConfigUtil.GetFloat(RemoteConfig.ENEMY_HP_FACTOR), .. DataBase.GetValues<Weapon>().Select(row => row.attack_interval)];
-                return [.. values.Select(value => value.ToString(CultureInfo.InvariantCulture)), .. DataFolder.List().Select(name => $"{name}: {DataFolder.ReadText(name)}")];
+                float[] values =
+                [
+                    RemoteConfigUtil.GetFloat(RemoteConfig.ENEMY_HP_FACTOR),
+                    .. DataBase.GetValues<Weapon>().Select(row => row.attack_interval),
+                ];
+                return
+                [
+                    .. values.Select(value => value.ToString(CultureInfo.InvariantCulture)),
+                    .. DataFolder.List().Select(name => $"{name}: {DataFolder.ReadText(name)}"),
+                ];
             });
 
         Assert.Equal(RunIn("en-US"), RunIn("de-DE"));

@@ -3,14 +3,22 @@ namespace Duskmere.Content;
 internal static class IntroArt
 {
     private const string Hull = "M14 176Q60 206 150 206H230Q300 204 338 160Q326 232 240 238H110Q40 234 14 176Z";
-    private const string Cloak = "M128 206C126 170 134 140 150 124C136 104 140 76 128 58C168 50 202 74 198 104Q196 118 188 126C202 146 208 176 206 206Z";
+    private const string Cloak =
+        "M128 206C126 170 134 140 150 124C136 104 140 76 128 58C168 50 202 74 198 104Q196 118 188 126C202 146 208 176 206 206Z";
 
     /// <summary>The hooded hero in a punt, with a lantern at its prow.</summary>
     public static Sprite Punt =>
         field ??= new VectorSprite(
             420,
             290,
-            new(Paths.Circle(330, 112, 88), Brush.Radial(Palette.Lantern.WithAlpha(0.65f), Palette.Lantern.WithAlpha(0.18f), Palette.Lantern.WithAlpha(0))),
+            new(
+                Paths.Circle(330, 112, 88),
+                Brush.Radial(
+                    Palette.Lantern.WithAlpha(0.65f),
+                    Palette.Lantern.WithAlpha(0.18f),
+                    Palette.Lantern.WithAlpha(0)
+                )
+            ),
             new("M40 248H150M176 248H300M90 262H240", Theme.Haze.WithAlpha(0.6f)) { Stroke = 5 },
             new("M304 246H356M314 260H348M322 274H338", Palette.Lantern.WithAlpha(0.75f)) { Stroke = 5 },
             new("M222 40L84 262", Theme.Ink) { Stroke = 7 },
@@ -27,5 +35,9 @@ internal static class IntroArt
         );
 
     public static Sprite Crow =>
-        field ??= new VectorSprite(64, 32, new ArtLayer("M2 8Q20 0 32 16Q44 0 62 8Q44 10 36 26H28Q20 10 2 8Z", Theme.Ink));
+        field ??= new VectorSprite(
+            64,
+            32,
+            new ArtLayer("M2 8Q20 0 32 16Q44 0 62 8Q44 10 36 26H28Q20 10 2 8Z", Theme.Ink)
+        );
 }

@@ -44,7 +44,12 @@ internal static class Logo
             new(Bell, Brush.Horizontal(Theme.Dusk, Theme.Ink, Theme.Ink)),
             new(Bell, Theme.Ink) { Stroke = 6 },
             new("M280 134Q340 122 400 134M262 220Q340 204 418 220", Palette.Brass) { Stroke = 5, Clip = Bell },
-            new("M372 252L356 222L370 198L348 172L356 150", Palette.Flame.WithAlpha(0.7f)) { Stroke = 11, Blur = 4, Clip = Bell },
+            new("M372 252L356 222L370 198L348 172L356 150", Palette.Flame.WithAlpha(0.7f))
+            {
+                Stroke = 11,
+                Blur = 4,
+                Clip = Bell,
+            },
             new("M372 252L356 222L370 198L348 172L356 150M370 198L382 188", Theme.Cream) { Stroke = 4, Clip = Bell },
             new(disc, Theme.Ink) { Stroke = 9 },
         ];
@@ -60,7 +65,19 @@ internal static class Logo
 
     /// <summary>Moves a path of absolute M, L, C, H and V commands down.</summary>
     private static string Lowered(string path, int by) =>
-        Regex.Replace(path, "([MLCV])([0-9 ]+)", command =>
-            command.Groups[1].Value + string.Join(' ', command.Groups[2].Value.Split(' ').Select((number, i) =>
-                i % 2 == 1 || command.Value[0] == 'V' ? $"{number.IntValue() + by}" : number)));
+        Regex.Replace(
+            path,
+            "([MLCV])([0-9 ]+)",
+            command =>
+                command.Groups[1].Value
+                + string.Join(
+                    ' ',
+                    command
+                        .Groups[2]
+                        .Value.Split(' ')
+                        .Select(
+                            (number, i) => i % 2 == 1 || command.Value[0] == 'V' ? $"{number.IntValue() + by}" : number
+                        )
+                )
+        );
 }

@@ -10,7 +10,10 @@ internal sealed class StartupScenes : IContentPack
     private const float IntroSeconds = 3;
 
     private static readonly Color Gloom = Theme.Ink.WithAlpha(0.6f);
-    private static readonly AnimatedProperty<float> Opacity = AnimatedProperty.Of<Graphic, float>(graphic => graphic.Alpha, (graphic, alpha) => graphic.Alpha = alpha);
+    private static readonly AnimatedProperty<float> Opacity = AnimatedProperty.Of<Graphic, float>(
+        graphic => graphic.Alpha,
+        (graphic, alpha) => graphic.Alpha = alpha
+    );
     private static readonly Vector2[] Crows = [new(-250, -110), new(-170, -60), new(-290, -20)];
 
     public void Register()
@@ -20,13 +23,16 @@ internal sealed class StartupScenes : IContentPack
     }
 
     private static Loader Splash() =>
-        View<Loader>(SortOrders.Cover + 1, view =>
-            [
-                Backdrop(),
-                Veil(),
-                view._logo = Picture(Logo.Full, 612, 486).On(Align.Center, 0, 150).Called("Logo"),
-                view._bar = LoadingBar(out view._loadingGauge).Hidden(),
-            ]);
+        View<Loader>(
+            SortOrders.Cover + 1,
+            view =>
+                [
+                    Backdrop(),
+                    Veil(),
+                    view._logo = Picture(Logo.Full, 612, 486).On(Align.Center, 0, 150).Called("Logo"),
+                    view._bar = LoadingBar(out view._loadingGauge).Hidden(),
+                ]
+        );
 
     private static Image Veil() => Picture(null).Tinted(Gloom).Fill().Called(nameof(Veil));
 
@@ -41,23 +47,46 @@ internal sealed class StartupScenes : IContentPack
     }
 
     private static IntroFlow Intro() =>
-        View<IntroFlow>(SortOrders.Scene, view =>
-            [
-                Backdrop(),
-                .. Crows.Select((start, i) => Picture(IntroArt.Crow, 60 - 10 * i, 30 - 5 * i).On(Align.Center, start.X - 180, start.Y).Called($"Crow{i}")),
-                Picture(IntroArt.Punt, 420, 290).On(Align.Bottom, -570, 222).Called("Punt"),
-                Veil(),
-                Picture(Logo.Wordmark, 640, 141).Tinted(Color.White.WithAlpha(0)).On(Align.Center, 0, 210).Called("Title"),
-                Caption(LocaleKey.INTRO_TAGLINE).On(Align.Center, 0, 110).Called("Tagline").Hidden(),
-                view._anim = new ClipPlayer(IntroClip()),
-            ]);
+        View<IntroFlow>(
+            SortOrders.Scene,
+            view =>
+                [
+                    Backdrop(),
+                    .. Crows.Select(
+                        (start, i) =>
+                            Picture(IntroArt.Crow, 60 - 10 * i, 30 - 5 * i)
+                                .On(Align.Center, start.X - 180, start.Y)
+                                .Called($"Crow{i}")
+                    ),
+                    Picture(IntroArt.Punt, 420, 290).On(Align.Bottom, -570, 222).Called("Punt"),
+                    Veil(),
+                    Picture(Logo.Wordmark, 640, 141)
+                        .Tinted(Color.White.WithAlpha(0))
+                        .On(Align.Center, 0, 210)
+                        .Called("Title"),
+                    Caption(LocaleKey.INTRO_TAGLINE).On(Align.Center, 0, 110).Called("Tagline").Hidden(),
+                    view._anim = new ClipPlayer(IntroClip()),
+                ]
+        );
 
     private static Clip IntroClip()
     {
         var clip = new Clip("Intro", IntroSeconds)
             .Key("Veil", Opacity, (0, Gloom.A), (0.7f, 0))
-            .Offset("Punt", AnimatedProperty.Position, (0, Vector3.Zero), (IntroSeconds, new Vector3(600, 0, 0), Curve.EaseOut))
-            .Key("Punt", AnimatedProperty.Rotation, (0, Roll(2)), (1, Roll(-1.5f)), (2, Roll(1.5f)), (IntroSeconds, Roll(-1)))
+            .Offset(
+                "Punt",
+                AnimatedProperty.Position,
+                (0, Vector3.Zero),
+                (IntroSeconds, new Vector3(600, 0, 0), Curve.EaseOut)
+            )
+            .Key(
+                "Punt",
+                AnimatedProperty.Rotation,
+                (0, Roll(2)),
+                (1, Roll(-1.5f)),
+                (2, Roll(1.5f)),
+                (IntroSeconds, Roll(-1))
+            )
             .Key("Title", Opacity, (0.3f, 0), (0.9f, 1))
             .Key("Title", AnimatedProperty.Scale, (0.3f, new Vector3(0.8f)), (1.1f, Vector3.One, Curve.Overshoot))
             // It wakes late, because on a first run the language is only chosen as the clip begins.
@@ -65,7 +94,12 @@ internal sealed class StartupScenes : IContentPack
             .Key("Tagline", Opacity, (0.9f, 0), (1.4f, 1));
         for (var i = 0; i < Crows.Length; i++)
         {
-            clip.Offset($"Crow{i}", AnimatedProperty.Position, (0, Vector3.Zero), (IntroSeconds, new Vector3(720 - 50 * i, 90, 0), Curve.Linear));
+            clip.Offset(
+                $"Crow{i}",
+                AnimatedProperty.Position,
+                (0, Vector3.Zero),
+                (IntroSeconds, new Vector3(720 - 50 * i, 90, 0), Curve.Linear)
+            );
             clip.Key($"Crow{i}", AnimatedProperty.Scale, WingBeats(0.17f + 0.02f * i));
         }
         return clip;
