@@ -32,6 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         TextMetrics.Measurer = Fonts.Measurer;
         _renderer = new();
         _input = new();
+        Screen.Photographer = Photograph;
     }
 
     public bool WasClosed => Raylib.WindowShouldClose();
@@ -77,8 +78,26 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Screen.Photographer = null;
         _renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Draws the frame once more and reads it back, at the window's size.</summary>
+    private void Photograph(Engine.Texture picture)
+    {
+        Draw();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var bytes = Rlgl.ReadScreenPixels(width, height);
+        var pixels = new Engine.Color[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            // They come with the top row first.
+            var pixel = bytes + 4 * ((height - 1 - i / width) * width + i % width);
+            pixels[i] = Engine.Color.FromBytes(pixel[0], pixel[1], pixel[2]);
+        }
+        Raylib.MemFree(bytes);
+        picture.SetPixels(width, height, pixels);
     }
 
     private static void FitToMonitor()
