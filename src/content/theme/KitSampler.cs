@@ -14,7 +14,7 @@ internal static class KitSampler
                 20,
                 Row(
                     28,
-                    Counter(Icon(Glyphs.Star).Tinted(Theme.Gold), Text("1240")),
+                    Counter(Icon(Icons.Coin), Text("1240")),
                     Pill(Icon(Glyphs.Lock, 34), Text("04:59")),
                     Button.Square(Glyphs.Info),
                     Button.Close()
@@ -23,7 +23,7 @@ internal static class KitSampler
                 Row(Button.Primary("COUPON_CONFIRM").Wearing(RedDot()), Button.Secondary("CHAPTERMAP_CLOSE")),
                 Row(
                     Button.Advert("EQUIPSHOP_BUTTON_WATCH_AD"),
-                    Button.Price(Glyphs.Star, ButtonText("2500")).Wearing(UpMark())
+                    Button.Price(Icons.Coin, ButtonText("2500")).Wearing(UpMark())
                 ),
                 Row(
                     Button.Danger("CHAPTERMAP_CLOSE").Sized(180, 70),
@@ -41,8 +41,8 @@ internal static class KitSampler
                     672,
                     170,
                     Row(
-                        ItemTile(Tone.Blue, 128, Icon(Glyphs.Star), Text("x20")).Containing(Highlight()),
-                        ItemTile(Tone.Violet, 128, Icon(Glyphs.Up))
+                        ItemTile(Tone.Blue, 128, Icon(Icons.StaminaMedium), Text("x20")).Containing(Highlight()),
+                        ItemTile(Tone.Violet, 128, Icon(Icons.CoinsMedium))
                             .Containing(Tag(Text("x2", Theme.TextTiny)).On(Align.Top)),
                         ItemTile(Tone.Teal, 128, Icon(Glyphs.Star)).Containing(Veil(Icon(Glyphs.Lock))),
                         Well(128, 128, CheckMark(72))
@@ -59,7 +59,7 @@ internal static class KitSampler
                     )
                     .Set(_ => progress.FillAmount = ring.FillAmount = 0.7f),
                 Bubble(Caption("EQUIPSHOP_BUTTON_FREE").Plain(Theme.Ink)),
-                Banner(70, Caption("EQUIPSHOP_RANDOM"))
+                Banner(70, Text("<sprite=0> 5   <sprite=1> <color=#8CF07A><size=130%>+120</size></color>"))
             )
         );
 
@@ -71,7 +71,13 @@ internal static class KitSampler
             Dialog(
                 "COUPON_TITLE",
                 Button.Close(),
-                Box("Prize", 200, 170, Rays(320), ItemTile(Tone.Gold, 140, Icon(Glyphs.Star), Text("x3")).Bobbing()),
+                Box(
+                    "Prize",
+                    200,
+                    170,
+                    Rays(320),
+                    ItemTile(Tone.Gold, 140, Icon(Icons.CoinsHigh), Text("x3")).Bobbing()
+                ),
                 Caption("COUPON_PLCAE_HOLD").Wrapped(),
                 SettingRow(Caption("TAP_TALENT"), Switch().Set(toggle => toggle.IsOn = true)),
                 SettingRow(Caption("TAP_HOME"), Choice(240, "한국어", "English")),

@@ -192,12 +192,12 @@ internal static class Skins
 
     private static VectorSprite Hollow(float side, float radius, Color top, Color bottom)
     {
-        var inside = Paths.Rect(2.5f, 2.5f, side - 5, side - 7, radius - 3);
+        var inside = Paths.Rect(3.5f, 3.5f, side - 7, side - 8, radius - 3.5f);
         return new(
             side,
             side,
-            new(Paths.Rect(0, 4, side, side - 4, radius), White(0.16f)),
-            new(Paths.Rect(0, 0, side, side - 2, radius), Theme.Ink),
+            new(Paths.Rect(0, 0, side, side, radius), Brush.Vertical(White(0.14f), White(0.28f))),
+            new(Paths.Rect(1.5f, 1.5f, side - 3, side - 4, radius - 1.5f), Theme.Ink),
             new(inside, Brush.Vertical(top, bottom)),
             InnerShadow(inside, 0.6f)
         )

@@ -40,8 +40,15 @@ internal static partial class UiKit
         return widget;
     }
 
+    /// <summary>A widget that filled its parent no longer does.</summary>
     public static T Sized<T>(this T widget, float width, float height)
-        where T : Node => widget.Wide(width).Tall(height);
+        where T : Node
+    {
+        var box = EntityOf(widget).Box;
+        if (box.AnchorMax - box.AnchorMin == Vector2.One)
+            box.At(Align.Center).Entity.Require<LayoutItem>().Ignored = false;
+        return widget.Wide(width).Tall(height);
+    }
 
     public static T Wide<T>(this T widget, float width)
         where T : Node
