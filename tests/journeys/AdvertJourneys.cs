@@ -97,7 +97,9 @@ public class AdvertJourneys
             new() { Stage = 5, RemoteValues = { ["INTERSTIAL_START_LEVEL"] = "6" } },
             d =>
             {
-                var interval = AdHelper._Instance.GetNearestInterstitialDef(AdHelper.EIntervalGroup.Default, 0)!.Interval;
+                var interval = AdHelper
+                    ._Instance.GetNearestInterstitialDef(AdHelper.EIntervalGroup.Default, 0)!
+                    .Interval;
                 Assert.False(ShowsAfter(interval));
                 User.Stage = 6;
                 Assert.False(ShowsAfter(interval - 30));
@@ -112,7 +114,11 @@ public class AdvertJourneys
                 bool ShowsAfter(int seconds)
                 {
                     d.Step(seconds * 4 + 1, 0.25f);
-                    AdHelper.TryShowInterstitial(AdHelper.EIntervalGroup.Default, 0, AdHelper.EPlacement_Interstitial.assassin_complete);
+                    AdHelper.TryShowInterstitial(
+                        AdHelper.EIntervalGroup.Default,
+                        0,
+                        AdHelper.EPlacement_Interstitial.assassin_complete
+                    );
                     return Poster is not null;
                 }
             }

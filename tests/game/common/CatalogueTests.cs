@@ -23,11 +23,17 @@ public class CatalogueTests
             Assert.Equal(("open2", "end1"), (settings.GetCutsceneName(4, true), settings.GetCutsceneName(3, false)));
             Assert.Null(settings.GetCutsceneName(5, false));
             Assert.Equal(
-                [(LevelClearCondition.Goal_In, false), (LevelClearCondition.Kill_All, false), (LevelClearCondition.Rescue_All, true)],
+                [
+                    (LevelClearCondition.Goal_In, false),
+                    (LevelClearCondition.Kill_All, false),
+                    (LevelClearCondition.Rescue_All, true),
+                ],
                 settings.GetLevelInfo(1)!.GetStageInfos()!.Select(stage => (stage.ClearCondition, stage.UseTimeLimit))
             );
             Assert.Null(settings.GetLevelInfo(2)!.GetStageInfos());
-            Assert.True(d.HasLogged("LevelInfo(16)'s BelongingChapter(9)") && d.HasLogged("StageInfo(4)'s BelongingLevel(16)"));
+            Assert.True(
+                d.HasLogged("LevelInfo(16)'s BelongingChapter(9)") && d.HasLogged("StageInfo(4)'s BelongingLevel(16)")
+            );
         });
 
     [Fact]
@@ -55,7 +61,10 @@ public class CatalogueTests
             DataBase.Parse<ChapterInfo>("""[{"id":1},{"id":1,"chapter":1,"name":"TITLE"}]""");
             new GameSettings { _chapterList = [new() { _levelList = [new(), null, new()] }] }.TryRegistStaticInstance();
 
-            Assert.Equal([1, null, 3], Enumerable.Range(1, 3).Select(n => GameSettings.Instance.GetLevelInfo(n)?.Level));
+            Assert.Equal(
+                [1, null, 3],
+                Enumerable.Range(1, 3).Select(n => GameSettings.Instance.GetLevelInfo(n)?.Level)
+            );
             Assert.Equal("TITLE", GameSettings.Instance.GetChapterInfo(1)!.TitleKey);
         });
 
@@ -90,7 +99,10 @@ public class CatalogueTests
     public void ANewHeroHasTheStarterPackAndRemembersTheLastMeleeWeapon() =>
         Driver.OnGame(_ =>
         {
-            Assert.Equal(("ShortSword_01", "Tarven_HanBok_Blue"), (UserData.Equipped.Weapon!.Name, UserData.Equipped.Costume!.Name));
+            Assert.Equal(
+                ("ShortSword_01", "Tarven_HanBok_Blue"),
+                (UserData.Equipped.Weapon!.Name, UserData.Equipped.Costume!.Name)
+            );
 
             foreach (var (weapon, lastMelee) in ((int, int)[])[(401, 101), (301, 301), (401, 301), (501, 301)])
             {
@@ -104,7 +116,10 @@ public class CatalogueTests
         Driver.OnGame(_ =>
         {
             IEquipmentDef[] items = [.. WeaponManager.GetWeaponAll(), .. CostumeManager.GetCostumeAll()];
-            Assert.Equal(Enum.GetValues<ECharacterSkinType>(), CostumeManager.GetCostumeAll().Select(def => def.CostumeType).Order());
+            Assert.Equal(
+                Enum.GetValues<ECharacterSkinType>(),
+                CostumeManager.GetCostumeAll().Select(def => def.CostumeType).Order()
+            );
             foreach (var item in items.Where(item => !UserData.Equipped.IsEquipedItem(item.Item)))
             {
                 var ability = item.Abilities.First();
@@ -128,7 +143,10 @@ public class CatalogueTests
         Sandbox.Run(() =>
         {
             Driver.StartGame(new() { RemoteValues = { ["PLAYER_MOVE_SPEED"] = "4", ["PLAYER_ATTACK_SPEED"] = "1" } });
-            Assert.Equal(expected, AbilityHelper.GetRatioString((AbilityType)code, value, postfixSize, usePrefix: true));
+            Assert.Equal(
+                expected,
+                AbilityHelper.GetRatioString((AbilityType)code, value, postfixSize, usePrefix: true)
+            );
         });
     }
 
@@ -141,7 +159,9 @@ public class CatalogueTests
              {"id":2,"chapter":1,"cutscene_end":"end1"}, {"id":3,"chapter":3}]
             """
         );
-        var levels = ((int[])[2, 1, 1, 2, 1, 9]).Select((chapter, i) => $$"""{"id":{{11 + i}},"belonging_chapter":{{chapter}}}""");
+        var levels = ((int[])[2, 1, 1, 2, 1, 9]).Select(
+            (chapter, i) => $$"""{"id":{{11 + i}},"belonging_chapter":{{chapter}}}"""
+        );
         DataBase.Parse<LevelInfo>($$"""[{"id":1},{{string.Join(',', levels)}}]""");
         DataBase.Parse<StageInfo>(
             """

@@ -54,15 +54,23 @@ public class ReportingTests
             for (var i = 0; i < 12; i++)
                 Analytics.HandleInterstitialOpened("levelend");
 
-            Assert.Equal(["1", "3", "5", "10"], Outside.Calls.To("Attribution").Select(call => call.Arguments[0].Split('_')[^1]));
-            Assert.Equal(["AdImpression", "AdImpression_10"], Outside.Calls.To("Social").Select(call => call.Arguments[0]).Distinct());
+            Assert.Equal(
+                ["1", "3", "5", "10"],
+                Outside.Calls.To("Attribution").Select(call => call.Arguments[0].Split('_')[^1])
+            );
+            Assert.Equal(
+                ["AdImpression", "AdImpression_10"],
+                Outside.Calls.To("Social").Select(call => call.Arguments[0]).Distinct()
+            );
         });
 
     [Fact]
     public void PulsesAreThrottledAndCanBeSwitchedOff() =>
         Driver.OnEngine(d =>
         {
-            foreach (var kind in (HapticKind[])[HapticKind.Success, HapticKind.Warning, HapticKind.Failure, HapticKind.None])
+            foreach (
+                var kind in (HapticKind[])[HapticKind.Success, HapticKind.Warning, HapticKind.Failure, HapticKind.None]
+            )
             {
                 d.Play(kind is HapticKind.Warning or HapticKind.Failure ? 0.2f : 1);
                 UserData.Settings.Vibration = kind != HapticKind.None;

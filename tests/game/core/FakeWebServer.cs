@@ -42,7 +42,12 @@ internal sealed class FakeWebServer : IDisposable
         {
             var exchange = await _listener.GetContextAsync();
             var path = exchange.Request.Url!.AbsolutePath;
-            Requests.Enqueue((exchange.Request.Url.PathAndQuery, await new StreamReader(exchange.Request.InputStream).ReadToEndAsync()));
+            Requests.Enqueue(
+                (
+                    exchange.Request.Url.PathAndQuery,
+                    await new StreamReader(exchange.Request.InputStream).ReadToEndAsync()
+                )
+            );
             exchange.Response.StatusCode = pages.ContainsKey(path) ? 200 : 404;
             exchange.Response.Close(
                 Encoding.UTF8.GetBytes(pages.GetValueOrDefault(path, """{"error":"none"}""")),

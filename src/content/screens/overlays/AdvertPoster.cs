@@ -23,7 +23,10 @@ internal sealed class AdvertPoster : IContentPack
                     RingGauge(out view._progress, Theme.Gold, 84, view._countdown = Text("", Theme.TextHeading))
                         .At(Align.TopRight, -Theme.Margin - 4, -28),
                     Sheet().On(Align.Center, 0, 64).PoppingIn(),
-                    view._rewardHint = Caption("AD_POSTER_REWARD_HINT").Tinted(Theme.Gold).On(Align.Bottom, 0, 200).Entity,
+                    view._rewardHint = Caption("AD_POSTER_REWARD_HINT")
+                        .Tinted(Theme.Gold)
+                        .On(Align.Bottom, 0, 200)
+                        .Entity,
                     view._close = Button.Toned(Tone.Slate, ButtonCaption(LocaleKey.SHOP_CLOSE)).At(Align.Bottom, 0, 56),
                 ]
         );

@@ -38,7 +38,8 @@ internal sealed class Covers : IContentPack
     private static CanvasGroup Lifted(string name, params IEnumerable<Node?> children) =>
         Group(name, children).Set(cover => (cover.Alpha, cover.Interactable, cover.BlocksInput) = (0, false, false));
 
-    private static VectorSprite Spinner() => new(128, 128, [.. Enumerable.Range(0, SpinnerDots).SelectMany(SpinnerDot)]);
+    private static VectorSprite Spinner() =>
+        new(128, 128, [.. Enumerable.Range(0, SpinnerDots).SelectMany(SpinnerDot)]);
 
     private static ArtLayer[] SpinnerDot(int index)
     {
@@ -59,7 +60,10 @@ internal sealed class Covers : IContentPack
                     Column(view.TMP_Message = Text().Wrapped(580))
                         .Padded(new(36, 24, 36, 30))
                         .Skinned(Skins.Panel)
-                        .Containing(Highlight(Theme.Gold.WithAlpha(0.7f)), new CanvasGroup { Alpha = 0, BlocksInput = false })
+                        .Containing(
+                            Highlight(Theme.Gold.WithAlpha(0.7f)),
+                            new CanvasGroup { Alpha = 0, BlocksInput = false }
+                        )
                         .Containing(view._animator = new Animator { Controller = ToastMotion(), UsesRealTime = true })
                         .On(Align.Center, 0, 260)
                         .Called("Toast"),

@@ -15,7 +15,10 @@ internal static class LanternArt
         new(Paths.Circle(100, 32, 20), Theme.Ink) { Stroke = 17 },
         new(Paths.Circle(100, 32, 20), Brass) { Stroke = 7 },
         new(Glass, Brush.Radial(Color.Hex(0xFFFBE0), Color.Hex(0xFFE07A), Color.Hex(0xFFA63D))),
-        new("M100 116Q128 152 120 172Q114 188 100 188Q86 188 80 172Q74 154 92 140Q100 132 100 116Z", Color.Hex(0xF2682E)),
+        new(
+            "M100 116Q128 152 120 172Q114 188 100 188Q86 188 80 172Q74 154 92 140Q100 132 100 116Z",
+            Color.Hex(0xF2682E)
+        ),
         new("M101 148Q114 166 109 176Q106 183 100 183Q93 183 91 175Q89 164 101 148Z", Theme.Cream),
         new("M68 110L74 170", Color.White.WithAlpha(0.7f)) { Stroke = 6 },
         new(Glass, Theme.Ink) { Stroke = 9 },

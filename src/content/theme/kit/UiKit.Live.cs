@@ -86,5 +86,6 @@ internal static partial class UiKit
             .Containing(children)
             .On(Align.Left, 18);
 
-    private static LayoutBox BurstPoint() => Space(0).Called(nameof(BurstPoint)).On(Align.Center, 0, -DefaultBurstDrop).Box;
+    private static LayoutBox BurstPoint() =>
+        Space(0).Called(nameof(BurstPoint)).On(Align.Center, 0, -DefaultBurstDrop).Box;
 }
