@@ -13,6 +13,15 @@ internal static class GraphicsGallery
         studio.Take("diorama-low");
     }
 
+    [Gallery]
+    private static void Greeting(Studio studio)
+    {
+        var game = Driver.StartEngine(studio.Host);
+        Diorama.LoadWithPopup();
+        game.Play(0.9f);
+        studio.Take("diorama-popup");
+    }
+
     /// <summary>The sky, the one-shot particles, and the three ways of putting a model into a panel.</summary>
     [Gallery]
     private static void Horizon(Studio studio)

@@ -1,0 +1,38 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Duskmere.Tests.Desktop;
+
+public class WindowTests
+{
+    [Fact]
+    public void A_button_answers_real_clicks_at_any_window_size_and_a_signal_quits_in_order()
+    {
+        using var folder = new TempFolder();
+        using var window = new WindowedProcess(ChildProcess.Harness, "diorama", "--data-dir", folder.Path);
+        window.WaitForOutput("button ");
+        var place = Regex.Match(window.Output, @"button (\d+) (\d+)").Groups;
+        var leftEdge = new Vector2(
+            int.Parse(place[1].Value, CultureInfo.InvariantCulture),
+            int.Parse(place[2].Value, CultureInfo.InvariantCulture)
+        );
+        var clicks = 0;
+
+        MissThenHit();
+        window.Resize(1000, 500);
+        MissThenHit();
+        window.Resize(400, 1000);
+        MissThenHit();
+
+        Assert.Equal(0, window.Terminate());
+        Assert.Contains("quit after 3 clicks", window.Output);
+        Assert.DoesNotContain("Exception", window.Output);
+
+        void MissThenHit()
+        {
+            window.Click(leftEdge - new Vector2(12, 0));
+            window.Click(leftEdge + new Vector2(12, 0));
+            window.WaitForOutput($"click {++clicks}");
+        }
+    }
+}
