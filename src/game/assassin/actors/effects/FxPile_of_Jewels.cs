@@ -1,4 +1,3 @@
-using Duskmere.Assassin.UI;
 using Duskmere.Common;
 
 namespace Duskmere.Assassin.Fx;

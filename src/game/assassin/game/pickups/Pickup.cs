@@ -23,7 +23,10 @@ public abstract class Pickup : BehaviourBase, ITriggerListener
     {
         var start = Entity.Position;
         yield return Wait.For(
-            Tween.Over(seconds, t => Entity.Position = Vector3.Lerp(start, target.Position, Maths.Clamp01(curve.Evaluate(t))))
+            Tween.Over(
+                seconds,
+                t => Entity.Position = Vector3.Lerp(start, target.Position, Maths.Clamp01(curve.Evaluate(t)))
+            )
         );
         Entity.Position = target.Position;
     }

@@ -24,7 +24,10 @@ public sealed partial class PlayLevel
         }
 
         _levelGate = template.Entity.Clone(node.WorldPoint, template.Entity.Rotation, Entity).Require<Map_LevelGate>();
-        _levelGate.Init(() => _uiManager.IfAlive()?.PlayWhiteScreen(), () => _eventBinder.DoEvent(EventType.In_LevelGate));
+        _levelGate.Init(
+            () => _uiManager.IfAlive()?.PlayWhiteScreen(),
+            () => _eventBinder.DoEvent(EventType.In_LevelGate)
+        );
     }
 
     public void OpenTheLevelGate()

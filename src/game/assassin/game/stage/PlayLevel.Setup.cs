@@ -63,7 +63,14 @@ public sealed partial class PlayLevel
         if (_bakedInfo.IfAlive() is { } map)
         {
             yield return Wait.For(map.CoroutineBake());
-            _grid.Init(map.UseCenterX, map.UseCenterZ, map.TileCountX, map.TileCountZ, map.TileSize / 2, useGridCollider);
+            _grid.Init(
+                map.UseCenterX,
+                map.UseCenterZ,
+                map.TileCountX,
+                map.TileCountZ,
+                map.TileSize / 2,
+                useGridCollider
+            );
         }
         else
             _grid.Init(useGridCollider);

@@ -78,7 +78,15 @@ public sealed partial class Map_BakedInfo
                 Log.Warning($"[Map_BakedInfo - CollectDeferredBakeInfo] {group.Name} is invalid !");
             else if (CollectMeshInfos(group.GetAllBelow<MeshRenderer>()) is { Count: > 0 } meshes)
                 _deferredBakeInfos.Add(
-                    new(group, index.IntValue(), layer.IntValue(), collides == "1", receives == "1", (ShadowMode)casts.IntValue(), meshes)
+                    new(
+                        group,
+                        index.IntValue(),
+                        layer.IntValue(),
+                        collides == "1",
+                        receives == "1",
+                        (ShadowMode)casts.IntValue(),
+                        meshes
+                    )
                 );
         }
     }

@@ -73,7 +73,15 @@ public sealed partial class Map_BakedInfo : BehaviourBase
         space.AddRoof(baked);
         baked.Entity.SetParent(space.Entity);
         foreach (var (center, size) in info.BoxColliderInfos)
-            space.Entity.Add(new BoxCollider { Center = center, Size = size, IsTrigger = true, ContactMask = space._playerMask });
+            space.Entity.Add(
+                new BoxCollider
+                {
+                    Center = center,
+                    Size = size,
+                    IsTrigger = true,
+                    ContactMask = space._playerMask,
+                }
+            );
     }
 
     /// <summary>The tiles' meshes with their world poses. All will be drawn with the first tile's material.</summary>

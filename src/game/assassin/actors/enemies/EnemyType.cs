@@ -1,0 +1,7 @@
+namespace Duskmere.Assassin.EnemyInfo;
+
+public enum EnemyType
+{
+    Human = 0,
+    Zombie = 10,
+}

@@ -1,0 +1,3 @@
+namespace Duskmere.Assassin.PlayerInfo;
+
+public sealed class PlayerWeapon : Common.BehaviourBase;

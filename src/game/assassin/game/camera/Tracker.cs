@@ -1,0 +1,3 @@
+namespace Duskmere.Common;
+
+public sealed class Tracker : BehaviourBase;

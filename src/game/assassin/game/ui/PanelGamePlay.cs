@@ -1,0 +1,11 @@
+namespace Duskmere.Assassin.UI;
+
+public sealed class PanelGamePlay : Common.BehaviourBase
+{
+    public enum NotiType
+    {
+        None,
+        Up,
+        Goal,
+    }
+}
