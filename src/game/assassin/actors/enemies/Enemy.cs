@@ -19,6 +19,13 @@ public sealed partial class Enemy : Character
 
     public void SetShowRange(bool show) { }
 
+    public float Perception { get; set; }
+    public bool HasBlocking => false;
+
+    public bool HasVisionNode(Astar_Node? node) => false;
+
+    public void Question() { }
+
     public void AddEnemySpecialHate() { }
 
     public void AddPlayerSpecialHate_To_InvisionNode(bool isTraced) { }

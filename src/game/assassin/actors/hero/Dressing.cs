@@ -42,7 +42,12 @@ internal static class Dressing
     }
 
     /// <summary>Null, with nothing changed, when the type has no model. The held weapon must be handed over again.</summary>
-    public static UserCharacterSkin? ReplaceSkin(UserCharacterSkin old, ECharacterSkinType type, Entity modelRoot, PlayerWeapon? held)
+    public static UserCharacterSkin? ReplaceSkin(
+        UserCharacterSkin old,
+        ECharacterSkinType type,
+        Entity modelRoot,
+        PlayerWeapon? held
+    )
     {
         if (UserCharacterSkinSettings.Instance?.Instantiate(type, modelRoot) is not { } skin)
             return null;

@@ -51,7 +51,12 @@ public sealed partial class Player
     }
 
     /// <summary>With a callback, which learns whether the blow was struck, the caller ends the attack.</summary>
-    private IEnumerable<Wait> CoroutineAttack_Melee(PlayerWeapon weapon, Character target, bool useMotion, Action<bool>? onAttack)
+    private IEnumerable<Wait> CoroutineAttack_Melee(
+        PlayerWeapon weapon,
+        Character target,
+        bool useMotion,
+        Action<bool>? onAttack
+    )
     {
         if (State == MainState.Idle)
             Entity.LookAt_OnlyYAxis(target.Entity);
@@ -97,7 +102,11 @@ public sealed partial class Player
         CheckKnockback(weapon, target, direction);
         ExtraAttack(weapon, target, Calc_AttackTargetCount(weapon) - 1, out var extraKills, out var firstExtraKill);
         if (killCount + extraKills > 0)
-            CelebrateKills(killCount + extraKills, isBackAttack && target.IsDie, target.IsDie ? target : firstExtraKill!);
+            CelebrateKills(
+                killCount + extraKills,
+                isBackAttack && target.IsDie,
+                target.IsDie ? target : firstExtraKill!
+            );
     }
 
     private IEnumerable<Wait> CoroutineAttack_Range(PlayerWeapon weapon, Character target)
@@ -110,7 +119,15 @@ public sealed partial class Player
         if (weapon.PlayAttackFx(Entity, _lastAttackIndex) is FxProjectile shot)
         {
             var damage = DamageTo(target, weapon, isCritical, isAmbush);
-            shot.SetStatus(isLucky, damage, Calc_AttackTargetCount(weapon), this, target, () => CheckKilledTarget(target), useHaptic: true);
+            shot.SetStatus(
+                isLucky,
+                damage,
+                Calc_AttackTargetCount(weapon),
+                this,
+                target,
+                () => CheckKilledTarget(target),
+                useHaptic: true
+            );
             shot.Play();
         }
         weapon.PlayAudio_Attack(target.ArmorType, isSharp: false);

@@ -28,12 +28,14 @@ public sealed partial class Player
     public void AddBuff(PlayerBuffType buff)
     {
         StopRoutine(ref _coroutineBuffs[(int)buff]);
-        _coroutineBuffs[(int)buff] = StartRoutine(buff switch
-        {
-            PlayerBuffType.Speed_Up => CoroutineBuff_Speed_Up(),
-            PlayerBuffType.Giant => CoroutineBuff_Giant(),
-            _ => CoroutineBuff_Giant_Weapon(),
-        });
+        _coroutineBuffs[(int)buff] = StartRoutine(
+            buff switch
+            {
+                PlayerBuffType.Speed_Up => CoroutineBuff_Speed_Up(),
+                PlayerBuffType.Giant => CoroutineBuff_Giant(),
+                _ => CoroutineBuff_Giant_Weapon(),
+            }
+        );
     }
 
     private IEnumerable<Wait> CoroutineBuff_Speed_Up()
@@ -85,5 +87,8 @@ public sealed partial class Player
     }
 
     private IEnumerable<Wait> ResizeWeapon(float from, float to) =>
-        Tween.Over(GiantWeaponGrowTime, t => _currentWeapon?.SetMashScale(new(Maths.Lerp(from, to, _giantCurve.Evaluate(t)))));
+        Tween.Over(
+            GiantWeaponGrowTime,
+            t => _currentWeapon?.SetMashScale(new(Maths.Lerp(from, to, _giantCurve.Evaluate(t))))
+        );
 }

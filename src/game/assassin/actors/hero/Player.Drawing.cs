@@ -30,7 +30,12 @@ public sealed partial class Player
 
     private void PollPointer()
     {
-        if (UseJoypad || IsHeldByTutorial || Time.Now - _lastUpdateInputAt < UPDATE_INPUT_INTERVAL || !CheckInput_Move())
+        if (
+            UseJoypad
+            || IsHeldByTutorial
+            || Time.Now - _lastUpdateInputAt < UPDATE_INPUT_INTERVAL
+            || !CheckInput_Move()
+        )
             return;
         _lastUpdateInputAt = Time.Now;
         ChangeMainState(MainState.Input);
@@ -53,11 +58,13 @@ public sealed partial class Player
             yield break;
         }
         ApplyWaypoints(useSkip: true);
-        yield return Wait.For(SlowDown(depth =>
-        {
-            Agent.MoveSpeed = IsTutorial ? 0 : Maths.Lerp(Agent.MoveSpeed, 0, depth);
-            Sample(useSkip: true);
-        }));
+        yield return Wait.For(
+            SlowDown(depth =>
+            {
+                Agent.MoveSpeed = IsTutorial ? 0 : Maths.Lerp(Agent.MoveSpeed, 0, depth);
+                Sample(useSkip: true);
+            })
+        );
         Sample(useSkip: true);
         yield return Wait.For(WhileHeld(() => Sample(useSkip: false)));
         FinishDrawing();
@@ -145,7 +152,11 @@ public sealed partial class Player
     {
         ApplyWaypoints(useSkip);
         ChangeMainState(MainState.Move);
-        _moveSpeedFactor_Darg = Maths.Clamp(_status.Calc_DragAccel() * (_waypoints.Count - DRAG_MIN_TILE_COUNT), 0, DRAG_MAX_MOVE_SPEED);
+        _moveSpeedFactor_Darg = Maths.Clamp(
+            _status.Calc_DragAccel() * (_waypoints.Count - DRAG_MIN_TILE_COUNT),
+            0,
+            DRAG_MAX_MOVE_SPEED
+        );
     }
 
     private void CheckAddNextWaypoint(Drawing drawing, bool retargetingNode, bool useSkip)
@@ -158,7 +169,10 @@ public sealed partial class Player
             UpdateSpecialHate(hunted);
         if (actor is not null)
             Mark(actor);
-        if ((actor?.Entity.Position ?? GroundUnderPointer()) is not { } point || !AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode))
+        if (
+            (actor?.Entity.Position ?? GroundUnderPointer()) is not { } point
+            || !AddNextWaypoint(point, _waypoints, useSpeicialHate: true, retargetingNode)
+        )
             return;
         if (IsSeenBy(hunted, _waypoints))
         {

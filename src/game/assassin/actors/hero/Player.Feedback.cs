@@ -52,7 +52,15 @@ public sealed partial class Player
     private void PlayTimeScaleFx(WeaponHitFxData data)
     {
         if (UseTimeScaleFx)
-            TimeScaleManager.Play(priority: 0, data.TimeScaleTarget, data.TimeScaleInLerpTime, data.TimeScaleWaitTime, data.TimeScaleOutLerpTime, data.TimeScaleInCurve, data.TimeScaleOutCurve);
+            TimeScaleManager.Play(
+                priority: 0,
+                data.TimeScaleTarget,
+                data.TimeScaleInLerpTime,
+                data.TimeScaleWaitTime,
+                data.TimeScaleOutLerpTime,
+                data.TimeScaleInCurve,
+                data.TimeScaleOutCurve
+            );
     }
 
     private void CelebrateKills(int killCount, bool isFromBehind, Character victim)

@@ -22,7 +22,11 @@ public sealed partial class Player
 
     private bool TryRecordPassedWay()
     {
-        if (_passedWayList is not { } way || NodeAt(Entity.Position) is not { Wakable: true } node || way.IndexOf(node) is 0 or 1)
+        if (
+            _passedWayList is not { } way
+            || NodeAt(Entity.Position) is not { Wakable: true } node
+            || way.IndexOf(node) is 0 or 1
+        )
             return false;
         way.Insert(0, node);
         if (way.Count > PassedWayLength)

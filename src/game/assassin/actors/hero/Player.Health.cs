@@ -91,7 +91,10 @@ public sealed partial class Player
 
     private bool TryRaiseShield()
     {
-        if (Time.Now - _activeInvinsibleAt < INVINSIBLE_COOL_TIME_AT_TAKE_DAMAGE || !Roll(_status.Calc_InvinsibleChance()))
+        if (
+            Time.Now - _activeInvinsibleAt < INVINSIBLE_COOL_TIME_AT_TAKE_DAMAGE
+            || !Roll(_status.Calc_InvinsibleChance())
+        )
             return false;
         _activeInvinsibleAt = Time.Now;
         return true;

@@ -23,36 +23,56 @@ public sealed partial class Player
 
     private static bool Roll(float chance) => chance > 0 && chance >= Rng.Value;
 
-    private bool CheckCritical(PlayerWeapon weapon) => Roll(_status.Calc_CriticalChance(HpRatio, weapon.CriticalChance));
+    private bool CheckCritical(PlayerWeapon weapon) =>
+        Roll(_status.Calc_CriticalChance(HpRatio, weapon.CriticalChance));
 
     private int Calc_AttackTargetCount(PlayerWeapon weapon) =>
         _status.Calc_TargetCount(weapon.WeaponType, weapon.TargetCount) * _attackMultipleFactor_Gaint_Weapon;
 
     private float DamageTo(Character target, PlayerWeapon weapon, bool isCritical, bool isBackAttack) =>
-        _status.Calc_Damage(HpRatio, weapon.WeaponType, weapon.Damage, isCritical, isBackAttack, target.RarityType) * _attackMultipleFactor_Gaint_Weapon;
+        _status.Calc_Damage(HpRatio, weapon.WeaponType, weapon.Damage, isCritical, isBackAttack, target.RarityType)
+        * _attackMultipleFactor_Gaint_Weapon;
 
     /// <summary>True when the hit was taken.</summary>
-    private bool AttackToEnemy(PlayerWeapon weapon, Character enemy, out WeaponHitFxData? hitFxData, out bool isBackAttack)
+    private bool AttackToEnemy(
+        PlayerWeapon weapon,
+        Character enemy,
+        out WeaponHitFxData? hitFxData,
+        out bool isBackAttack
+    )
     {
         (hitFxData, isBackAttack) = (null, false);
         if (!enemy.IsAlive())
             return false;
-        isBackAttack = !enemy.Immune_Critical && Vector3.Dot(Entity.Forward, enemy.Entity.Forward) > _backAttackAngleFactor;
+        isBackAttack =
+            !enemy.Immune_Critical && Vector3.Dot(Entity.Forward, enemy.Entity.Forward) > _backAttackAngleFactor;
         var isCritical = isBackAttack || (!enemy.Immune_Critical && CheckCritical(weapon));
-        var damage = Rng.Range(ATTACK_RAN_FACTOR_MIN, ATTACK_RAN_FACTOR_MAX) * DamageTo(enemy, weapon, isCritical, isBackAttack);
+        var damage =
+            Rng.Range(ATTACK_RAN_FACTOR_MIN, ATTACK_RAN_FACTOR_MAX) * DamageTo(enemy, weapon, isCritical, isBackAttack);
         var position = enemy.Entity.Position;
         if (!enemy.TakeDamage(this, damage, isBackAttack, out var dealt))
             return false;
         hitFxData = isCritical ? weapon.HitFxData_Critical : weapon.HitFxData_Default;
         if (isCritical)
             FxPool.PlayAt(FxType.Player_Critical, position);
-        ShowNumber(isCritical ? FxType.Player_Damage_Critical : FxType.Player_Damage_Default, position, AbilityType.Attack_Damge, dealt);
+        ShowNumber(
+            isCritical ? FxType.Player_Damage_Critical : FxType.Player_Damage_Default,
+            position,
+            AbilityType.Attack_Damge,
+            dealt
+        );
         weapon.PlayAudio_Attack(enemy.ArmorType, isSharp: isBackAttack && enemy.IsDie);
         HapticUtil.Haptic(isCritical ? HapticKind.HeavyImpact : HapticKind.MediumImpact);
         return true;
     }
 
-    private void ExtraAttack(PlayerWeapon weapon, Character excludeTarget, int count, out int killCount, out Enemy? firstKillTarget)
+    private void ExtraAttack(
+        PlayerWeapon weapon,
+        Character excludeTarget,
+        int count,
+        out int killCount,
+        out Enemy? firstKillTarget
+    )
     {
         (killCount, firstKillTarget) = (0, null);
         if (count <= 0)
@@ -106,9 +126,19 @@ public sealed partial class Player
     private void CheckKnockback(PlayerWeapon weapon, Character target, Vector3 dir)
     {
         var position = target.Entity.Position;
-        if (weapon.KnockCondition <= 0 || target.Immune_Knockback || Vector3.Distance(Entity.Position, position) > weapon.KnockCondition)
+        if (
+            weapon.KnockCondition <= 0
+            || target.Immune_Knockback
+            || Vector3.Distance(Entity.Position, position) > weapon.KnockCondition
+        )
             return;
-        if (!Physics.Raycast(new(position + Vector3.Up * KnockbackProbeHeight, dir), KnockbackProbeLength, LAYER_OBSTACLE))
+        if (
+            !Physics.Raycast(
+                new(position + Vector3.Up * KnockbackProbeHeight, dir),
+                KnockbackProbeLength,
+                LAYER_OBSTACLE
+            )
+        )
             target.Entity.Position += dir * weapon.KnockPower;
     }
 
@@ -116,7 +146,13 @@ public sealed partial class Player
     {
         if (weapon.NoiseFactor <= 0)
             return;
-        foreach (var collider in Physics.OverlapSphere(Entity.Position, weapon.NoiseRadius * NoiseRadiusMultiplier, LAYER_ENEMY))
+        foreach (
+            var collider in Physics.OverlapSphere(
+                Entity.Position,
+                weapon.NoiseRadius * NoiseRadiusMultiplier,
+                LAYER_ENEMY
+            )
+        )
         {
             if (GetCharacterFrom(collider) is not Enemy enemy)
                 continue;

@@ -39,7 +39,11 @@ public sealed partial class Player
         while (State == MainState.Move)
         {
             RefreshMoveSpeed();
-            Entity.Rotation = Maths.Lerp(Entity.Rotation, Quaternion.Euler(0, _joypadControlFactor, 0), Agent.RotateSpeed * Time.Delta);
+            Entity.Rotation = Maths.Lerp(
+                Entity.Rotation,
+                Quaternion.Euler(0, _joypadControlFactor, 0),
+                Agent.RotateSpeed * Time.Delta
+            );
             var step = Vector3.FromYaw(_joypadControlFactor) * Agent.MoveSpeed * Time.Delta;
             Slide(Vector3.Right, step.X);
             Slide(Vector3.Forward, step.Z);
@@ -53,7 +57,11 @@ public sealed partial class Player
     {
         var (direction, length) = (axis * MathF.Sign(step), MathF.Abs(step));
         var probe = new Ray(Entity.Position with { Y = ProbeHeight }, direction);
-        if (length > 0 && Physics.Raycast(probe, ProbeLength + length, LAYER_OBSTACLE | LAYER_ENEMY, out var hit) && CheckAdditional(hit))
+        if (
+            length > 0
+            && Physics.Raycast(probe, ProbeLength + length, LAYER_OBSTACLE | LAYER_ENEMY, out var hit)
+            && CheckAdditional(hit)
+        )
             length = MathF.Max(0, hit.Distance - ProbeLength);
         Entity.Position += direction * length;
     }

@@ -29,15 +29,25 @@ public sealed partial class Player
 
     public override void SetAnim_MoveSpeed(float speed)
     {
-        var pace = MathUtil.Calc_Percent_Between_A_and_B(SlowestFactor, FastestAnimatedFactor, speed / _status.DefaultMoveSpeed);
+        var pace = MathUtil.Calc_Percent_Between_A_and_B(
+            SlowestFactor,
+            FastestAnimatedFactor,
+            speed / _status.DefaultMoveSpeed
+        );
         Anim.SetFloat(ANIM_MOVE_SPEED, Maths.Lerp(0.5f, 3, _animMoveSpeedCurve.Evaluate(pace)));
     }
 
     public void RefreshMoveSpeed()
     {
         var afterKill = Time.Now - _lastKillAt < _status.Calc_AccelTime_AtKill() ? KILL_ACCEL_FACTOR : 0;
-        var bonus = afterKill + _moveSpeedFactor_SpeedUp + _moveSpeedFactor_Dash + _moveSpeedFactor_Darg + _moveSpeedFactor_Trace;
-        var speed = _status.Calc_Speed(HpRatio) * MathF.Max(SlowestFactor, (1 + bonus) * (1 + _moveSpeedFactor_AttackSlow));
+        var bonus =
+            afterKill
+            + _moveSpeedFactor_SpeedUp
+            + _moveSpeedFactor_Dash
+            + _moveSpeedFactor_Darg
+            + _moveSpeedFactor_Trace;
+        var speed =
+            _status.Calc_Speed(HpRatio) * MathF.Max(SlowestFactor, (1 + bonus) * (1 + _moveSpeedFactor_AttackSlow));
         Agent.MoveSpeed = speed;
         foreach (var follower in _rescuedCharacterList)
             follower.IfAlive()?.SetMoveSpeed(speed);
@@ -82,7 +92,10 @@ public sealed partial class Player
 
     private void Approach(Hunt hunt)
     {
-        _moveSpeedFactor_Trace = MathF.Min(_moveSpeedFactor_Trace + Time.Delta * TRACE_ADDITIONAL_SPEED_PER_SEC, TRACE_ADDITIONAL_SPEED_MAX);
+        _moveSpeedFactor_Trace = MathF.Min(
+            _moveSpeedFactor_Trace + Time.Delta * TRACE_ADDITIONAL_SPEED_PER_SEC,
+            TRACE_ADDITIONAL_SPEED_MAX
+        );
         var isNear = Agent.CalculateRemainSqrDistance() <= TraceCondition(hunt.Target, TraceStopShare);
         if (!Agent.IsMoving || (isNear && CanSee(hunt.Target)))
         {
@@ -115,12 +128,18 @@ public sealed partial class Player
         SetAnim_Move(Agent.IsMoving);
     }
 
-    private float TraceCondition(Character target, float share) => target.ColRadius + ThreatDistance * ThreatDistance * share;
+    private float TraceCondition(Character target, float share) =>
+        target.ColRadius + ThreatDistance * ThreatDistance * share;
 
-    private float SqrDistanceTo(Character actor) => Vector3.DistanceSquared(Entity.Position, actor.Calc_NearHitBox(Entity.Position));
+    private float SqrDistanceTo(Character actor) =>
+        Vector3.DistanceSquared(Entity.Position, actor.Calc_NearHitBox(Entity.Position));
 
     private bool CanSee(Character actor) =>
-        !Physics.Linecast(Entity.Position + Vector3.Up * SightHeight, actor.Calc_NearHitBox(Entity.Position), LAYER_OBSTACLE);
+        !Physics.Linecast(
+            Entity.Position + Vector3.Up * SightHeight,
+            actor.Calc_NearHitBox(Entity.Position),
+            LAYER_OBSTACLE
+        );
 
     private sealed class Hunt(Character target)
     {

@@ -55,12 +55,22 @@ public sealed partial class Player
     public List<Vector3>? CalculateTargetPath(List<Enemy>? targetList)
     {
         var stops = targetList?.Where(enemy => enemy.IsAlive()).Select(enemy => enemy.Entity.Position) ?? [];
-        return Smooth(Astar_PathFinding.FindPath_Vector(_grid, [Entity.Position, .. stops], _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, ASTAR_SPECIAL_HATE_KEY, useSimplify: true));
+        return Smooth(
+            Astar_PathFinding.FindPath_Vector(
+                _grid,
+                [Entity.Position, .. stops],
+                _grid_Heuristic_OpendSet,
+                _grid_Heuristic_ClosedSet,
+                ASTAR_SPECIAL_HATE_KEY,
+                useSimplify: true
+            )
+        );
     }
 
     private static void ClearSpeicalHate() => GameManager.PlayLevel.IfAlive()?.Clear_PlayerSpecialHate();
 
-    private static void UpdateSpecialHate(Enemy enemy) => GameManager.PlayLevel.IfAlive()?.Update_PlayerSpecialHate(enemy);
+    private static void UpdateSpecialHate(Enemy enemy) =>
+        GameManager.PlayLevel.IfAlive()?.Update_PlayerSpecialHate(enemy);
 
     /// <summary>A shield-bearer is worth walking round even in plain sight.</summary>
     private static bool IsSeenBy(Enemy? enemy, List<Astar_Node> nodes) =>
@@ -76,7 +86,15 @@ public sealed partial class Player
     }
 
     private List<Astar_Node>? FindPath(Vector3 from, Vector3 to, bool useSpecialHate, bool useSimplify) =>
-        Astar_PathFinding.FindPath_Node(_grid, from, to, _grid_Heuristic_OpendSet, _grid_Heuristic_ClosedSet, useSpecialHate ? ASTAR_SPECIAL_HATE_KEY : NoHateKey, useSimplify);
+        Astar_PathFinding.FindPath_Node(
+            _grid,
+            from,
+            to,
+            _grid_Heuristic_OpendSet,
+            _grid_Heuristic_ClosedSet,
+            useSpecialHate ? ASTAR_SPECIAL_HATE_KEY : NoHateKey,
+            useSimplify
+        );
 
     private Astar_Node? NodeAt(Vector3 point) => _grid?.GetNodeFromWorldPoint(point);
 

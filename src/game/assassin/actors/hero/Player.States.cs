@@ -103,7 +103,10 @@ public sealed partial class Player
         while (State == MainState.Idle)
         {
             CheckAutoRotateToThreat();
-            CheckAttack(checkSpecial: true, forceSpecial: Time.Now - _shortSword_lastAttackAt < SHORT_SWORD_SPECIAL_ACTIVE_TIME);
+            CheckAttack(
+                checkSpecial: true,
+                forceSpecial: Time.Now - _shortSword_lastAttackAt < SHORT_SWORD_SPECIAL_ACTIVE_TIME
+            );
             if (Hp != lastHp || IsAttacking)
             {
                 (boredSince, lastHp) = (Time.Now, Hp);

@@ -108,11 +108,13 @@ public sealed partial class Player
     private void Attack(PlayerWeapon weapon, Character target, bool special)
     {
         StopRoutine(ref _coroutineAutoRotate);
-        _coroutineAttack = StartRoutine(weapon.AttackType switch
-        {
-            WeaponAttackType.Range => CoroutineAttack_Range(weapon, target),
-            WeaponAttackType.Melee_Dash when special => CoroutineAttack_Dash(weapon, target, !UseNoMotionAttack),
-            _ => CoroutineAttack_Melee(weapon, target, !UseNoMotionAttack, onAttack: null),
-        });
+        _coroutineAttack = StartRoutine(
+            weapon.AttackType switch
+            {
+                WeaponAttackType.Range => CoroutineAttack_Range(weapon, target),
+                WeaponAttackType.Melee_Dash when special => CoroutineAttack_Dash(weapon, target, !UseNoMotionAttack),
+                _ => CoroutineAttack_Melee(weapon, target, !UseNoMotionAttack, onAttack: null),
+            }
+        );
     }
 }

@@ -34,7 +34,12 @@ public sealed partial class Player
         {
             for (var i = 0; i < actors?.Count; i++)
             {
-                if (actors[i].IfAlive() is { IsDie: false } actor && SqrDistanceTo(actor) is var distance && distance <= reach && distance < threatFactor)
+                if (
+                    actors[i].IfAlive() is { IsDie: false } actor
+                    && SqrDistanceTo(actor) is var distance
+                    && distance <= reach
+                    && distance < threatFactor
+                )
                     (threat, threatFactor) = (actor, distance);
             }
         }
@@ -74,12 +79,20 @@ public sealed partial class Player
 
     // Cast from just off the floor, where a level ray would only graze the foot of a wall.
     private bool IsWalledOff(Vector3 direction) =>
-        Physics.Raycast(new(Entity.Position + Vector3.Up * ProbeHeight, direction), AUTO_ROTATE_CONDITION, LAYER_OBSTACLE);
+        Physics.Raycast(
+            new(Entity.Position + Vector3.Up * ProbeHeight, direction),
+            AUTO_ROTATE_CONDITION,
+            LAYER_OBSTACLE
+        );
 
     private void TurnTo(float yaw) =>
         _coroutineAutoRotate = StartRoutine(CoroutineAutoRotateToThreat(yaw, rotateSpeed: 15, maximumTimeLength: 0.2f));
 
-    private IEnumerable<Wait> CoroutineAutoRotateToThreat(float targetDegreeY, float rotateSpeed, float maximumTimeLength)
+    private IEnumerable<Wait> CoroutineAutoRotateToThreat(
+        float targetDegreeY,
+        float rotateSpeed,
+        float maximumTimeLength
+    )
     {
         var target = Quaternion.Euler(0, targetDegreeY, 0);
         for (var elapsed = 0f; elapsed < maximumTimeLength && !Maths.Approximately(Entity.Euler.Y, targetDegreeY); )

@@ -19,7 +19,8 @@ public sealed partial class Player
     /// <summary>Offers a path through all of these, each standing by a tutorial area.</summary>
     public List<Enemy>? TutorialTargetEnemy { get; set; }
 
-    private bool IsHeldByTutorial => IsTutorial && !TutorialMoveChance && !TutorialWaitInput && TutorialTargetEnemy is null;
+    private bool IsHeldByTutorial =>
+        IsTutorial && !TutorialMoveChance && !TutorialWaitInput && TutorialTargetEnemy is null;
 
     private IEnumerable<Wait> ChooseDrawing()
     {
@@ -61,7 +62,11 @@ public sealed partial class Player
 
     private void CheckAddNextWaypoint_Tutorial(Drawing drawing, bool retargetingNode)
     {
-        if (!drawing.TakeSample() || Physics.Raycast(PointerRay, PointerReach, LAYER_TUTORIAL_INACCESSIBLE_AREA) || GroundUnderPointer() is not { } point)
+        if (
+            !drawing.TakeSample()
+            || Physics.Raycast(PointerRay, PointerReach, LAYER_TUTORIAL_INACCESSIBLE_AREA)
+            || GroundUnderPointer() is not { } point
+        )
             return;
         drawing.LastNodeIsTutorial = false;
         if (Physics.Raycast(PointerRay, PointerReach, LAYER_TUTORIAL_AREA, out var area))
@@ -84,7 +89,11 @@ public sealed partial class Player
         var (nearest, best) = (default(Enemy), TutorialTargetSqrReach);
         foreach (var enemy in TutorialTargetEnemy ?? [])
         {
-            if (enemy.IsAlive() && (enemy.Entity.Position - touchPoint).Flat().LengthSquared() is var distance && distance <= best)
+            if (
+                enemy.IsAlive()
+                && (enemy.Entity.Position - touchPoint).Flat().LengthSquared() is var distance
+                && distance <= best
+            )
                 (nearest, best) = (enemy, distance);
         }
         return nearest;

@@ -10,18 +10,38 @@ public sealed partial class Player
     /// <summary>The actors that the last tap or drawing marked.</summary>
     private readonly List<Character> _traceTargetList = [];
 
-    public bool AddNextWaypoint(Vector3 worldPoint, List<Astar_Node> waypoints, bool useSpeicialHate, bool retargetingNode) =>
-        AddNextWaypoint(NodeAt(worldPoint), waypoints, useSpeicialHate, retargetingNode);
+    public bool AddNextWaypoint(
+        Vector3 worldPoint,
+        List<Astar_Node> waypoints,
+        bool useSpeicialHate,
+        bool retargetingNode
+    ) => AddNextWaypoint(NodeAt(worldPoint), waypoints, useSpeicialHate, retargetingNode);
 
     /// <summary>Appends the way to a node. Where the line crosses itself, the loop is cut off.</summary>
-    public bool AddNextWaypoint(Astar_Node? node, List<Astar_Node> waypoints, bool useSpeicialHate, bool retargetingNode)
+    public bool AddNextWaypoint(
+        Astar_Node? node,
+        List<Astar_Node> waypoints,
+        bool useSpeicialHate,
+        bool retargetingNode
+    )
     {
         var last = waypoints.LastOrDefault();
         if (node is { Wakable: false })
-            node = retargetingNode ? Astar_PathFinding.RetargetingNode(_grid, last, node, node, null, Astar_PathFinding.RETARGETING_DEFAULT_COUNT) : null;
+            node = retargetingNode
+                ? Astar_PathFinding.RetargetingNode(
+                    _grid,
+                    last,
+                    node,
+                    node,
+                    null,
+                    Astar_PathFinding.RETARGETING_DEFAULT_COUNT
+                )
+                : null;
         if (node is null || node == last)
             return false;
-        var way = last is null ? [node] : FindPath(last.WorldPoint, node.WorldPoint, useSpeicialHate, useSimplify: false);
+        var way = last is null
+            ? [node]
+            : FindPath(last.WorldPoint, node.WorldPoint, useSpeicialHate, useSimplify: false);
         if (way is null or [])
             return false;
         foreach (var step in way)

@@ -22,9 +22,18 @@ public sealed partial class Player : Character
 
     private static readonly FxType[] OwnEffects =
     [
-        FxType.Large_Pile_of_Jewels, FxType.Targeting_Ground, FxType.Targeting_Enemy, FxType.Player_Revive,
-        FxType.Player_Critical, FxType.Player_Shield_Fx, FxType.Player_Damage_Default, FxType.Player_Damage_Critical,
-        FxType.Player_Double_Kill, FxType.Player_Triple_Kill, FxType.Player_Hit, FxType.Player_Recovery,
+        FxType.Large_Pile_of_Jewels,
+        FxType.Targeting_Ground,
+        FxType.Targeting_Enemy,
+        FxType.Player_Revive,
+        FxType.Player_Critical,
+        FxType.Player_Shield_Fx,
+        FxType.Player_Damage_Default,
+        FxType.Player_Damage_Critical,
+        FxType.Player_Double_Kill,
+        FxType.Player_Triple_Kill,
+        FxType.Player_Hit,
+        FxType.Player_Recovery,
         FxType.Player_BackAttack,
     ];
 
@@ -142,7 +151,12 @@ public sealed partial class Player : Character
 
     private void NoticeStatus()
     {
-        float[] bonuses = [_status.Calc_AdditionalCoinAtKill(), _status.Calc_AdditionalCoinAtLevelClear(), _status.Calc_ReviveChance()];
+        float[] bonuses =
+        [
+            _status.Calc_AdditionalCoinAtKill(),
+            _status.Calc_AdditionalCoinAtLevelClear(),
+            _status.Calc_ReviveChance(),
+        ];
         EventBinder.DoEvent(EventType.ChangeStatus, bonuses);
     }
 }

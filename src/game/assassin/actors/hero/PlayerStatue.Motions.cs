@@ -29,10 +29,20 @@ public sealed partial class PlayerStatue
     }
 
     /// <summary>Tints the face's colour, shade and rim, pausing while the check says no; then the figure turns.</summary>
-    public void PlayInfection(Color targetColor_1, Color targetColor_2, Color targetColor_3, Curve curve, float time, Func<bool>? onCheckInfection)
+    public void PlayInfection(
+        Color targetColor_1,
+        Color targetColor_2,
+        Color targetColor_3,
+        Curve curve,
+        float time,
+        Func<bool>? onCheckInfection
+    )
     {
         StopRoutine(ref _coroutineInfection);
-        if (_skin.GetFirstRenderMaterials()?.FirstOrDefault(material => material.Name.Contains(INFECTION_MAT_KEYWARD)) is not { } face)
+        if (
+            _skin.GetFirstRenderMaterials()?.FirstOrDefault(material => material.Name.Contains(INFECTION_MAT_KEYWARD))
+            is not { } face
+        )
             return;
         var from = (face.Color, face.Shade, face.Rim);
         _healthy ??= (face, from);

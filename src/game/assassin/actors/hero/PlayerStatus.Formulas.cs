@@ -10,10 +10,18 @@ public sealed partial class PlayerStatus
 
     public float Calc_HP() => (1 + Sum(HitPointMultiplier)) * (Sum(HitPoint) + _upgradeHP);
 
-    public float Calc_Damage(float hpRatio, WeaponType weaponType, float weaponDamage, bool isCritical, bool isBackattack, RarityType enemyRarity)
+    public float Calc_Damage(
+        float hpRatio,
+        WeaponType weaponType,
+        float weaponDamage,
+        bool isCritical,
+        bool isBackattack,
+        RarityType enemyRarity
+    )
     {
         var kind = ClassOf(weaponType);
-        var multiplier = 1 + Sum(Attack_DamageMultiplier) + Sum(kind.DamageMultiplier) + WhenLow(hpRatio, HP_30_DamageMultiplier);
+        var multiplier =
+            1 + Sum(Attack_DamageMultiplier) + Sum(kind.DamageMultiplier) + WhenLow(hpRatio, HP_30_DamageMultiplier);
         multiplier += enemyRarity switch
         {
             RarityType.Rare => Sum(Rare_DamageMultiplier),
@@ -31,13 +39,20 @@ public sealed partial class PlayerStatus
         Calc_Damage(1, weapon.WeaponType, weapon.Damage, isCritical: false, isBackattack: false, RarityType.None);
 
     public float Calc_CriticalDamageRate(float hpRatio) =>
-        1 + GameSettings.Instance.CriticalAdditionalDamageFactor + Sum(Critical_Multiplier) + WhenLow(hpRatio, HP_30_Critical_Multiplier);
+        1
+        + GameSettings.Instance.CriticalAdditionalDamageFactor
+        + Sum(Critical_Multiplier)
+        + WhenLow(hpRatio, HP_30_Critical_Multiplier);
 
     public float Calc_CriticalChance(float hpRatio, float weaponCritical) =>
-        GameSettings.Instance.DefaultCriticalChance + Sum(Critical_Chance) + WhenLow(hpRatio, HP_30_Critical_Chance) + weaponCritical;
+        GameSettings.Instance.DefaultCriticalChance
+        + Sum(Critical_Chance)
+        + WhenLow(hpRatio, HP_30_Critical_Chance)
+        + weaponCritical;
 
     public float Calc_Speed(float hpRatio) =>
-        (1 + Sum(MoveSpeedMultiplier) + WhenLow(hpRatio, HP_30_MoveSpeedMultiplier)) * (Sum(MoveSpeed) + DefaultMoveSpeed + _upgradeMoveSpeed);
+        (1 + Sum(MoveSpeedMultiplier) + WhenLow(hpRatio, HP_30_MoveSpeedMultiplier))
+        * (Sum(MoveSpeed) + DefaultMoveSpeed + _upgradeMoveSpeed);
 
     public float Calc_Armor(float hpRatio) => (1 + Sum(ArmorMultiplier)) * (Sum(Armor) + WhenLow(hpRatio, HP_30_Armor));
 
@@ -46,7 +61,8 @@ public sealed partial class PlayerStatus
     /// <summary>Hit points a second.</summary>
     public int Calc_Recovery() => Maths.FloorToInt(Sum(Recovery));
 
-    public int Calc_Leech_AtKill(float hpRatio) => Maths.RoundToInt(Sum(Leech_At_Kill) + WhenLow(hpRatio, HP_30_Leech_At_Kill));
+    public int Calc_Leech_AtKill(float hpRatio) =>
+        Maths.RoundToInt(Sum(Leech_At_Kill) + WhenLow(hpRatio, HP_30_Leech_At_Kill));
 
     public int Calc_TargetCount(WeaponType weaponType, int weaponTargetCount) =>
         weaponTargetCount + Maths.RoundToInt(Sum(Attack_TargetCount) + Sum(ClassOf(weaponType).TargetCount));

@@ -64,25 +64,45 @@ public sealed partial class PlayerStatus
     private void ReadWeaponClasses()
     {
         _weaponClasses[WeaponType.Melee_ShortSword] = new(
-            ShortSword_Attack_Damge, ShortSword_Attack_DamageMultiplier, ShortSword_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SHORT_SWORD));
+            ShortSword_Attack_Damge,
+            ShortSword_Attack_DamageMultiplier,
+            ShortSword_Attack_TargetCount,
+            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SHORT_SWORD)
+        );
         _weaponClasses[WeaponType.Melee_Sword] = new(
-            Sword_Attack_Damge, Sword_Attack_DamageMultiplier, Sword_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SWORD));
+            Sword_Attack_Damge,
+            Sword_Attack_DamageMultiplier,
+            Sword_Attack_TargetCount,
+            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SWORD)
+        );
         _weaponClasses[WeaponType.Melee_Spear] = new(
-            Spear_Attack_Damge, Spear_Attack_DamageMultiplier, Spear_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SPEAR));
+            Spear_Attack_Damge,
+            Spear_Attack_DamageMultiplier,
+            Spear_Attack_TargetCount,
+            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SPEAR)
+        );
         _weaponClasses[WeaponType.Range_Bow] = new(
-            Bow_Attack_Damge, Bow_Attack_DamageMultiplier, Bow_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_BOW));
+            Bow_Attack_Damge,
+            Bow_Attack_DamageMultiplier,
+            Bow_Attack_TargetCount,
+            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_BOW)
+        );
         _weaponClasses[WeaponType.Range_Gun] = new(
-            Gun_Attack_Damge, Gun_Attack_DamageMultiplier, Gun_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_GUN));
+            Gun_Attack_Damge,
+            Gun_Attack_DamageMultiplier,
+            Gun_Attack_TargetCount,
+            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_GUN)
+        );
     }
 
     private WeaponClass ClassOf(WeaponType type) =>
         _weaponClasses.GetValueOrDefault(type, new(None, None, None, UpgradeRate: 1));
 
     /// <summary>The abilities that count only for one kind of weapon, and its share of the attack upgrade.</summary>
-    private readonly record struct WeaponClass(AbilityType Damage, AbilityType DamageMultiplier, AbilityType TargetCount, float UpgradeRate);
+    private readonly record struct WeaponClass(
+        AbilityType Damage,
+        AbilityType DamageMultiplier,
+        AbilityType TargetCount,
+        float UpgradeRate
+    );
 }

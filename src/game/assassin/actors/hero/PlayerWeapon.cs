@@ -68,7 +68,10 @@ public sealed class PlayerWeapon : BehaviourBase
         (Radius, Degree, DashRadius, DashStopDistance) = (def.Radius, def.Degree, def.DashRadius, def.DashStopDistance);
         (KnockCondition, KnockPower) = (def.KnockCondition, def.KnockPower);
         (NoiseRadius, NoiseFactor) = (def.NoiseRadius, def.NoiseFactor);
-        DetectThreatDistance = _attackType == WeaponAttackType.Range ? Radius : MathF.Max(Radius * MeleeThreatShare, Player.AUTO_ATTACK_RADIUS);
+        DetectThreatDistance =
+            _attackType == WeaponAttackType.Range
+                ? Radius
+                : MathF.Max(Radius * MeleeThreatShare, Player.AUTO_ATTACK_RADIUS);
     }
 
     public AnimatorController GetAnim(bool isLobby) => (isLobby ? _animator_Lobby : null) ?? _animator;
@@ -86,7 +89,11 @@ public sealed class PlayerWeapon : BehaviourBase
     /// <summary>Places an attack animation's effect on the wielder; the caller plays it.</summary>
     public FxBase? PlayAttackFx(Entity? standard, int index)
     {
-        if (standard is null || _attackAnimFxDatas.ElementAtOrDefault(index) is not { } data || FxPool.Get(data.FxType) is not { } effect)
+        if (
+            standard is null
+            || _attackAnimFxDatas.ElementAtOrDefault(index) is not { } data
+            || FxPool.Get(data.FxType) is not { } effect
+        )
             return null;
         if (_attackType != WeaponAttackType.Range)
             effect.SetParent(standard);
