@@ -46,6 +46,14 @@ public sealed class FxPool : BehaviourBase
         return effect;
     }
 
+    /// <summary>Takes a free copy, if there is one, and plays it following an entity.</summary>
+    public static FxBase? PlayOn(FxType key, Entity target)
+    {
+        var effect = PlayAt(key, target.Position, target.Rotation);
+        effect?.SetTrace(target, Vector3.Zero);
+        return effect;
+    }
+
     /// <summary>Stops the lists that the scene brought along, not those loaded on request.</summary>
     public static void StopAll() => _instance?._allList.ForEach(static list => list.StopAll());
 

@@ -1,59 +1,99 @@
+using Duskmere.Assassin.EnemyInfo.Parts;
+using Duskmere.Assassin.Fx;
 using Duskmere.Common;
-using Duskmere.Common.Astar;
 
 namespace Duskmere.Assassin.EnemyInfo;
 
+public enum EnemyType
+{
+    Human = 0,
+    Zombie = 10,
+}
+
+/// <summary>
+/// The body of an enemy: its stats, senses, wounds and death. What it does is decided by its behaviour tree, which
+/// reads the variables and receives the events that this class supplies.
+/// </summary>
 public sealed partial class Enemy : Character
 {
+    public const string BT_EVENT_SUDDEN_ATTACK = "SuddenAttack";
+    public const string BT_EVENT_REACTION_HIT = "Hit";
+    public const string BT_EVENT_QUESTION = "Question";
+    public const string BT_EVENT_BOOM = "Boom";
+
+    /// <summary>Its row of the status table; without one the stats below stay as authored.</summary>
+    internal int _statusCode = -1;
+    internal EnemyType _type = EnemyType.Zombie;
+    internal RarityType _rarity;
+    internal ArmorType _armorType = ArmorType.Flesh;
+
+    /// <summary>0 takes the stage's level.</summary>
+    internal int _level;
+    internal float _hp = 100;
+    internal float _atk = 20;
+    internal float _colRadius = 0.5f;
+    internal float _attackCoolTime = 1;
+    internal bool _holdOn;
+    internal bool _immune_Knockback;
+    internal FxType _fxAuraType;
+    internal Animator? _anim;
+    internal FieldOfView? _fov;
+    internal Renderer? _fovSorting;
+    internal TreeRunner _bt = null!;
+    internal Body _rigid = null!;
+    internal Entity? _headPoint;
+    internal Parts_InitFixedTurret? _parts_AdditionalInit;
+
+    private int _untraceable;
+    private TreeVariable<bool>? _isPlaying;
+    private FxBase? _fxAura;
+
     public enum EventType
     {
         Take_Damage,
+
+        /// <summary>Carries the enemy's position.</summary>
         Kill_Enemy,
         Discover_Player,
     }
 
     public EventBinder<EventType> EventBinder { get; } = new();
-    public EnemyType EnemyType => EnemyType.Zombie;
 
-    public void Init(int enemyDefaultLevel, Astar_Grid grid, int priority, bool showRange) { }
+    public int StatusCode => _statusCode;
+    public EnemyType EnemyType => _type;
+    public Entity? HeadPoint => _headPoint;
 
-    public void SetShowRange(bool show) { }
-
-    public float Perception { get; set; }
-    public bool HasBlocking => false;
-
-    public bool HasVisionNode(Astar_Node? node) => false;
-
-    public void Question() { }
-
-    public void AddEnemySpecialHate() { }
-
-    public void AddPlayerSpecialHate_To_InvisionNode(bool isTraced) { }
-
-    public override RarityType RarityType => RarityType.Normal;
-    public override ArmorType ArmorType => ArmorType.None;
-    public override bool IsAware { get; set; }
+    public override RarityType RarityType => _rarity;
+    public override ArmorType ArmorType => _armorType;
+    public override float ColRadius => _colRadius;
     public override bool Immune_Critical => false;
-    public override bool Immune_Knockback => false;
-    public override bool IsInvincibility => false;
-    public override bool IsUntraceable => false;
-    public override bool IsDie => false;
-    public override Entity? SpinePoint => null;
+    public override bool Immune_Knockback => _immune_Knockback;
+    public override bool IsUntraceable => _untraceable > 0;
+    public override Entity SpinePoint => Entity;
 
-    public override void Play() { }
+    public override void Play()
+    {
+        _fxAura ??= FxPool.PlayOn(_fxAuraType, Entity);
+        _isPlaying?.Value = true;
+    }
 
-    public override void Stop() { }
+    public override void Stop()
+    {
+        var isAboutToExplode = _useSelfDestruct && _currentHp <= 0;
+        if (!isAboutToExplode)
+            _isPlaying?.Value = false;
+    }
 
-    public override void OnReceiveTriggerEnter(Collider other) { }
+    /// <summary>Counted: each true needs its false.</summary>
+    public void SetUntraceable(bool active) => _untraceable = Count(_untraceable, active);
 
-    public override void OnReceiveTriggerStay(Collider other) { }
+    protected override void OnDestroy() => StopAura();
 
-    public override void OnReceiveTriggerExit(Collider other) { }
+    private static int Count(int counter, bool up) => Math.Max(0, counter + (up ? 1 : -1));
 
-    public override bool TakeDamage(Character? attacker, float damage, bool isBackAttack, out float finalDamage) =>
-        (finalDamage = 0) > 0;
-
-    public override void SetAnim_Move(bool play) { }
-
-    public override void SetAnim_MoveSpeed(float speed) { }
+    private void StopAura()
+    {
+        _fxAura.IfAlive()?.Stop();
+        _fxAura = null;
+    }
 }

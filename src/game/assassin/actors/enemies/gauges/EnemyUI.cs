@@ -1,0 +1,50 @@
+using Duskmere.Assassin.Fx;
+using Duskmere.Common;
+using Duskmere.Common.UI;
+
+namespace Duskmere.Assassin.EnemyInfo;
+
+/// <summary>A health gauge that follows one enemy's head until shortly after its death.</summary>
+public sealed class EnemyUI : BehaviourBase
+{
+    private const float HIDE_WAIT_TIME_AT_DIE = 0.5f;
+
+    internal Vector3 _offset;
+    internal SimpleGauge _hp = null!;
+
+    private Enemy? _enemy;
+    private float _lastTakeDamagedAt;
+
+    public void SetTarget(Enemy? enemy)
+    {
+        _enemy?.EventBinder.Unregist(Enemy.EventType.Take_Damage, OnTakeDamage);
+        _enemy = enemy;
+        _enemy?.EventBinder.Regist(Enemy.EventType.Take_Damage, OnTakeDamage);
+        ShowHealth();
+    }
+
+    /// <summary>False once the gauge is free again.</summary>
+    public bool TryUpdate()
+    {
+        if (_enemy.IsAlive() && !(_enemy.IsDie && Time.Now - _lastTakeDamagedAt > HIDE_WAIT_TIME_AT_DIE))
+        {
+            Entity.Position = (_enemy.HeadPoint ?? _enemy.Entity).Position + _offset;
+            return true;
+        }
+        SetTarget(null);
+        Entity.Position = FxBase.ParkingSpot;
+        return false;
+    }
+
+    private void OnTakeDamage(object? _)
+    {
+        _lastTakeDamagedAt = Time.Now;
+        ShowHealth();
+    }
+
+    private void ShowHealth()
+    {
+        if (_enemy is not null)
+            _hp.Fill = _enemy.HP / _enemy.MaxHP;
+    }
+}
