@@ -83,7 +83,15 @@ public sealed partial class Enemy
     private void Move(Vector3 point, (float Move, float Turn) speeds, bool playAnimOnlyStart, Action? onFinish)
     {
         GameManager.PlayLevel.IfAlive()?.Update_EnemySpecialHate();
-        PlayMove_Speed(point, speeds.Move, speeds.Turn, stopOffset: 0, restoreSpeed: false, playAnimOnlyStart, onFinish);
+        PlayMove_Speed(
+            point,
+            speeds.Move,
+            speeds.Turn,
+            stopOffset: 0,
+            restoreSpeed: false,
+            playAnimOnlyStart,
+            onFinish
+        );
     }
 
     private IEnumerable<Wait> CoroutineAccel(Astar_Agent agent, AccelType accel)

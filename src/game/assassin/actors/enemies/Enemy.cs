@@ -4,12 +4,6 @@ using Duskmere.Common;
 
 namespace Duskmere.Assassin.EnemyInfo;
 
-public enum EnemyType
-{
-    Human = 0,
-    Zombie = 10,
-}
-
 /// <summary>
 /// The body of an enemy: its stats, senses, wounds and death. What it does is decided by its behaviour tree, which
 /// reads the variables and receives the events that this class supplies.
