@@ -2,7 +2,7 @@ using Duskmere.Common;
 
 namespace Duskmere.Content;
 
-/// <summary>What the hero looks like in each costume.</summary>
+/// <summary>What the hero looks like in each costume; one without an outfit of its own looks like the starter.</summary>
 internal sealed class Costumes : IContentPack
 {
     public static Outfit Starter { get; } =
@@ -21,9 +21,9 @@ internal sealed class Costumes : IContentPack
     public void Register() =>
         Resources.Register(
             UserCharacterSkinSettings.ResourcePath,
-            () => new UserCharacterSkinSettings { _infos = [.. All.Keys.Select(InfoOf)] }
+            () => new UserCharacterSkinSettings { _infos = [.. Enum.GetValues<ECharacterSkinType>().Select(InfoOf)] }
         );
 
     private static UserCharacterSkinSettings.SkinInfo InfoOf(ECharacterSkinType type) =>
-        new(type, () => HeroSkin.From(All[type], type.ToString()));
+        new(type, () => HeroSkin.From(All.GetValueOrDefault(type, Starter), type.ToString()));
 }

@@ -5,6 +5,7 @@ namespace Duskmere.Content;
 /// <summary>Builds the hero's controllers; <see cref="HeroStyle"/> keeps one of each.</summary>
 internal static class HeroControllers
 {
+    public const string AttackStatePrefix = "Attack";
     private const float AttackFade = 0.04f;
 
     public static AnimatorController ForPlay(HeroStyle style)
@@ -39,7 +40,7 @@ internal static class HeroControllers
             .To("Idle", When.Off("Move"))
             .WithShowPieces(stance);
 
-    private static string AttackState(int index) => $"Attack{index}";
+    private static string AttackState(int index) => AttackStatePrefix + index;
 
     private static Clip Attack(HeroStyle style, int index) =>
         Motions

@@ -21,7 +21,8 @@ internal static class HeroSkin
             // Centred on the origin and facing a camera that looks along +z.
             _itemUnlockTransform = new(new(0, -0.68f, 0), new(0, 180, 0), Vector3.One),
         };
-        return new Entity(name, figure.Root).Add(skin);
+        var stride = new AttackStride(figure.Animator, figure.Bone(Bones.LegLeft), figure.Bone(Bones.LegRight));
+        return new Entity(name, figure.Root, stride).Add(skin);
     }
 
     /// <summary>Bare skin gets a renderer whose material carries its colour, so that the infection can change it.</summary>
