@@ -1,0 +1,49 @@
+using Duskmere.Assassin.Level;
+using Duskmere.Assassin.UI;
+using Duskmere.Common.SceneControl;
+using Orvane.Core;
+
+namespace Duskmere.Assassin;
+
+/// <summary>Prepares the scene and looks up the player's level. It also serves the developers' level jump.</summary>
+public sealed class GameManagerMachine_Init : GameManagerState
+{
+    public override GameState StateKey => GameState.Init;
+
+    protected override void Listen() => Panels.EventBinder.Regist(UIManager.EventType.Touch_ChangeLevel, OnDevChangeLevel);
+
+    protected override void _Start(GameState preStateKey, object? startParam)
+    {
+        _fields.RuntimeData = new();
+        _fields.EnemyUIManager.Init();
+        Panels.Init(Hero);
+        TreeGlobals.Get<Entity>("player").Value = Hero.Entity;
+        TreeGlobals.Get<Entity>("playerTransform").Value = Hero.Entity;
+
+        Run.LevelInfo = GameSettings.Instance.GetLevelInfo(User.Stage);
+        if (Run.LevelInfo is not null)
+        {
+            ChangeState(GameState.Ready);
+            return;
+        }
+        Log.Error($"[GameManagerMachine_Init] LevelInfo({User.Stage}) is null !");
+        SceneController.LoadScene(ESceneType.MainLobby);
+    }
+
+    private void OnDevChangeLevel(object? isNext)
+    {
+        Panels.DisableTouches();
+        if (isNext is true)
+            GameManager.AddUserStage();
+        else
+            User.Stage = Math.Max(1, User.Stage - 1);
+        Begin(Co_Retry());
+    }
+
+    private IEnumerable<Wait> Co_Retry()
+    {
+        Panels.PlayFade(true, 0.375f, 1);
+        yield return GameManager.CoverScreen();
+        SceneController.NextScene_Assassin();
+    }
+}
