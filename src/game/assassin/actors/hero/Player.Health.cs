@@ -32,10 +32,13 @@ public sealed partial class Player
         || Time.Now < _reviveFinishInvincibleAt
         || Time.Now - _activeInvinsibleAt < INVINSIBLE_TIME_AT_TAKE_DAMAGE;
 
+    /// <summary>From the winning of a stage to the start of the next, when nothing may hurt the hero.</summary>
+    public bool IsOutOfReach { get; set; }
+
     public override bool TakeDamage(Character? attacker, float damage, bool isBackAttack, out float finalDamage)
     {
         finalDamage = 0;
-        if (State is MainState.Die or MainState.Sleep || CheckEvasion() || damage <= 0)
+        if (State is MainState.Die or MainState.Sleep || IsOutOfReach || CheckEvasion() || damage <= 0)
             return false;
         if (IsShielded || TryRaiseShield())
         {

@@ -141,10 +141,13 @@ public sealed class Tracker : BehaviourBase
             ChangeTargetLerpTimeLength_Min,
             ChangeTargetLerpTimeLength_Max
         );
-        return Tween.Over(duration, t =>
-        {
-            var k = _changeTargetLerpCurve.Evaluate(t);
-            Entity.SetPose(Limited(Maths.Lerp(start, end, k)), Maths.Lerp(startRotation, endRotation, k));
-        });
+        return Tween.Over(
+            duration,
+            t =>
+            {
+                var k = _changeTargetLerpCurve.Evaluate(t);
+                Entity.SetPose(Limited(Maths.Lerp(start, end, k)), Maths.Lerp(startRotation, endRotation, k));
+            }
+        );
     }
 }

@@ -79,7 +79,11 @@ public sealed partial class GameManager : BehaviourBase
     }
 
     internal static void ShowInterstitial(AdHelper.EPlacement_Interstitial placement) =>
-        AdHelper.TryShowInterstitial(AdHelper.EIntervalGroup.Default, Prefs.GetInt(GameFields.KEY_PLAY_COUNT), placement);
+        AdHelper.TryShowInterstitial(
+            AdHelper.EIntervalGroup.Default,
+            Prefs.GetInt(GameFields.KEY_PLAY_COUNT),
+            placement
+        );
 
     protected override void OnStart()
     {

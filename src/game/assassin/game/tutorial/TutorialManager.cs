@@ -8,4 +8,6 @@ public sealed class TutorialManager : BehaviourBase
     public bool IsActivated => Entity.Active;
 
     public void Init(Player player, Tracker playerTracker, Action<bool, float, float> fadeAction) { }
+
+    public IEnumerable<Wait> CoroutinePlay() => [];
 }

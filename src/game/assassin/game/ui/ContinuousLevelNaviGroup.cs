@@ -31,7 +31,10 @@ public sealed class ContinuousLevelNaviGroup : BehaviourBase
 
     public FrameInfo GetFrameInfo(int index, int current)
     {
-        var state = index == current ? StateType.Current : index < current ? StateType.Cleared : StateType.Locked;
+        var state =
+            index == current ? StateType.Current
+            : index < current ? StateType.Cleared
+            : StateType.Locked;
         if ((int)state < _frameInfos.Count)
             return _frameInfos[(int)state];
         Log.Warning($"[ContinuousLevelNaviGroup - GetFrameInfo] FrameState({state}) is invalid !");

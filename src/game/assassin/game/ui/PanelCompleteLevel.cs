@@ -53,7 +53,15 @@ public sealed partial class PanelCompleteLevel : BehaviourBase
         _piggyText.Text = "";
     }
 
-    public void SetValue(int level, bool isHardLevel, bool isFreeLevel, int reward, int bonusStamina, int rewardMutiplier, int keyCount)
+    public void SetValue(
+        int level,
+        bool isHardLevel,
+        bool isFreeLevel,
+        int reward,
+        int bonusStamina,
+        int rewardMutiplier,
+        int keyCount
+    )
     {
         _completeLevel.Text =
             isHardLevel ? ""

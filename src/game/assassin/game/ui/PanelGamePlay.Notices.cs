@@ -24,7 +24,12 @@ public sealed partial class PanelGamePlay
     }
 
     public void SetNotiTarget(NotiType notiType, Entity? startTarget, Entity? endTarget, Camera? cam) =>
-        (_notiType, _notiStartTarget, _notiEndTarget, _targetCam) = (notiType, startTarget, endTarget, cam ?? Camera.Main);
+        (_notiType, _notiStartTarget, _notiEndTarget, _targetCam) = (
+            notiType,
+            startTarget,
+            endTarget,
+            cam ?? Camera.Main
+        );
 
     protected override void OnFrame()
     {
@@ -34,7 +39,10 @@ public sealed partial class PanelGamePlay
         if (_notiType == NotiType.Up)
             _levelGateNoti.Active = goal.Z - hero.Z >= FarGateDistance;
         else if (_notiType == NotiType.Goal && _targetCam.IsAlive())
-            PointAtGoal(_targetCam.WorldToScreen(hero).XY() * _canvasFactor, _targetCam.WorldToScreen(goal).XY() * _canvasFactor);
+            PointAtGoal(
+                _targetCam.WorldToScreen(hero).XY() * _canvasFactor,
+                _targetCam.WorldToScreen(goal).XY() * _canvasFactor
+            );
     }
 
     private void PointAtGoal(Vector2 hero, Vector2 goal)

@@ -34,7 +34,13 @@ public sealed partial class PanelGamePlay : BehaviourBase
     private float _lastPopAt;
     private Label? _conditionText;
 
-    public void Init(LevelClearCondition condition, bool useTimeLimit, int conditionCount, int levelIndex, int levelCount)
+    public void Init(
+        LevelClearCondition condition,
+        bool useTimeLimit,
+        int conditionCount,
+        int levelIndex,
+        int levelCount
+    )
     {
         _canvasFactor = Entity.Box.Rect.Size / Screen.Size;
         foreach (var mark in _killMarkList.Concat(_rescueMarkList))
@@ -57,7 +63,8 @@ public sealed partial class PanelGamePlay : BehaviourBase
     }
 
     /// <param name="ratio">The share of the time that is left.</param>
-    public void SetTimeLimit(float ratio) => _fill.Size = _fill.Size with { X = Maths.Lerp(_minWidth, _maxWidth, ratio) };
+    public void SetTimeLimit(float ratio) =>
+        _fill.Size = _fill.Size with { X = Maths.Lerp(_minWidth, _maxWidth, ratio) };
 
     public void SetContinuousLevel(int index, int count)
     {

@@ -39,10 +39,30 @@ public sealed class PanelGameSkip : BehaviourBase
         _title.Text = LocaleKey.ASSASSIN_FAIL_2_TITLE.Locale();
         TMP_BeStronger.Text = LocaleKey.ASSASSIN_FAIL_2_BE_STRONGER.Locale();
         Offer(_btnSkip, _skip, LocaleKey.ASSASSIN_FAIL_2_SKIP, UIManager.EventType.Touch_LevelSkip);
-        Offer(_btnNoThanks, _noThanks, LocaleKey.ASSASSIN_FAIL_2_NO_THANKS, UIManager.EventType.Touch_LevelSkip_NoThanks);
-        Offer(BTN_Upgrade, TMP_Upgrade_Title, LocaleKey.ASSASSIN_FAIL_2_UPGRADE_TITLE, UIManager.EventType.Touch_fail_Upgrade);
-        Offer(BTN_Equipment, TMP_Equipment_Title, LocaleKey.ASSASSIN_FAIL_2_EQUIPSHOP_TITLE, UIManager.EventType.Touch_fail_Equipment);
-        Offer(BTN_Talent, TMP_Talent_Title, LocaleKey.ASSASSIN_FAIL_2_TALENT_TITLE, UIManager.EventType.Touch_fail_Talent);
+        Offer(
+            _btnNoThanks,
+            _noThanks,
+            LocaleKey.ASSASSIN_FAIL_2_NO_THANKS,
+            UIManager.EventType.Touch_LevelSkip_NoThanks
+        );
+        Offer(
+            BTN_Upgrade,
+            TMP_Upgrade_Title,
+            LocaleKey.ASSASSIN_FAIL_2_UPGRADE_TITLE,
+            UIManager.EventType.Touch_fail_Upgrade
+        );
+        Offer(
+            BTN_Equipment,
+            TMP_Equipment_Title,
+            LocaleKey.ASSASSIN_FAIL_2_EQUIPSHOP_TITLE,
+            UIManager.EventType.Touch_fail_Equipment
+        );
+        Offer(
+            BTN_Talent,
+            TMP_Talent_Title,
+            LocaleKey.ASSASSIN_FAIL_2_TALENT_TITLE,
+            UIManager.EventType.Touch_fail_Talent
+        );
         Refresh();
 
         void Offer(Button button, Label caption, string key, UIManager.EventType type)

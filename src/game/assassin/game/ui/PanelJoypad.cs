@@ -46,7 +46,8 @@ public sealed class PanelJoypad : BehaviourBase
             FinishInput();
     }
 
-    private void BeginInput() => (_beginInput, _frame.AnchoredPosition, _pad.AnchoredPosition) = (true, Pointer, Vector2.Zero);
+    private void BeginInput() =>
+        (_beginInput, _frame.AnchoredPosition, _pad.AnchoredPosition) = (true, Pointer, Vector2.Zero);
 
     private void DragInput()
     {

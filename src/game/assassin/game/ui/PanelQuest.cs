@@ -15,6 +15,8 @@ public sealed class PanelQuest : BehaviourBase
     public void SetValue(int level, bool isFreeLevel, string condition)
     {
         _condition.Text = condition;
-        _level.Text = isFreeLevel ? LocaleKey.ASSASSIN_QUEST_FREE_LEVEL.Locale() : LocaleKey.ASSASSIN_QUEST_LEVEL.Locale(level);
+        _level.Text = isFreeLevel
+            ? LocaleKey.ASSASSIN_QUEST_FREE_LEVEL.Locale()
+            : LocaleKey.ASSASSIN_QUEST_LEVEL.Locale(level);
     }
 }

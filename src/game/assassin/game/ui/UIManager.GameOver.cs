@@ -61,7 +61,14 @@ public sealed partial class UIManager
         if (onInfection is null)
             yield break;
 
-        _gameOverStatue.PlayInfection(_infectedColor_1, _infectedColor_2, _infectedColor_3, _infectedColorCurve, _infectionTime, onInfection);
+        _gameOverStatue.PlayInfection(
+            _infectedColor_1,
+            _infectedColor_2,
+            _infectedColor_3,
+            _infectedColorCurve,
+            _infectionTime,
+            onInfection
+        );
         for (var elapsed = 0f; elapsed < _infectionTime; )
         {
             if (onInfection())

@@ -76,7 +76,10 @@ public sealed partial class UIManager : BehaviourBase
         _panelGameSkip.Init(EventBinder);
 
         _panelJoypad.SetActive(false);
-        foreach (var panel in (Component[])[_panelQuest, _panelGamePlay, _panelCompleteLevel, _panelCompleteChapter, _panelGameSkip])
+        foreach (
+            var panel in (Component[])
+                [_panelQuest, _panelGamePlay, _panelCompleteLevel, _panelCompleteChapter, _panelGameSkip]
+        )
             panel.Entity.Active = false;
 
         _dev_PrevLevel.Entity.Active = _dev_NextLevel.Entity.Active = BuildSetting.IS_DEV;
@@ -89,7 +92,13 @@ public sealed partial class UIManager : BehaviourBase
 
     public void SetActiveJoypad(bool active) => _panelJoypad.SetActive(active);
 
-    public void ShowPlayInfo(LevelClearCondition clearCondition, bool useTimeLimit, int conditionCount, int levelIndex, int levelCount)
+    public void ShowPlayInfo(
+        LevelClearCondition clearCondition,
+        bool useTimeLimit,
+        int conditionCount,
+        int levelIndex,
+        int levelCount
+    )
     {
         _panelGamePlay.Entity.Active = true;
         _panelGamePlay.Init(clearCondition, useTimeLimit, conditionCount, levelIndex, levelCount);
@@ -121,9 +130,25 @@ public sealed partial class UIManager : BehaviourBase
 
     public void ShowGameSkip() => _panelGameSkip.Entity.Active = true;
 
-    public void ShowClearLevel(int level, bool isHardLevel, bool isFreeLevel, int reward, int rewardStamina, int rewardMultiplier, int keyCount)
+    public void ShowClearLevel(
+        int level,
+        bool isHardLevel,
+        bool isFreeLevel,
+        int reward,
+        int rewardStamina,
+        int rewardMultiplier,
+        int keyCount
+    )
     {
-        _panelCompleteLevel.SetValue(level, isHardLevel, isFreeLevel, reward, rewardStamina, rewardMultiplier, keyCount);
+        _panelCompleteLevel.SetValue(
+            level,
+            isHardLevel,
+            isFreeLevel,
+            reward,
+            rewardStamina,
+            rewardMultiplier,
+            keyCount
+        );
         HidePlayInfo();
         _panelCompleteLevel.Entity.Active = true;
         ShowCounters(coins: true, stamina: rewardStamina > 0);
@@ -172,7 +197,9 @@ public sealed partial class UIManager : BehaviourBase
         var start = _blind.Alpha;
         _blind.BlocksInput |= fadeIn;
         if (timeLength > 0)
-            yield return Wait.For(Tween.Over(timeLength, t => _blind.Alpha = Maths.Lerp(start, end, _blindCurve.Evaluate(t))));
+            yield return Wait.For(
+                Tween.Over(timeLength, t => _blind.Alpha = Maths.Lerp(start, end, _blindCurve.Evaluate(t)))
+            );
         (_blind.Alpha, _blind.BlocksInput) = (end, fadeIn);
     }
 

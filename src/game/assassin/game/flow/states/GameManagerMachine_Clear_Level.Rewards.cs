@@ -68,7 +68,12 @@ public sealed partial class GameManagerMachine_Clear_Level
             AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);
             Panels.PlayCollect_LevelReward(isAds, 0.5f);
             User.Coin += reward;
-            GetCurrency(CurrencyType.gem, Causes.ingame, isAds ? Placement.level_end_ad2x : Placement.level_end, reward);
+            GetCurrency(
+                CurrencyType.gem,
+                Causes.ingame,
+                isAds ? Placement.level_end_ad2x : Placement.level_end,
+                reward
+            );
         }
         User.Save();
         yield return Wait.Frame;
@@ -85,7 +90,8 @@ public sealed partial class GameManagerMachine_Clear_Level
     /// <summary>A press cuts it short, once the player has watched it to its end.</summary>
     private IEnumerable<Wait> Co_CollectPiggy()
     {
-        var isFilling = PiggybankManager.Instance is { IsReachOnboardingLevel: true, IsPurchased: false, Progress: < 1 };
+        var isFilling =
+            PiggybankManager.Instance is { IsReachOnboardingLevel: true, IsPurchased: false, Progress: < 1 };
         if (ShopManager.ForInspection || !isFilling)
             yield break;
         var (isDone, canSkip) = (false, Prefs.GetInt(KEY_PIGGY_WATCHED) != 0);

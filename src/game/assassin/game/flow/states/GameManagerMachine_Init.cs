@@ -10,7 +10,8 @@ public sealed class GameManagerMachine_Init : GameManagerState
 {
     public override GameState StateKey => GameState.Init;
 
-    protected override void Listen() => Panels.EventBinder.Regist(UIManager.EventType.Touch_ChangeLevel, OnDevChangeLevel);
+    protected override void Listen() =>
+        Panels.EventBinder.Regist(UIManager.EventType.Touch_ChangeLevel, OnDevChangeLevel);
 
     protected override void _Start(GameState preStateKey, object? startParam)
     {

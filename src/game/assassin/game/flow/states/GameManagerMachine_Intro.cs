@@ -71,12 +71,15 @@ public sealed class GameManagerMachine_Intro : GameManagerState
         var (start, startRadius) = (_fields.CamPoint.Position, Tracker.Radius);
         end.X = Maths.Clamp(end.X, Tracker.LimitMinX, Tracker.LimitMaxX);
         end.Z = Maths.Clamp(end.Z, Tracker.LimitMinZ, Tracker.LimitMaxZ);
-        return Tween.Over(_fields.CamIntroTime, t =>
-        {
-            var progress = _fields.CamIntroCurve.Evaluate(t);
-            _fields.CamPoint.Position = Maths.Lerp(start, end, progress);
-            Tracker.Radius = Maths.Lerp(startRadius, GameSettings.Instance.TrackerRadius, progress);
-        });
+        return Tween.Over(
+            _fields.CamIntroTime,
+            t =>
+            {
+                var progress = _fields.CamIntroCurve.Evaluate(t);
+                _fields.CamPoint.Position = Maths.Lerp(start, end, progress);
+                Tracker.Radius = Maths.Lerp(startRadius, GameSettings.Instance.TrackerRadius, progress);
+            }
+        );
     }
 
     private IEnumerable<Wait> CoroutineCinematic()

@@ -18,7 +18,7 @@ public sealed partial class GameManagerMachine_Playing
 
     private void OnChangePlayerStatus(object? payload)
     {
-        if (payload is not float[] and [var dropCoins, var clearCoins, var reviveChance, ..])
+        if (payload as float[] is not [var dropCoins, var clearCoins, var reviveChance, ..])
             return;
         FxPile_of_Jewels.AbsorbTargetCharacter = Hero;
         FxPile_of_Jewels.AdditionalDropCoin = Math.Max(0, Maths.RoundToInt(dropCoins));
@@ -26,7 +26,8 @@ public sealed partial class GameManagerMachine_Playing
         Run.FreeReviveChance = Maths.Clamp01(reviveChance);
     }
 
-    private void OnPlayerChangeSkin(object? _) => _fields.PlayerHeadTracker.SetTarget(Hero.HeadPoint, immediately: false);
+    private void OnPlayerChangeSkin(object? _) =>
+        _fields.PlayerHeadTracker.SetTarget(Hero.HeadPoint, immediately: false);
 
     private void OnPlayerTakeDamage(object? _)
     {

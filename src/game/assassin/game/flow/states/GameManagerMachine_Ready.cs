@@ -51,7 +51,9 @@ public sealed class GameManagerMachine_Ready : GameManagerState
             return Refuse($"[GameManagerMachine_Ready] LevelInfo({level})'s StageInfos is null or empty!");
         Run.PlayLevelCount = stages.Count;
         if (index >= stages.Count)
-            return Refuse($"[GameManagerMachine_Ready] LevelInfo({level})'s StageInfos is invalid! (TargetIndex : {index})");
+            return Refuse(
+                $"[GameManagerMachine_Ready] LevelInfo({level})'s StageInfos is invalid! (TargetIndex : {index})"
+            );
         if (stages[index] is not { } stageInfo)
             return Refuse($"[GameManagerMachine_Init] LevelInfo({level})'s StageInfos[{index}] is null!");
         if (stageInfo.LoadPlayLevel() is not { } template)
@@ -105,7 +107,7 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         if (Run.IsFirstStage)
             KeyManager.CleanObtainKey();
         var suitsKey = Stage.LevelType != LevelType.Gem && Stage.Condition != LevelClearCondition.Goal_In;
-        if (suitsKey && GameSettings.Instance.UseGenerateKey && !KeyManager.HasObtainNewKey)
+        if (suitsKey && GameSettings.Instance.UseGenerateKey)
             KeyManager.TryKeyGenerate(Stage.Grid, Stage.Grid.GetNodeFromWorldPoint(spawn)!.Z + KeyRowsAhead);
     }
 
@@ -126,7 +128,8 @@ public sealed class GameManagerMachine_Ready : GameManagerState
 
         // A farther camera sees more, so it has less far to travel.
         var farness = MathUtil.Calc_Percent_Between_A_and_B(15, 23, settings.TrackerRadius);
-        var sideways = Maths.Lerp(0.45f, 0.275f, farness) * (Stage.Grid.GridSizeX - 8) + settings.TrackerAdditionalOffsetX;
+        var sideways =
+            Maths.Lerp(0.45f, 0.275f, farness) * (Stage.Grid.GridSizeX - 8) + settings.TrackerAdditionalOffsetX;
         var farthest = Stage.Grid.GridSizeZ - Maths.Lerp(12, 17.5f, farness);
         (tracker.LimitMinX, tracker.LimitMaxX) = (-sideways, sideways);
         tracker.LimitMinZ = 4 - settings.TrackerAdditionalOffsetMinZ;

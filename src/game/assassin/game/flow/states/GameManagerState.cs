@@ -66,12 +66,15 @@ public abstract class GameManagerState : SimpleState<GameState>
     {
         var isWaiting = true;
         Loading.ShowPartOfScreen(true);
-        AdHelper.TryShowRewardedVideo(placement, granted =>
-        {
-            Loading.HidePartOfScreen();
-            onAnswer(granted);
-            isWaiting = false;
-        });
+        AdHelper.TryShowRewardedVideo(
+            placement,
+            granted =>
+            {
+                Loading.HidePartOfScreen();
+                onAnswer(granted);
+                isWaiting = false;
+            }
+        );
         return Wait.Until(() => !isWaiting);
     }
 
