@@ -19,13 +19,16 @@ public sealed partial class PlayerStatue
         Anim.SetTrigger("Touch");
     }
 
-    /// <summary>Gives the face back the colours that it had before an infection.</summary>
+    /// <summary>Undoes an infection, so that the next one has a healthy face to start from.</summary>
     public void ClearInfect()
     {
         StopRoutine(ref _coroutineInfection);
-        if (_healthy is var (face, colors))
-            (face.Color, face.Shade, face.Rim) = colors;
+        if (_healthy is not var (face, colors))
+            return;
+        (face.Color, face.Shade, face.Rim) = colors;
         _healthy = null;
+        Anim.ResetTrigger("Trans");
+        Anim.Play("Idle");
     }
 
     /// <summary>Tints the face's colour, shade and rim, pausing while the check says no; then the figure turns.</summary>

@@ -1,0 +1,169 @@
+using Duskmere.Assassin;
+using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Common;
+using Duskmere.Content;
+using static Duskmere.Assassin.PlayerInfo.Player;
+using static Duskmere.Harness.Arena;
+
+namespace Duskmere.Tests.Game;
+
+public class HeroCombatTests
+{
+    private const int Sword = 201;
+    private const int Bow = 401;
+
+    [Theory]
+    [InlineData(101)]
+    [InlineData(Sword)]
+    [InlineData(301)]
+    public void A_clicked_enemy_is_hunted_down_and_struck_from_behind_with_a_hit_stop(int weapon) =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d, weapon);
+            var enemy = arena.AddZombie(Cell(6, 9), hp: arena.Hero.Atk * 1.3f);
+            arena.Click(enemy.Entity.Position);
+            d.WaitUntil(() => enemy.HP < enemy.MaxHP, timeout: 2.5f);
+            Assert.True(enemy.HP <= 0, "only a critical blow kills it at once");
+            d.WaitUntil(() => Time.Scale < 0.5f, timeout: 0.2f);
+            arena.WaitUntilIdle();
+            d.WaitUntil(() => Time.Scale == 1, timeout: 0.5f);
+        });
+
+    [Fact]
+    public void A_hunt_that_resumes_is_run_not_slid() =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d, weapon: 301);
+            var (hero, enemy) = (arena.Hero, arena.AddZombie(Cell(6, 4), hp: 10_000));
+            arena.Click(enemy.Entity.Position);
+            d.WaitUntil(() => enemy.HP < enemy.MaxHP && !hero.Anim.GetBool(ANIM_MOVE));
+            enemy.Entity.Position = Cell(10, 11);
+            d.WaitUntil(() => hero.Entity.Position.Z > 6);
+            Assert.Equal("Move", hero.Anim.StateName);
+        });
+
+    [Fact]
+    public void An_archer_walks_briskly_round_a_wall_to_get_a_shot() =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d, Bow);
+            arena.Hero.Entity.Position = Cell(4, 5);
+            arena.Click(arena.AddZombie(Cell(4, 8)).Entity.Position);
+            d.WaitUntil(() => arena.Hero.IsAttacking, timeout: 1.2f);
+        });
+
+    [Fact]
+    public void A_sweep_hits_as_many_as_the_weapon_allows_and_is_heard_nearby() =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d, Sword);
+            var here = arena.Hero.Entity.Position;
+            var crowd = Array.ConvertAll([-50, -20, 20, 50], yaw => arena.AddZombie(here + Vector3.FromYaw(yaw) * 1.5f));
+            var (near, far) = (arena.AddZombie(Cell(3, 1)), arena.AddZombie(Cell(6, 9)));
+            d.WaitUntil(() => crowd.Any(enemy => enemy.IsDie) && !arena.Hero.IsAttacking);
+            Assert.Equal(3, crowd.Count(enemy => enemy.HP <= 0));
+            Assert.True(near.Perception > 0 && far.Perception == 0);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Changing_gear_during_a_shot_does_not_lock_him(bool costume) =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d, Bow);
+            var hero = arena.Hero;
+            arena.AddZombie(Cell(6, 5), hp: 10_000);
+            d.WaitUntil(() => hero.IsAttacking);
+            if (costume)
+                hero.SetCostume(ECharacterSkinType.King_Basic, isLobby: false);
+            else
+                hero.SetWeapon(WeaponManager.GetWeapon(501), isLobby: false);
+            Assert.False(hero.IsAttacking);
+            Assert.Single(hero.WeaponPoint.GetAllBelow<PlayerWeapon>());
+            d.WaitUntil(() => hero.IsAttacking, timeout: 2);
+            d.WaitUntil(() => !hero.IsAttacking, timeout: 1);
+        });
+
+    [Fact]
+    public void He_is_safe_asleep_dead_and_just_after_a_revival() =>
+        Driver.OnGame(d =>
+        {
+            var hero = new Arena(d).Hero;
+            hero.Stop();
+            Assert.False(Hit(10));
+            hero.Play();
+            Assert.True(Hit(10));
+            Assert.Equal(hero.MaxHp - 10, hero.Hp);
+
+            Assert.True(Hit(10_000));
+            hero.Stop();
+            hero.RecoveryHP(50);
+            Assert.Equal((MainState.Die, 0, false), (hero.State, hero.Hp, Hit(10)));
+
+            hero.Revive();
+            Assert.Equal((MainState.Idle, hero.MaxHp, false), (hero.State, hero.Hp, Hit(10)));
+            d.Play(REVIVE_INVINCIBLE_TIME + 0.1f);
+            Assert.True(Hit(10));
+
+            bool Hit(float damage) => hero.TakeDamage(null, damage, isBackAttack: false, out _);
+        });
+
+    [Fact]
+    public void Buffs_overlap_restart_and_leave_nothing_behind() =>
+        Driver.OnGame(d =>
+        {
+            var hero = new Arena(d).Hero;
+            var (speed, reach) = (hero._agent!.MoveSpeed, hero._attackRange.Radius);
+            Array.ForEach(Enum.GetValues<PlayerBuffType>(), hero.AddBuff);
+            d.Play(10);
+            Assert.False(hero.TakeDamage(null, 10, isBackAttack: false, out _));
+            hero.SetWeapon(WeaponManager.GetWeapon(Sword), isLobby: false);
+            Assert.Equal(2 * reach, hero._attackRange.Radius);
+
+            hero.AddBuff(PlayerBuffType.Speed_Up);
+            d.Play(10);
+            Assert.Equal([PlayerBuffType.Speed_Up], Enum.GetValues<PlayerBuffType>().Where(hero.HasBuff));
+            Assert.Equal((speed * 1.75f, reach), (hero._agent.MoveSpeed, hero._attackRange.Radius));
+            d.Play(5.1f);
+            Assert.Equal(speed, hero._agent.MoveSpeed);
+        });
+
+    [Fact]
+    public void The_figure_wears_everything_and_counts_a_preview_only_until_it_is_refreshed() =>
+        Driver.OnGame(d =>
+        {
+            var figure = HeroFigure.Create().Clone();
+            figure.Init();
+            var own = (figure.MaxHp, figure.MoveSpeed);
+            foreach (var costume in CostumeManager.GetCostumeAll())
+                figure.SetCostume(costume, isLobby: true);
+            foreach (var weapon in WeaponManager.GetWeaponAll())
+            {
+                figure.SetWeapon(weapon, isLobby: true);
+                var held = Assert.Single(figure.Entity.GetAllBelow<PlayerWeapon>());
+                Assert.Equal((weapon.WeaponType, true), (held.WeaponType, figure.Atk >= weapon.Damage));
+                Assert.InRange(held.ConeRadius, 1.75f, 7.5f);
+            }
+            figure.RefreshStatus();
+            Assert.Equal(own, (figure.MaxHp, figure.MoveSpeed));
+        });
+
+    [Fact]
+    public void An_infection_waits_while_it_is_held_back_and_can_be_cleared() =>
+        Driver.OnGame(d =>
+        {
+            var figure = HeroFigure.Create().Clone();
+            figure.Init();
+            var face = figure._skin.GetFirstRenderMaterials()![0];
+            var (healthy, spreads) = (face.Color, false);
+            figure.PlayInfection(Palette.Plague, Palette.Plague, Color.Clear, Curve.Linear, 1, () => spreads);
+            d.Play(2);
+            Assert.Equal(healthy, face.Color);
+            spreads = true;
+            d.WaitUntil(() => figure.Anim.StateName == "Trans", timeout: 1.2f);
+            Assert.Equal(Palette.Plague.ToHex(), face.Color.ToHex());
+            figure.ClearInfect();
+            Assert.Equal((healthy, "Idle"), (face.Color, figure.Anim.StateName));
+        });
+}

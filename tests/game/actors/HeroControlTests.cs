@@ -1,0 +1,126 @@
+using Duskmere.Assassin.PlayerInfo;
+using static Duskmere.Assassin.PlayerInfo.Player;
+using static Duskmere.Harness.Arena;
+
+namespace Duskmere.Tests.Game;
+
+public class HeroControlTests
+{
+    private static readonly GameSetup Rich = new() { Coins = 100_000 };
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_click_takes_him_to_the_cell_and_never_through_a_wall(bool canDraw) =>
+        Driver.OnGame(Rich, d =>
+        {
+            var arena = new Arena(d, canDraw: canDraw);
+            foreach (var goal in new[] { Cell(3, 8), Cell(3, 7), Cell(4, 5), Cell(5, 5), Cell(10, 11) })
+            {
+                arena.Click(goal);
+                d.WaitUntil(() =>
+                {
+                    AssertInTheOpen(arena.Hero);
+                    Assert.Equal(1, Time.Scale);
+                    return arena.Hero.State == MainState.Idle;
+                });
+                Assert.InRange(Vector3.Distance(goal, arena.Hero.Entity.Position), 0, 0.05f);
+                d.Play(0.2f);
+            }
+        });
+
+    [Fact]
+    public void Without_the_drag_talent_he_follows_a_held_pointer() =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d);
+            arena.Draw(Cell(6, 4), Cell(9, 4), Cell(9, 9));
+            d.WaitUntil(() => Vector3.Distance(arena.Hero.Entity.Position, Cell(9, 9)) < 0.2f, timeout: 3);
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void A_path_drawn_in_slow_motion_is_run_on_release_and_every_enemy_on_it_struck() =>
+        Driver.OnGame(Rich, d =>
+        {
+            var arena = new Arena(d, canDraw: true);
+            Vector3[] posts = [Cell(9, 5), Cell(9, 10), Cell(3, 10)];
+            var enemies = Array.ConvertAll(posts, post => arena.AddZombie(post));
+            arena.Draw([Cell(6, 2), .. posts, Cell(3, 8)]);
+            Assert.Equal(0.1f, Time.Scale, 3);
+            Assert.DoesNotContain(enemies, enemy => enemy.IsDie);
+
+            d.Release();
+            arena.WaitUntilIdle();
+            Assert.All(enemies, enemy => Assert.True(enemy.IsDie));
+            Assert.InRange(Vector3.Distance(Cell(3, 8), arena.Hero.Entity.Position), 0, 1.1f);
+            d.WaitUntil(() => Time.Scale == 1);
+        });
+
+    [Fact]
+    public void A_drawing_that_is_cut_short_gives_time_back() =>
+        Driver.OnGame(Rich, d =>
+        {
+            var arena = new Arena(d, canDraw: true);
+            arena.Draw(Cell(6, 2), Cell(9, 4));
+            arena.Hero.Stop();
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(0.3f)]
+    public void The_stick_slides_him_along_a_wall_and_never_through_it(float frameTime) =>
+        Driver.OnGame(d =>
+        {
+            var hero = new Arena(d).Hero;
+            (hero.UseJoypad, hero.Entity.Position) = (true, Cell(4, 5));
+            hero.SetControlFactorFromJoypad(45);
+            hero.SetControlFromJoypad(true);
+            for (var elapsed = 0f; elapsed < 4; elapsed += frameTime)
+            {
+                d.Step(1, frameTime);
+                AssertInTheOpen(hero);
+            }
+            Assert.InRange(Vector3.Distance(Cell(11, 11), hero.Entity.Position), 0, 0.3f);
+
+            hero.SetControlFromJoypad(false);
+            d.Play(0.3f);
+            Assert.Equal(MainState.Idle, hero.State);
+            Assert.True(Vector3.Angle(hero.Entity.Forward, Vector3.FromYaw(45)) > 90, "he turns out of the corner");
+        });
+
+    [Fact]
+    public void In_a_tutorial_only_the_offered_step_is_taken() =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d);
+            var hero = arena.Hero;
+            var enemy = arena.AddZombie(Cell(9, 10));
+            foreach (var spot in new[] { Cell(9, 4), Cell(9, 10) })
+                new Entity("Area", new SphereCollider { Radius = 0.8f, IsTrigger = true }) { Layer = Layers.IndexOf("TutorialArea"), LocalPosition = spot }.Spawn();
+
+            hero.IsTutorial = true;
+            Assert.Equal(Cell(6, 1), Try(Cell(9, 4)));
+            hero.TutorialMoveChance = true;
+            Assert.Equal(Cell(6, 1), Try(Cell(3, 3)));
+            Assert.InRange(Vector3.Distance(Cell(9, 4), Try(Cell(9, 4) + Vector3.Left * 0.6f)), 0, 0.05f);
+            Assert.False(hero.TutorialMoveChance);
+
+            hero.TutorialTargetEnemy = [enemy];
+            Try(Cell(9, 10));
+            Assert.True(enemy.IsDie);
+            Assert.Null(hero.TutorialTargetEnemy);
+
+            Vector3 Try(Vector3 point)
+            {
+                d.Play(0.2f);
+                arena.Click(point);
+                arena.WaitUntilIdle();
+                return hero.Entity.Position;
+            }
+        });
+
+    private static void AssertInTheOpen(Player hero) =>
+        Assert.False(IsWall((int)hero.Entity.Position.X, (int)hero.Entity.Position.Z), $"{hero.Entity.Position} is in a wall");
+}
