@@ -24,7 +24,7 @@ internal static class BuffLooks
         var arcs = new MeshBuilder().Ring(radius, radius + 0.1f, color, sides: 8, arc: 85).Around(3);
         var circle = new Entity(
             "Circle",
-            new MeshRenderer(arcs, Materials.Glow) { SortingOrder = PathLine.SortingOrder },
+            new MeshRenderer(arcs, Materials.Decal) { SortingOrder = PathLine.SortingOrder },
             Clips.Spin(Vector3.Up, period: 1.4f).Autoplay()
         )
         {

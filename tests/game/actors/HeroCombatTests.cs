@@ -129,6 +129,34 @@ public class HeroCombatTests
             Assert.Equal(speed, hero._agent.MoveSpeed);
         });
 
+    [Theory]
+    [InlineData(0.31f, false, RarityType.Normal, 1)]
+    [InlineData(0.31f, true, RarityType.Rare, 1 + 2 + 4)]
+    [InlineData(0.3f, false, RarityType.Unique, 1 + 8)]
+    [InlineData(0.3f, true, RarityType.Normal, 1 + 4 + 8 + 16)]
+    public void Damage_multipliers_add_up_only_when_their_condition_holds(float hpRatio, bool fromBehind, RarityType rarity, float expected) =>
+        Driver.OnGame(d =>
+        {
+            WeaponAbilityGroup abilities = new(1);
+            (AbilityType Type, float Value)[] powers =
+            [
+                (AbilityType.Rare_DamageMultiplier, 2),
+                (AbilityType.BackAttack_DamageMultiplier, 4),
+                (AbilityType.HP_30_DamageMultiplier, 8),
+                (AbilityType.HP_30_BackAttack_DamageMultiplier, 16),
+                (AbilityType.Bow_Attack_DamageMultiplier, 32),
+            ];
+            foreach (var (type, value) in powers)
+                abilities.Add(new(new() { ability_id = (int)type, ability_value = value }));
+            var status = new PlayerStatus();
+            status.Init();
+            var plain = Blow();
+            status.ChangeWeapon(new(new(), abilities));
+            Assert.Equal(expected, Blow() / plain, 3);
+
+            float Blow() => status.Calc_Damage(hpRatio, WeaponType.Melee_Sword, 20, isCritical: false, fromBehind, rarity);
+        });
+
     [Fact]
     public void The_figure_wears_everything_and_counts_a_preview_only_until_it_is_refreshed() =>
         Driver.OnGame(d =>

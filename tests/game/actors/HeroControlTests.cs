@@ -121,6 +121,32 @@ public class HeroControlTests
             }
         });
 
+    [Theory]
+    [InlineData(101, true, 1f / 60)]
+    [InlineData(201, false, 1f / 20)]
+    [InlineData(401, true, 1f / 30)]
+    public void Frantic_input_in_a_crowd_neither_locks_him_nor_puts_him_in_a_wall(int weapon, bool canDraw, float frameTime) =>
+        Driver.OnGame(Rich, d =>
+        {
+            var (arena, random) = (new Arena(d, weapon, canDraw), new RandomStream(weapon));
+            var enemies = Enumerable.Range(0, 12).Select(i => arena.AddZombie(Cell(1 + i * 5 % 11, i % 2 == 0 ? 4 : 8), i * 30, hp: 150)).ToList();
+            for (var act = 0; act < 400; act++)
+            {
+                var point = random.Value < 0.5f ? random.Pick(enemies).Entity.Position : Cell(random.Range(0, 13), random.Range(0, 13));
+                InputDevice.MovePointer(arena.OnScreen(point));
+                InputDevice.SetPointerButton(random.Value < 0.5f);
+                for (var frames = random.Range(1, 25); frames > 0; frames--)
+                {
+                    d.Step(1, frameTime);
+                    AssertInTheOpen(arena.Hero);
+                }
+            }
+            d.Release();
+            enemies.ForEach(enemy => enemy.Entity.Destroy());
+            arena.WaitUntilIdle();
+            d.WaitUntil(() => Time.Scale == 1, timeout: 1);
+        });
+
     private static void AssertInTheOpen(Player hero) =>
         Assert.False(IsWall((int)hero.Entity.Position.X, (int)hero.Entity.Position.Z), $"{hero.Entity.Position} is in a wall");
 }

@@ -25,7 +25,7 @@ internal static class HeroGallery
         studio.Take("hero-drawing");
         game.Release();
         Array.ForEach(Enum.GetValues<PlayerBuffType>(), hero.AddBuff);
-        game.Play(1);
+        game.Play(1.5f);
         studio.Take("hero-buffs");
     }
 
