@@ -58,7 +58,10 @@ public class HeroCombatTests
         {
             var arena = new Arena(d, Sword);
             var here = arena.Hero.Entity.Position;
-            var crowd = Array.ConvertAll([-50, -20, 20, 50], yaw => arena.AddZombie(here + Vector3.FromYaw(yaw) * 1.5f));
+            var crowd = Array.ConvertAll(
+                [-50, -20, 20, 50],
+                yaw => arena.AddZombie(here + Vector3.FromYaw(yaw) * 1.5f)
+            );
             var (near, far) = (arena.AddZombie(Cell(3, 1)), arena.AddZombie(Cell(6, 9)));
             d.WaitUntil(() => crowd.Any(enemy => enemy.IsDie) && !arena.Hero.IsAttacking);
             Assert.Equal(3, crowd.Count(enemy => enemy.HP <= 0));
@@ -134,7 +137,12 @@ public class HeroCombatTests
     [InlineData(0.31f, true, RarityType.Rare, 1 + 2 + 4)]
     [InlineData(0.3f, false, RarityType.Unique, 1 + 8)]
     [InlineData(0.3f, true, RarityType.Normal, 1 + 4 + 8 + 16)]
-    public void Damage_multipliers_add_up_only_when_their_condition_holds(float hpRatio, bool fromBehind, RarityType rarity, float expected) =>
+    public void Damage_multipliers_add_up_only_when_their_condition_holds(
+        float hpRatio,
+        bool fromBehind,
+        RarityType rarity,
+        float expected
+    ) =>
         Driver.OnGame(d =>
         {
             WeaponAbilityGroup abilities = new(1);
@@ -147,14 +155,16 @@ public class HeroCombatTests
                 (AbilityType.Bow_Attack_DamageMultiplier, 32),
             ];
             foreach (var (type, value) in powers)
-                abilities.Add(new(new() { ability_id = (int)type, ability_value = value }));
+                abilities.Add(new(new() { ability_id = (int)type, value = value }));
             var status = new PlayerStatus();
             status.Init();
             var plain = Blow();
             status.ChangeWeapon(new(new(), abilities));
-            Assert.Equal(expected, Blow() / plain, 3);
+            var collectionBonus = status.GetAbilityFactor(AbilityType.Attack_DamageMultiplier);
+            Assert.Equal((expected + collectionBonus) / (1 + collectionBonus), Blow() / plain, 3);
 
-            float Blow() => status.Calc_Damage(hpRatio, WeaponType.Melee_Sword, 20, isCritical: false, fromBehind, rarity);
+            float Blow() =>
+                status.Calc_Damage(hpRatio, WeaponType.Melee_Sword, 20, isCritical: false, fromBehind, rarity);
         });
 
     [Fact]

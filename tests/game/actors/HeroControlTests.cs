@@ -12,22 +12,25 @@ public class HeroControlTests
     [InlineData(false)]
     [InlineData(true)]
     public void A_click_takes_him_to_the_cell_and_never_through_a_wall(bool canDraw) =>
-        Driver.OnGame(Rich, d =>
-        {
-            var arena = new Arena(d, canDraw: canDraw);
-            foreach (var goal in new[] { Cell(3, 8), Cell(3, 7), Cell(4, 5), Cell(5, 5), Cell(10, 11) })
+        Driver.OnGame(
+            Rich,
+            d =>
             {
-                arena.Click(goal);
-                d.WaitUntil(() =>
+                var arena = new Arena(d, canDraw: canDraw);
+                foreach (var goal in new[] { Cell(3, 8), Cell(3, 7), Cell(4, 5), Cell(5, 5), Cell(10, 11) })
                 {
-                    AssertInTheOpen(arena.Hero);
-                    Assert.Equal(1, Time.Scale);
-                    return arena.Hero.State == MainState.Idle;
-                });
-                Assert.InRange(Vector3.Distance(goal, arena.Hero.Entity.Position), 0, 0.05f);
-                d.Play(0.2f);
+                    arena.Click(goal);
+                    d.WaitUntil(() =>
+                    {
+                        AssertInTheOpen(arena.Hero);
+                        Assert.Equal(1, Time.Scale);
+                        return arena.Hero.State == MainState.Idle;
+                    });
+                    Assert.InRange(Vector3.Distance(goal, arena.Hero.Entity.Position), 0, 0.05f);
+                    d.Play(0.2f);
+                }
             }
-        });
+        );
 
     [Fact]
     public void Without_the_drag_talent_he_follows_a_held_pointer() =>
@@ -41,31 +44,37 @@ public class HeroControlTests
 
     [Fact]
     public void A_path_drawn_in_slow_motion_is_run_on_release_and_every_enemy_on_it_struck() =>
-        Driver.OnGame(Rich, d =>
-        {
-            var arena = new Arena(d, canDraw: true);
-            Vector3[] posts = [Cell(9, 5), Cell(9, 10), Cell(3, 10)];
-            var enemies = Array.ConvertAll(posts, post => arena.AddZombie(post));
-            arena.Draw([Cell(6, 2), .. posts, Cell(3, 8)]);
-            Assert.Equal(0.1f, Time.Scale, 3);
-            Assert.DoesNotContain(enemies, enemy => enemy.IsDie);
+        Driver.OnGame(
+            Rich,
+            d =>
+            {
+                var arena = new Arena(d, canDraw: true);
+                Vector3[] posts = [Cell(9, 5), Cell(9, 10), Cell(3, 10)];
+                var enemies = Array.ConvertAll(posts, post => arena.AddZombie(post));
+                arena.Draw([Cell(6, 2), .. posts, Cell(3, 8)]);
+                Assert.Equal(0.1f, Time.Scale, 3);
+                Assert.DoesNotContain(enemies, enemy => enemy.IsDie);
 
-            d.Release();
-            arena.WaitUntilIdle();
-            Assert.All(enemies, enemy => Assert.True(enemy.IsDie));
-            Assert.InRange(Vector3.Distance(Cell(3, 8), arena.Hero.Entity.Position), 0, 1.1f);
-            d.WaitUntil(() => Time.Scale == 1);
-        });
+                d.Release();
+                arena.WaitUntilIdle();
+                Assert.All(enemies, enemy => Assert.True(enemy.IsDie));
+                Assert.InRange(Vector3.Distance(Cell(3, 8), arena.Hero.Entity.Position), 0, 1.1f);
+                d.WaitUntil(() => Time.Scale == 1);
+            }
+        );
 
     [Fact]
     public void A_drawing_that_is_cut_short_gives_time_back() =>
-        Driver.OnGame(Rich, d =>
-        {
-            var arena = new Arena(d, canDraw: true);
-            arena.Draw(Cell(6, 2), Cell(9, 4));
-            arena.Hero.Stop();
-            Assert.Equal(1, Time.Scale);
-        });
+        Driver.OnGame(
+            Rich,
+            d =>
+            {
+                var arena = new Arena(d, canDraw: true);
+                arena.Draw(Cell(6, 2), Cell(9, 4));
+                arena.Hero.Stop();
+                Assert.Equal(1, Time.Scale);
+            }
+        );
 
     [Theory]
     [InlineData(1f / 60)]
@@ -98,7 +107,11 @@ public class HeroControlTests
             var hero = arena.Hero;
             var enemy = arena.AddZombie(Cell(9, 10));
             foreach (var spot in new[] { Cell(9, 4), Cell(9, 10) })
-                new Entity("Area", new SphereCollider { Radius = 0.8f, IsTrigger = true }) { Layer = Layers.IndexOf("TutorialArea"), LocalPosition = spot }.Spawn();
+                new Entity("Area", new SphereCollider { Radius = 0.8f, IsTrigger = true })
+                {
+                    Layer = Layers.IndexOf("TutorialArea"),
+                    LocalPosition = spot,
+                }.Spawn();
 
             hero.IsTutorial = true;
             Assert.Equal(Cell(6, 1), Try(Cell(9, 4)));
@@ -125,28 +138,44 @@ public class HeroControlTests
     [InlineData(101, true, 1f / 60)]
     [InlineData(201, false, 1f / 20)]
     [InlineData(401, true, 1f / 30)]
-    public void Frantic_input_in_a_crowd_neither_locks_him_nor_puts_him_in_a_wall(int weapon, bool canDraw, float frameTime) =>
-        Driver.OnGame(Rich, d =>
-        {
-            var (arena, random) = (new Arena(d, weapon, canDraw), new RandomStream(weapon));
-            var enemies = Enumerable.Range(0, 12).Select(i => arena.AddZombie(Cell(1 + i * 5 % 11, i % 2 == 0 ? 4 : 8), i * 30, hp: 150)).ToList();
-            for (var act = 0; act < 400; act++)
+    public void Frantic_input_in_a_crowd_neither_locks_him_nor_puts_him_in_a_wall(
+        int weapon,
+        bool canDraw,
+        float frameTime
+    ) =>
+        Driver.OnGame(
+            Rich,
+            d =>
             {
-                var point = random.Value < 0.5f ? random.Pick(enemies).Entity.Position : Cell(random.Range(0, 13), random.Range(0, 13));
-                InputDevice.MovePointer(arena.OnScreen(point));
-                InputDevice.SetPointerButton(random.Value < 0.5f);
-                for (var frames = random.Range(1, 25); frames > 0; frames--)
+                var (arena, random) = (new Arena(d, weapon, canDraw), new RandomStream(weapon));
+                var enemies = Enumerable
+                    .Range(0, 12)
+                    .Select(i => arena.AddZombie(Cell(1 + i * 5 % 11, i % 2 == 0 ? 4 : 8), i * 30, hp: 150))
+                    .ToList();
+                for (var act = 0; act < 400; act++)
                 {
-                    d.Step(1, frameTime);
-                    AssertInTheOpen(arena.Hero);
+                    var point =
+                        random.Value < 0.5f
+                            ? random.Pick(enemies).Entity.Position
+                            : Cell(random.Range(0, 13), random.Range(0, 13));
+                    InputDevice.MovePointer(arena.OnScreen(point));
+                    InputDevice.SetPointerButton(random.Value < 0.5f);
+                    for (var frames = random.Range(1, 25); frames > 0; frames--)
+                    {
+                        d.Step(1, frameTime);
+                        AssertInTheOpen(arena.Hero);
+                    }
                 }
+                d.Release();
+                enemies.ForEach(enemy => enemy.Entity.Destroy());
+                arena.WaitUntilIdle();
+                d.WaitUntil(() => Time.Scale == 1, timeout: 1);
             }
-            d.Release();
-            enemies.ForEach(enemy => enemy.Entity.Destroy());
-            arena.WaitUntilIdle();
-            d.WaitUntil(() => Time.Scale == 1, timeout: 1);
-        });
+        );
 
     private static void AssertInTheOpen(Player hero) =>
-        Assert.False(IsWall((int)hero.Entity.Position.X, (int)hero.Entity.Position.Z), $"{hero.Entity.Position} is in a wall");
+        Assert.False(
+            IsWall((int)hero.Entity.Position.X, (int)hero.Entity.Position.Z),
+            $"{hero.Entity.Position} is in a wall"
+        );
 }
