@@ -2,21 +2,13 @@ using Duskmere.Common;
 
 namespace Duskmere.Content;
 
-/// <summary>What the hero looks like in each costume; one without an outfit of its own looks like the starter.</summary>
+/// <summary>What the hero looks like in each costume.</summary>
 internal sealed class Costumes : IContentPack
 {
-    public static Outfit Starter { get; } =
-        new()
-        {
-            Face = Faces.Bold(Palette.Hair),
-            Hair = Hairdos.Topknot(Palette.Hair, Palette.Gold),
-            Headwear = Hats.Bandana(Palette.Azure, Palette.Linen),
-            Garment = Garments.Wrap(Palette.Azure, Palette.Linen, Palette.Gold, Palette.Navy),
-            Cape = Capes.Scarf(Palette.Crimson),
-        };
+    public static Outfit Starter => All[ECharacterSkinType.Tarven_HanBok_Blue];
 
     public static Dictionary<ECharacterSkinType, Outfit> All { get; } =
-        new() { [ECharacterSkinType.Tarven_HanBok_Blue] = Starter };
+        new([.. EverydayCostumes.All, .. FancyCostumes.All, .. FabledCostumes.All]);
 
     public void Register() =>
         Resources.Register(
@@ -25,5 +17,5 @@ internal sealed class Costumes : IContentPack
         );
 
     private static UserCharacterSkinSettings.SkinInfo InfoOf(ECharacterSkinType type) =>
-        new(type, () => HeroSkin.From(All.GetValueOrDefault(type, Starter), type.ToString()));
+        new(type, () => HeroSkin.From(All[type], type.ToString()));
 }

@@ -40,6 +40,32 @@ internal static class BladeShapes
         (-0.65f, 0.25f),
     ];
 
+    public static readonly (float X, float Y)[] Sickle =
+    [
+        (-0.2f, 0),
+        (0.2f, 0),
+        (0.75f, 0.35f),
+        (0.75f, 0.7f),
+        (0.1f, 1),
+        (-0.9f, 0.9f),
+        (-0.05f, 0.78f),
+        (0.25f, 0.52f),
+    ];
+
+    public static readonly (float X, float Y)[] Toothed =
+    [
+        (-0.4f, 0),
+        (0.6f, 0),
+        (0.7f, 0.75f),
+        (0.2f, 1),
+        (-1, 0.74f),
+        (-0.4f, 0.68f),
+        (-1.1f, 0.48f),
+        (-0.4f, 0.42f),
+        (-1.1f, 0.2f),
+        (-0.4f, 0.16f),
+    ];
+
     public static readonly (float X, float Y)[] Axe =
     [
         (0.2f, 0.3f),
