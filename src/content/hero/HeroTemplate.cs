@@ -59,7 +59,7 @@ internal static class HeroTemplate
             hero._giantFx,
             hero._giantWeaponFx
         );
-        return hero;
+        return hero.GiveBubble();
     }
 
     // Quick turns and short handles: he answers a tap at once, and his curves stay clear of the walls' corners.

@@ -81,7 +81,8 @@ public class FxBase : BehaviourBase
             return;
         if (_traceTarget.IsAlive())
             Entity.Position = _traceTarget.Position + _traceOffset;
-        if (!_isInfinite && Age >= _timeLength)
+        // An endless effect must not outlive what it follows: nobody would be left to stop it.
+        if (_isInfinite ? _traceTarget is not null && !_traceTarget.IsAlive() : Age >= _timeLength)
             Stop();
     }
 }

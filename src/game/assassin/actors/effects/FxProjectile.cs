@@ -73,6 +73,9 @@ public sealed class FxProjectile : FxBase, ITriggerListener
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
+        // One step may report several contacts, and the first can be the last.
+        if (!_isFlying)
+            return;
         var layer = other.Entity.Layer;
         if (!_targetMask.Contains(layer))
         {

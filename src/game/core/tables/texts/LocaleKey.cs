@@ -123,6 +123,9 @@ public static class LocaleKey
     public const string EQUIPSHOP_BUTTON_WATCH_AD = nameof(EQUIPSHOP_BUTTON_WATCH_AD);
     public const string EQUIPSHOP_COLLECTION_EFFECT = nameof(EQUIPSHOP_COLLECTION_EFFECT);
     public const string EQUIPSHOP_BUTTON_FREE = nameof(EQUIPSHOP_BUTTON_FREE);
+    public const string FX_DOUBLE_KILL = nameof(FX_DOUBLE_KILL);
+    public const string FX_TRIPLE_KILL = nameof(FX_TRIPLE_KILL);
+    public const string FX_BACK_ATTACK = nameof(FX_BACK_ATTACK);
     public const string CINEMA_C1_L1_1 = nameof(CINEMA_C1_L1_1);
     public const string LOBBY_CHAPTER_CAPTION = nameof(LOBBY_CHAPTER_CAPTION);
     public const string LOBBY_BTN_MINIGAME = nameof(LOBBY_BTN_MINIGAME);
