@@ -5,14 +5,15 @@ namespace Duskmere.Content;
 
 /// <summary>
 /// Ships the JSON files of this folder, each named as its record class: a header that lists the columns, then one row a
-/// line. Ids are above 0, and flags are written true or false, since 0 reads as true.
+/// line. Ids are above 0, and flags are written true or false, since 0 reads as true. StageInfo alone has no file:
+/// its rows come from the maps.
 /// </summary>
 internal sealed class TablePack : IContentPack
 {
     private const int Version = 1;
 
     private static IEnumerable<string> Names =>
-        EmbeddedText.PathsIn("tables").Select(path => Path.GetFileNameWithoutExtension(path));
+        EmbeddedText.PathsIn("tables").Select(path => Path.GetFileNameWithoutExtension(path)).Append(nameof(StageInfo));
 
     public void Register()
     {
@@ -30,5 +31,5 @@ internal sealed class TablePack : IContentPack
         return versions.ToString();
     }
 
-    private static string Read(string name) => EmbeddedText.Read($"tables/{name}.json");
+    private static string Read(string name) => name == nameof(StageInfo) ? StageCatalogue.Table() : EmbeddedText.Read($"tables/{name}.json");
 }
