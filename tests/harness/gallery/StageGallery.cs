@@ -1,0 +1,53 @@
+using Duskmere.Assassin;
+using Duskmere.Assassin.Level;
+using Duskmere.Content;
+
+namespace Duskmere.Harness;
+
+internal static class StageGallery
+{
+    /// <summary>Holds the beginnings of the names of the stages to photograph, such as "3-" or "1-04,2-10-1".</summary>
+    private const string FilterVariable = "STAGES";
+
+    /// <summary>Each stage whole from above, and as the play camera sees its near end and its far end.</summary>
+    [Gallery]
+    private static void Stages(Studio studio)
+    {
+        var game = Driver.StartGame(new() { Stage = 6 }, studio.Host);
+        var prefixes = (Environment.GetEnvironmentVariable(FilterVariable) ?? "").Split(',');
+        foreach (var id in StageCatalogue.Ids.Where(id => prefixes.Any($"{id}".StartsWith)))
+        {
+            var (level, map) = (StageRig.Open(game, id).Level, StageCatalogue.MapOf(id));
+            var camera = Camera.Main!;
+            level.GoalArea?.PlayFx();
+            KeyManager.TryKeyGenerate(level.Grid, map.Length / 2);
+            Overlook(camera, map);
+            game.Play(0.5f);
+            studio.Take($"stage-{id}-whole");
+
+            StageTheme.Of(id.Chapter).Light(camera);
+            Follow(camera, 4);
+            game.Step();
+            studio.Take($"stage-{id}-near");
+
+            level.OpenTheLevelGate();
+            Follow(camera, Math.Max(4, map.Length - 14));
+            game.Play(1);
+            studio.Take($"stage-{id}-far");
+        }
+    }
+
+    private static void Overlook(Camera camera, StageMap map)
+    {
+        var height = MathF.Max(map.Length + 4, (map.Width + 3) * camera.ViewSize.Y / camera.ViewSize.X) * 0.87f;
+        camera.Entity.SetPose(map.PointOf(map.Area) + Vector3.Up * height, Quaternion.Euler(90, 0, 0));
+        (camera.Fog, camera.Atmosphere) = (null, camera.Atmosphere with { ShadowDistance = height + 5 });
+    }
+
+    private static void Follow(Camera camera, float z)
+    {
+        var settings = GameSettings.Instance;
+        var height = settings.TrackerRadius * MathF.Cos(settings.TrackerElevation * Maths.DegToRad);
+        camera.Entity.SetPose(new(0, height, z), Quaternion.Euler(90 - settings.TrackerElevation, 0, 0));
+    }
+}
