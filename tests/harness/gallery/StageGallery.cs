@@ -9,6 +9,10 @@ internal static class StageGallery
     /// <summary>Holds the beginnings of the names of the stages to photograph, such as "3-" or "1-04,2-10-1".</summary>
     private const string FilterVariable = "STAGES";
 
+    // About where the play camera stops: from the near end, and short of the far one.
+    private const float NearLimit = -1;
+    private const float FarLimit = 14.7f;
+
     /// <summary>Each stage whole from above, and as the play camera sees its near end and its far end.</summary>
     [Gallery]
     private static void Stages(Studio studio)
@@ -26,12 +30,12 @@ internal static class StageGallery
             studio.Take($"stage-{id}-whole");
 
             StageTheme.Of(id.Chapter).Light(camera);
-            Follow(camera, 4);
+            Follow(camera, NearLimit);
             game.Step();
             studio.Take($"stage-{id}-near");
 
             level.OpenTheLevelGate();
-            Follow(camera, Math.Max(4, map.Length - 14));
+            Follow(camera, map.Length - FarLimit);
             game.Play(1);
             studio.Take($"stage-{id}-far");
         }

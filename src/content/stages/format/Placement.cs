@@ -1,4 +1,4 @@
-using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Assassin;
 
 namespace Duskmere.Content;
 

@@ -1,5 +1,5 @@
 using Duskmere.Assassin.Level;
-using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Assassin;
 
 namespace Duskmere.Content;
 

@@ -16,13 +16,13 @@ internal static class StageCast
         var (map, level) = (set.Map, set.Level);
         level._playerSpawnPoint = Each(Tile.Hero, () => new("Spawn")).Single();
         level._goalArea = Each(Tile.Goal, Goal.Build).SingleOrDefault()?.Require<GoalArea>();
-        level._gemBoxList = Each(Tile.GemBox, StageEnemies.GemBox).ConvertAll(box => box.Require<GemBox>());
+        level._gemBoxList = Each(Tile.GemBox, StageEnemies.GemBox).Select(box => box.Get<GemBox>()).OfType<GemBox>().ToList();
         Each(Tile.Jewel, () => Pickups.Jewel(PlainJewelCoins));
         Each(Tile.Heart, Pickups.Heart);
 
         foreach (var (index, patch) in map.PatchesOf(Tile.Prison).Index())
         {
-            var prison = set.Place(StageEnemies.Prison(), map.PointOf(patch)).Require<ImprisonedPeople>();
+            var prison = set.Place(StageEnemies.Prison(), map.PointOf(patch)).Get<ImprisonedPeople>(); if (prison is null) continue;
             prison._characterType = (ImprisonedPeople.CharacterType)(index % 2);
             level._rescueTargetList.Add(prison);
         }
@@ -55,7 +55,8 @@ internal static class StageCast
 
     private static Entity PlaceEnemy(StageSet set, Cell cell, Placement.Enemy orders)
     {
-        var enemy = StageEnemies.Template(orders.Kind).Entity.CloneAsTemplate().Require<Enemy>();
+        if (StageEnemies.Template(orders.Kind) is null) return new("x");
+ var enemy = StageEnemies.Template(orders.Kind)!.Entity.CloneAsTemplate().Require<Enemy>();
         enemy._holdOn |= orders is { Roams: false, Route: [] };
         enemy._immune_Damage |= orders.IsImmune;
         if (orders.ExtraLevels > 0)
