@@ -43,7 +43,7 @@ internal sealed partial class StageDresser(StageMap map, StageTheme theme, int s
                 break;
             case Tile.Lamp:
                 Stand(theme.Lamp, point, 0);
-                Halo(point + theme.LampAt).With(Lighting.Lamp(theme.LampColor, 4.2f, 1.5f), Flicker());
+                Halo(point + theme.LampAt).With(Lighting.Lamp(theme.LampColor, 4.4f, 1.1f), Flicker());
                 break;
             case var tile when CoverOf(tile) is { } cover:
                 Stand(cover, point, _random.Range(-12f, 12f));

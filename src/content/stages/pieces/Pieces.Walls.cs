@@ -7,20 +7,20 @@ internal static partial class Pieces
         new(
             random =>
             {
-                var joint = random.Range(-0.14f, 0.14f);
+                var tuft = random.Range(-0.14f, 0.14f);
                 var wall = new MeshBuilder()
                     .Slab(1, 0.34f, 1, stone.Varied(random), 0.03f).Grounded(0.55f).On(0, -0.04f, 0)
                     .Slab(0.97f, 0.28f, 0.94f, stone.Varied(random), 0).Grounded(0.25f).On(0, 0.3f, 0);
-                foreach (var side in (int[])[-1, 1])
-                    wall.Slab(0.5f - side * joint, random.Range(0.15f, 0.2f), 1, cap.Varied(random, 0.1f), 0.06f)
+                foreach (var (x, z, width, depth) in random.Pick(Pavings))
+                    wall.Slab(width, random.Range(0.15f, 0.21f), depth, Color.Lerp(cap, stone, random.Value * 0.35f), 0.055f)
                         .Grounded(0.4f)
-                        .On(side * 0.25f + joint / 2, 0.56f, 0);
+                        .On(x, 0.56f, z);
                 if (random.Value < 0.22f)
-                    wall.Dome(0.2f, moss, 6).Scale(1.4f, 0.4f, 1).Rough(0.03f, random.Range(0, 99)).At(joint, 0.73f, 0.3f)
-                        .Dome(0.11f, moss.Lighter(0.1f), 5).Scale(1, 0.5f, 1).At(joint + 0.26f, 0.73f, 0.16f);
+                    wall.Dome(0.2f, moss, 6).Scale(1.4f, 0.4f, 1).Rough(0.03f, random.Range(0, 99)).At(tuft, 0.73f, 0.3f)
+                        .Dome(0.11f, moss.Lighter(0.1f), 5).Scale(1, 0.5f, 1).At(tuft + 0.26f, 0.73f, 0.16f);
                 return wall;
             },
-            variants: 12
+            variants: 16
         );
 
     public static Piece Bollard(Color wood) =>
@@ -48,6 +48,6 @@ internal static partial class Pieces
     /// <summary>Centred on its flame. The cap is narrow, so that the light shows from above.</summary>
     public static MeshBuilder Lantern(Color flame) =>
         new MeshBuilder()
-            .Lathe(flame, 6, (0.08f, -0.15f), (0.16f, -0.02f), (0.15f, 0.08f), (0.06f, 0.16f)).Gradient(flame.Lighter(0.55f)).Glow()
-            .Cone(0.085f, 0.09f, Palette.Charcoal, 6).On(0, 0.14f, 0);
+            .Lathe(flame, 6, (0.08f, -0.15f), (0.16f, -0.02f), (0.15f, 0.08f), (0.06f, 0.16f)).Gradient(flame.Lighter(0.4f)).Glow()
+            .Cone(0.1f, 0.12f, Palette.Rust, 4).On(0, 0.13f, 0);
 }

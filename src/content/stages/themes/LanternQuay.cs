@@ -6,8 +6,9 @@ namespace Duskmere.Content;
 internal sealed class LanternQuay : IContentPack
 {
     private static readonly Color WetStone = Color.Hex(0x566580);
-    private static readonly Color Capstone = Color.Hex(0xA39FA3);
+    private static readonly Color Capstone = Color.Hex(0x94929C);
     private static readonly Color Driftwood = Color.Hex(0x76665F);
+    private static readonly Color Shingle = Color.Hex(0x74505A);
 
     public void Register() => Resources.Register(StageTheme.PathOf(1), Theme);
 
@@ -38,13 +39,13 @@ internal sealed class LanternQuay : IContentPack
             Monument = Capstan(Palette.Stone, Palette.Wood),
             Lamp = lamp,
             LampAt = new(0, 1.05f, 0),
-            Roof = Palette.RoofTile,
+            Roof = Shingle,
             Stone = Capstone,
             IsLand = cell => cell.Side is MapSide.Far or MapSide.Flank,
             Verge = Flagstones(Palette.Slate, Palette.Moss),
             Scenery =
             [
-                new(House(Palette.Plaster, Palette.RoofTile, Palette.Slate, Palette.Brick), 0.5f) { Size = (3, 3), Distance = (1, 6) },
+                new(House(Palette.Plaster, Shingle, Palette.Slate, Palette.Thatch.Darker(0.3f)), 0.5f) { Size = (3, 3), Distance = (1, 6) },
                 new(Skiff(Palette.Wood, Palette.Lantern, Palette.Rust, Palette.Linen, Palette.Mustard), 0.16f)
                 {
                     Size = (3, 2),
