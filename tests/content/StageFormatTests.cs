@@ -18,5 +18,8 @@ public class StageFormatTests
     [InlineData("# Idea\n.@\n\nclear: goal in", "(4,15): expected a number")]
     [InlineData("# Idea\n.@\n\nclear: goal 40", "(4,13): '40' makes no sense")]
     public void ABadMapIsRefusedWithItsFileLineAndColumn(string text, string error) =>
-        Assert.StartsWith($"bad.stage{error}", Assert.Throws<StageFormatException>(() => StageParser.Parse("bad.stage", text)).Message);
+        Assert.StartsWith(
+            $"bad.stage{error}",
+            Assert.Throws<StageFormatException>(() => StageParser.Parse("bad.stage", text)).Message
+        );
 }

@@ -31,5 +31,6 @@ internal sealed class TablePack : IContentPack
         return versions.ToString();
     }
 
-    private static string Read(string name) => name == nameof(StageInfo) ? StageCatalogue.Table() : EmbeddedText.Read($"tables/{name}.json");
+    private static string Read(string name) =>
+        name == nameof(StageInfo) ? StageCatalogue.Table() : EmbeddedText.Read($"tables/{name}.json");
 }

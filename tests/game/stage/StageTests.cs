@@ -53,7 +53,10 @@ public class StageTests
             var (guard, walker, sentry) = (level.EnemyList[0], level.EnemyList[1], level.EnemyList[2]);
             var (post, announced) = (sentry.Entity.Position, 0);
             level.EventBinder.Regist(PlayLevel.EventType.Init_Enemy, _ => announced++);
-            Assert.Equal((5, PlayLevel.EnemyDistribution.Mixed), (level.TotalEnemyCount, level.Calc_EnemyDistribution()));
+            Assert.Equal(
+                (5, PlayLevel.EnemyDistribution.Mixed),
+                (level.TotalEnemyCount, level.Calc_EnemyDistribution())
+            );
             Assert.Equal(walker._level + 3, sentry._level);
 
             level.Play();
@@ -95,7 +98,10 @@ public class StageTests
         Driver.OnGame(d =>
         {
             var stage = StageRig.Open(d, Yard);
-            var (hero, roof) = (stage.Hero, stage.Level.Entity.GetBelow<InteriorSpace>()!.Entity.GetBelow<MeshRenderer>()!);
+            var (hero, roof) = (
+                stage.Hero,
+                stage.Level.Entity.GetBelow<InteriorSpace>()!.Entity.GetBelow<MeshRenderer>()!
+            );
             new Entity("Counter", new PanelRewardCoin()).Spawn();
             hero.Play();
 
@@ -168,7 +174,13 @@ public class StageTests
                 from cell in row.Item.Index()
                 where cell.Item == '#'
                 select new Entity("Tile") { LocalPosition = new(cell.Index, 0, row.Index) }.Add<MeshRenderer>();
-            Assert.Equal(sizes, string.Join(' ', Map_BakedInfo.CollectBoxColliderInfos(tiles).Select(box => $"{box.Size.X}x{box.Size.Z}")));
+            Assert.Equal(
+                sizes,
+                string.Join(
+                    ' ',
+                    Map_BakedInfo.CollectBoxColliderInfos(tiles).Select(box => $"{box.Size.X}x{box.Size.Z}")
+                )
+            );
         });
 
     private static void Visit(Driver d, StageRig stage, Vector3 point)

@@ -106,13 +106,19 @@ internal sealed partial class StageDresser
     {
         var nearest = 1f;
         foreach (var cell in cells)
-            nearest = MathF.Min(nearest, Vector2.Max(Vector2.Abs((point - cell).XZ()) - new Vector2(0.5f), default).Length());
+            nearest = MathF.Min(
+                nearest,
+                Vector2.Max(Vector2.Abs((point - cell).XZ()) - new Vector2(0.5f), default).Length()
+            );
         return (1 - nearest) * (1 - nearest);
     }
 
     /// <summary>Smooth, from 0 to 1.</summary>
     private float Mottle(Vector3 at) =>
-        0.5f + 0.5f * MathF.Sin(0.9f * at.X + seed + 1.7f * MathF.Sin(0.5f * at.Z)) * MathF.Sin(0.7f * at.Z + MathF.Sin(0.8f * at.X));
+        0.5f
+        + 0.5f
+            * MathF.Sin(0.9f * at.X + seed + 1.7f * MathF.Sin(0.5f * at.Z))
+            * MathF.Sin(0.7f * at.Z + MathF.Sin(0.8f * at.X));
 
     /// <summary>A frame of open pit round all that is dressed, for cameras that look along the ground.</summary>
     private Entity Horizon()
@@ -121,8 +127,12 @@ internal sealed partial class StageDresser
         var frame = new MeshBuilder()
             .Group(sides =>
                 sides
-                    .Plane(HorizonReach, length + HorizonReach, theme.Pit.Deep, 4, 8).At(width / 2, 0, 0).Around(2)
-                    .Plane(Dressed.Width, HorizonReach, theme.Pit.Deep, 2, 4).At(0, 0, length / 2).Around(2)
+                    .Plane(HorizonReach, length + HorizonReach, theme.Pit.Deep, 4, 8)
+                    .At(width / 2, 0, 0)
+                    .Around(2)
+                    .Plane(Dressed.Width, HorizonReach, theme.Pit.Deep, 2, 4)
+                    .At(0, 0, length / 2)
+                    .Around(2)
             )
             .Glow(theme.PitGlow)
             .At(map.PointOf(Dressed) - map.PointOf(map.Area) + Vector3.Down * theme.PitDepth)

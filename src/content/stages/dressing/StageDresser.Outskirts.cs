@@ -28,12 +28,18 @@ internal sealed partial class StageDresser
     private void Strew(Scatter scatter)
     {
         // Nearest first, so that what is large stands where it is seen.
-        foreach (var cell in Dressed.Cells.Where(cell => !map.Area.Contains(cell)).OrderBy(cell => OutskirtOf(cell).Distance))
+        foreach (
+            var cell in Dressed.Cells.Where(cell => !map.Area.Contains(cell)).OrderBy(cell => OutskirtOf(cell).Distance)
+        )
         {
             var (plot, yaw) = PlotAt(cell, scatter.Size.Width, scatter.Size.Depth);
             var distance = OutskirtOf(cell).Distance;
             var isInRange = distance >= scatter.Distance.Min && distance <= scatter.Distance.Max;
-            if (!isInRange || !plot.Cells.All(part => IsFree(part, scatter.IsAfloat)) || _random.Value >= scatter.Chance)
+            if (
+                !isInRange
+                || !plot.Cells.All(part => IsFree(part, scatter.IsAfloat))
+                || _random.Value >= scatter.Chance
+            )
                 continue;
 
             _taken.UnionWith(plot.Cells);

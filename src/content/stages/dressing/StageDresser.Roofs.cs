@@ -18,7 +18,10 @@ internal sealed partial class StageDresser
         foreach (var x in (int[])[-1, 1])
         foreach (var z in (int[])[-1, 1])
             Stand(post, middle + new Vector3(x * (room.Width + 0.1f), 0, z * (room.Length + 0.1f)) / 2, 0);
-        return new("Roof", room.Cells.Select(cell => TileOf(Shingles(room, map.PointOf(cell) - middle), map.PointOf(cell))));
+        return new(
+            "Roof",
+            room.Cells.Select(cell => TileOf(Shingles(room, map.PointOf(cell) - middle), map.PointOf(cell)))
+        );
     }
 
     /// <summary>One cell's share of a gable roof whose ridge runs along x; the whole overhangs its room a little.</summary>
@@ -37,7 +40,9 @@ internal sealed partial class StageDresser
                 .At(at * spread - offset + Vector3.Up * HeightAt(at.Z));
         }
         if (offset.Z is > -0.25f and < 0.75f)
-            tiles.Slab(spread.X, 0.16f, 0.22f, theme.Timber).At(offset.X * (spread.X - 1), HeightAt(0) + 0.05f, -offset.Z);
+            tiles
+                .Slab(spread.X, 0.16f, 0.22f, theme.Timber)
+                .At(offset.X * (spread.X - 1), HeightAt(0) + 0.05f, -offset.Z);
         return tiles;
 
         float HeightAt(float z) => EavesHeight + (room.Length / 2f - MathF.Abs(z)) * RoofPitch;

@@ -65,11 +65,13 @@ internal sealed partial class StageDresser(StageMap map, StageTheme theme, int s
     private bool IsWall(Cell cell) => map.Is(cell, Tile.Wall);
 
     /// <summary>The gate brings its own piers, which take the place of the wall on either side.</summary>
-    private bool IsGateway(Cell cell) => map.Is(cell.Plus(1, 0), Tile.Gate) || map.Is(cell.Plus(-1, 0), Tile.Gate) || IsRoad(cell);
+    private bool IsGateway(Cell cell) =>
+        map.Is(cell.Plus(1, 0), Tile.Gate) || map.Is(cell.Plus(-1, 0), Tile.Gate) || IsRoad(cell);
 
     /// <summary>The way on from the gate, along which the hero leaves.</summary>
     private bool IsRoad(Cell cell) =>
-        cell.X == map.Width / 2 && Enumerable.Range(0, Math.Max(0, cell.Z + 1)).Any(z => map.Is(cell with { Z = z }, Tile.Gate));
+        cell.X == map.Width / 2
+        && Enumerable.Range(0, Math.Max(0, cell.Z + 1)).Any(z => map.Is(cell with { Z = z }, Tile.Gate));
 
     /// <summary>The indices into <see cref="Cell.Sides"/> of the neighbours that pass a test.</summary>
     private static IEnumerable<int> SidesOf(Cell cell, Func<Cell, bool> test) =>
@@ -104,7 +106,10 @@ internal sealed partial class StageDresser(StageMap map, StageTheme theme, int s
     }
 
     private IngameLight Flicker() =>
-        new() { _lightBlinkTimeList = [_random.Range(0.1f, 0.2f), _random.Range(0.3f, 0.6f), _random.Range(0.15f, 0.3f)] };
+        new()
+        {
+            _lightBlinkTimeList = [_random.Range(0.1f, 0.2f), _random.Range(0.3f, 0.6f), _random.Range(0.15f, 0.3f)],
+        };
 
     private Entity Air()
     {

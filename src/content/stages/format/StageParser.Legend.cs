@@ -1,5 +1,5 @@
-using Duskmere.Assassin.Level;
 using Duskmere.Assassin;
+using Duskmere.Assassin.Level;
 
 namespace Duskmere.Content;
 
@@ -7,7 +7,14 @@ internal sealed partial class StageParser
 {
     private static readonly string[] Compass =
     [
-        "north", "northeast", "east", "southeast", "south", "southwest", "west", "northwest",
+        "north",
+        "northeast",
+        "east",
+        "southeast",
+        "south",
+        "southwest",
+        "west",
+        "northwest",
     ];
 
     private void ReadLegend()
@@ -60,7 +67,11 @@ internal sealed partial class StageParser
             return new Placement.Weapon(line.Number());
         if (line.Takes("buff"))
             return new Placement.Buff(
-                line.OneOf(("speed", PlayerBuffType.Speed_Up), ("giant", PlayerBuffType.Giant), ("reach", PlayerBuffType.Giant_Weapon))
+                line.OneOf(
+                    ("speed", PlayerBuffType.Speed_Up),
+                    ("giant", PlayerBuffType.Giant),
+                    ("reach", PlayerBuffType.Giant_Weapon)
+                )
             );
         return line.Takes("spawner") ? ReadSpawner(line) : ReadEnemy(line);
     }

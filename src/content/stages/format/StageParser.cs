@@ -62,7 +62,10 @@ internal sealed partial class StageParser
         foreach (var patch in _map.PatchesOf(tile))
         {
             if (patch is not { Width: 2, Length: 2 } || !patch.Cells.All(cell => _map[cell] == tile))
-                throw ErrorAt(patch.Cells.First(cell => _map[cell] == tile), $"'{(char)tile}' comes in blocks of two by two");
+                throw ErrorAt(
+                    patch.Cells.First(cell => _map[cell] == tile),
+                    $"'{(char)tile}' comes in blocks of two by two"
+                );
         }
     }
 

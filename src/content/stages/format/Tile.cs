@@ -31,7 +31,15 @@ internal static class Tiles
     extension(Tile tile)
     {
         public bool BlocksSight =>
-            tile is Tile.Wall or Tile.Gate or Tile.Cargo or Tile.Barrel or Tile.Heap or Tile.Tall or Tile.Curio or Tile.Monument;
+            tile
+                is Tile.Wall
+                    or Tile.Gate
+                    or Tile.Cargo
+                    or Tile.Barrel
+                    or Tile.Heap
+                    or Tile.Tall
+                    or Tile.Curio
+                    or Tile.Monument;
 
         /// <summary>For good: boxes and prisons give way when they break.</summary>
         public bool BlocksFeet => tile.BlocksSight || tile is Tile.Pit or Tile.Fence or Tile.Lamp;

@@ -16,13 +16,18 @@ internal static class StageCast
         var (map, level) = (set.Map, set.Level);
         level._playerSpawnPoint = Each(Tile.Hero, () => new("Spawn")).Single();
         level._goalArea = Each(Tile.Goal, Goal.Build).SingleOrDefault()?.Require<GoalArea>();
-        level._gemBoxList = Each(Tile.GemBox, StageEnemies.GemBox).Select(box => box.Get<GemBox>()).OfType<GemBox>().ToList();
+        level._gemBoxList = Each(Tile.GemBox, StageEnemies.GemBox)
+            .Select(box => box.Get<GemBox>())
+            .OfType<GemBox>()
+            .ToList();
         Each(Tile.Jewel, () => Pickups.Jewel(PlainJewelCoins));
         Each(Tile.Heart, Pickups.Heart);
 
         foreach (var (index, patch) in map.PatchesOf(Tile.Prison).Index())
         {
-            var prison = set.Place(StageEnemies.Prison(), map.PointOf(patch)).Get<ImprisonedPeople>(); if (prison is null) continue;
+            var prison = set.Place(StageEnemies.Prison(), map.PointOf(patch)).Get<ImprisonedPeople>();
+            if (prison is null)
+                continue;
             prison._characterType = (ImprisonedPeople.CharacterType)(index % 2);
             level._rescueTargetList.Add(prison);
         }
@@ -35,7 +40,8 @@ internal static class StageCast
         foreach (var stops in map.Beats)
             Round(set, stops).Entity.Add(BeatTrigger(map, stops));
 
-        List<Entity> Each(Tile tile, Func<Entity> build) => [.. map.CellsOf(tile).Select(cell => set.Place(build(), map.PointOf(cell)))];
+        List<Entity> Each(Tile tile, Func<Entity> build) =>
+            [.. map.CellsOf(tile).Select(cell => set.Place(build(), map.PointOf(cell)))];
     }
 
     private static Entity Place(StageSet set, Cell cell, Placement what) =>
@@ -55,8 +61,9 @@ internal static class StageCast
 
     private static Entity PlaceEnemy(StageSet set, Cell cell, Placement.Enemy orders)
     {
-        if (StageEnemies.Template(orders.Kind) is null) return new("x");
- var enemy = StageEnemies.Template(orders.Kind)!.Entity.CloneAsTemplate().Require<Enemy>();
+        if (StageEnemies.Template(orders.Kind) is null)
+            return new("x");
+        var enemy = StageEnemies.Template(orders.Kind)!.Entity.CloneAsTemplate().Require<Enemy>();
         enemy._holdOn |= orders is { Roams: false, Route: [] };
         enemy._immune_Damage |= orders.IsImmune;
         if (orders.ExtraLevels > 0)
@@ -77,7 +84,10 @@ internal static class StageCast
 
     private static PatrolArea Round(StageSet set, IEnumerable<Cell> stops)
     {
-        var area = new PatrolArea { _pointList = [.. stops.Select(stop => new Entity("Stop") { LocalPosition = set.Map.PointOf(stop) })] };
+        var area = new PatrolArea
+        {
+            _pointList = [.. stops.Select(stop => new Entity("Stop") { LocalPosition = set.Map.PointOf(stop) })],
+        };
         set.Place(new Entity("Patrol", area).With(area._pointList), Vector3.Zero);
         return area;
     }

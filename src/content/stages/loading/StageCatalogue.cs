@@ -16,7 +16,8 @@ internal sealed class StageCatalogue : IContentPack
     public static StageMap MapOf(StageId id)
     {
         var file = FilesById[id];
-        return MapsByFile.GetValueOrDefault(file) ?? (MapsByFile[file] = StageParser.Parse(file, EmbeddedText.Read(file)));
+        return MapsByFile.GetValueOrDefault(file)
+            ?? (MapsByFile[file] = StageParser.Parse(file, EmbeddedText.Read(file)));
     }
 
     /// <summary>The text of the StageInfo table.</summary>
@@ -53,7 +54,9 @@ internal sealed class StageCatalogue : IContentPack
 
     private static Dictionary<StageId, string> FindFiles()
     {
-        var files = EmbeddedText.PathsIn("stages/maps").ToDictionary(path => StageId.Parse(Path.GetFileNameWithoutExtension(path)));
+        var files = EmbeddedText
+            .PathsIn("stages/maps")
+            .ToDictionary(path => StageId.Parse(Path.GetFileNameWithoutExtension(path)));
         for (var chapter = 2; chapter <= Chapters; chapter++)
         for (var level = 1; level <= StageId.LevelsPerChapter; level++)
         {

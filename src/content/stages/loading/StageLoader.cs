@@ -88,7 +88,13 @@ internal static class StageLoader
 
     private static Entity Obstacles(StageMap map)
     {
-        return new("Obstacles", [.. Boxes(tile => tile.BlocksSight, WallHeight), .. Boxes(tile => tile.BlocksFeet && !tile.BlocksSight, KerbHeight)])
+        return new(
+            "Obstacles",
+            [
+                .. Boxes(tile => tile.BlocksSight, WallHeight),
+                .. Boxes(tile => tile.BlocksFeet && !tile.BlocksSight, KerbHeight),
+            ]
+        )
         {
             Layer = GameLayers.Obstacle,
         };
