@@ -15,6 +15,10 @@ public sealed class BuildSetting : Asset
     internal string _attribution_secret = "";
     internal string _campaign_url = "";
     internal string _campaign_id = "";
+    internal string _url_page = "";
+    internal string _url_tiktok = "";
+    internal string _url_youtube = "";
+    internal string _url_instagram = "";
     internal string _chat_host = "";
     internal string _chat_channel = "";
     internal string _chat_token = "";
@@ -40,6 +44,12 @@ public sealed class BuildSetting : Asset
     /// <summary>Where each start of the game is reported.</summary>
     public static string CAMPAIGN_URL => singleton._campaign_url;
     public static string CAMPAIGN_ID => singleton._campaign_id;
+
+    // The web pages that the lobby's menu and the settings lead to.
+    public static string URL_PAGE => singleton._url_page;
+    public static string URL_TIKTOK => singleton._url_tiktok;
+    public static string URL_YOUTUBE => singleton._url_youtube;
+    public static string URL_INSTAGRAM => singleton._url_instagram;
 
     /// <summary>Scheme and host of the chat service that development builds report errors to.</summary>
     public static string CHAT_HOST => singleton._chat_host;

@@ -3,16 +3,29 @@ using Duskmere.Shop;
 namespace Duskmere.Lobby;
 
 /// <summary>The pig in the lobby, which opens the piggy bank's window.</summary>
-public sealed class PiggyBtn : Component
+public sealed class PiggyBtn : ButtonSpace
 {
-    public string StateName { get; private set; } = "";
+    private Animator? _animator;
+    private Label? _text;
 
-    public string CoinText { get; private set; } = "";
+    public override void Init(Vector3 objPos, Camera modelCamera)
+    {
+        base.Init(objPos, modelCamera);
+        (_animator, _text) = (_targetObj?.GetBelow<Animator>(), _targetObj?.GetBelow<Label>());
+    }
 
-    public void SetAnimationAndText(string stateName, string coinText) => (StateName, CoinText) = (stateName, coinText);
+    public void SetAnimationAndText(string aniName, string stackedCoin)
+    {
+        if (_animator?.StateName != aniName)
+            _animator?.SetTrigger(aniName);
+        SetTextOnly(stackedCoin);
+    }
+
+    public void SetTextOnly(string text) => _text?.Text = text;
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (PiggybankManager.Instance.PiggyBtn == this)
             PiggybankManager.Instance.PiggyBtn = null;
     }

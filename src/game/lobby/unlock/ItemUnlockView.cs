@@ -1,0 +1,113 @@
+using Duskmere.Assassin;
+using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Orvane.Statics;
+
+namespace Duskmere.Lobby;
+
+/// <summary>The root of the additive scene in which a new weapon or costume turns on a stand.</summary>
+public sealed class ItemUnlockView : ItemUnlockView_Base
+{
+    internal const string ShowTrigger = "show";
+    private const float CoverFade = 0.25f;
+
+    internal Animator _itemBoxAnimator = null!;
+    internal Animator _itemRenderAnimator = null!;
+    internal Entity _modelRoot = null!;
+    internal AnimatorController _defaultAnimator = null!;
+
+    private bool _lockedButtons;
+    private float _rotationY;
+
+    /// <summary>In degrees a second.</summary>
+    private float _rotationSpeed;
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (_lockedButtons)
+            return;
+        _lockedButtons = true;
+        AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
+        Hide();
+    }
+
+    public void Hide()
+    {
+        SceneController.UnloadScene(ESceneType.ItemUnlock);
+        OpenParam.OnDoneCallback?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        Loading.HideFullOfScreen(CoverFade);
+        if (OpenParam.ItemInterface is not { } item || !TryPlaceModel(item))
+        {
+            Hide();
+            return;
+        }
+        TMP_ClaimCaption.Text = LocaleKey.ITEMUNLOCK_BTN_CLAIM.Locale();
+        TMP_Congratulations.Text = LocaleKey.ITEMUNLOCK_CONGRATULATIONS.Locale();
+        TMP_RibbonCaption.Text = LocaleKey.ITEMUNLOCK_NEW_ITEM_UNLOCKED.Locale();
+        IMG_Ability.Sprite = OpenParam.AbilityIconSprite;
+        IMG_Ability.Entity.Active = IMG_Ability.Sprite is not null;
+        TMP_Ability.Text = OpenParam.AbiltyShowValue ?? "";
+        StartRoutine(Present(item.ItemType));
+    }
+
+    protected override void OnFrame()
+    {
+        _rotationY = (_rotationY + _rotationSpeed * Time.Delta) % 360;
+        _modelRoot.LocalEuler = new(0, _rotationY, 0);
+    }
+
+    private bool TryPlaceModel(IItem item) =>
+        item.ItemType switch
+        {
+            EItemType.Costume => TryPlaceCostume(item.ItemId),
+            EItemType.Weapon => TryPlaceWeapon(item.ItemId),
+            _ => true,
+        };
+
+    private bool TryPlaceCostume(int id)
+    {
+        var skin = DataBase.Get<Costume>(id) is { } row
+            ? UserCharacterSkinSettings.Instance?.Instantiate(row.SkinTypeEnum, _modelRoot)
+            : null;
+        skin?.ApplyItemUnlockTransform();
+        skin?.Animator.Controller = _defaultAnimator;
+        return skin is not null;
+    }
+
+    private bool TryPlaceWeapon(int id)
+    {
+        var weapon = WeaponManager.GetWeapon(id) is { } def
+            ? Resources.Load<PlayerWeapon>(def.PrefabPath)?.Clone(_modelRoot)
+            : null;
+        weapon?.ApplyItemUnlockTransform();
+        return weapon is not null;
+    }
+
+    private IEnumerable<Wait> Present(EItemType type)
+    {
+        yield return Wait.Seconds(CoverFade);
+        AudioHelper.PlaySFX(AudioHelper.AudioName.Item_Unlock);
+        _itemRenderAnimator.SetTrigger(ShowTrigger);
+        yield return Wait.Seconds(0.5f);
+        _itemBoxAnimator.SetTrigger(ShowTrigger);
+        _rotationSpeed = type switch
+        {
+            EItemType.Costume => 45,
+            EItemType.Weapon => 90,
+            _ => 0,
+        };
+    }
+
+    public static class OpenParam
+    {
+        public static IItem? ItemInterface { get; set; }
+        public static Action? OnDoneCallback { get; set; }
+        public static Sprite? AbilityIconSprite { get; set; }
+        public static string? AbiltyShowValue { get; set; }
+    }
+}

@@ -1,0 +1,13 @@
+using Orvane.UIv2;
+
+namespace Duskmere.Lobby;
+
+public abstract class ItemUnlockView_Base : UIBase
+{
+    internal Button BTN_Claim = null!;
+    internal Image IMG_Ability = null!;
+    internal Label TMP_Congratulations = null!;
+    internal Label TMP_RibbonCaption = null!;
+    internal Label TMP_ClaimCaption = null!;
+    internal Label TMP_Ability = null!;
+}
