@@ -8,6 +8,8 @@ public sealed class AttendanceWindow : Component
 
     public bool IsAdOffered { get; private set; }
 
+    public static bool TryShow(Action? onHide, Action? onLeaveScene) => false;
+
     public void UpdateRewardButtons(ERewardState newState, bool dontReadyAD)
     {
         NextRewardIndex++;

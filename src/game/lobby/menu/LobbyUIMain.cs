@@ -88,7 +88,10 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
             AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
         EventBinder.DoEvent(type);
         if (type == EventType.Touch_Minigame)
-            AnalyticsHelper.Funnel_Normal(AnalyticsHelper.NormalFunnelType.VisitMinigame, Analytics.Custom_OutCome.Start);
+            AnalyticsHelper.Funnel_Normal(
+                AnalyticsHelper.NormalFunnelType.VisitMinigame,
+                Analytics.Custom_OutCome.Start
+            );
     }
 
     protected override void OnEnable() => Languages.OnChangeLanguageEvent += WriteTexts;
@@ -119,7 +122,9 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
         TMP_WeaponCaption.Text = LocaleKey.LOBBY_BTN_WEAPON.Locale();
         TMP_Chapter.Text = $"{LocaleKey.LOBBY_CHAPTER_CAPTION.Locale()} {UserData.AssassinLevel.Chapter}";
         TMP_Start_Hard_BtnCaption.Text = TMP_Start_Default_BtnCaption.Text = LocaleKey.LOBBY_BTN_START_CAPTION.Locale();
-        TMP_Start_Hard_BtnLevel.Text = TMP_Start_Default_BtnLevel.Text = LocaleKey.LOBBY_BTN_START_LEVEL.Locale(User.Stage);
+        TMP_Start_Hard_BtnLevel.Text = TMP_Start_Default_BtnLevel.Text = LocaleKey.LOBBY_BTN_START_LEVEL.Locale(
+            User.Stage
+        );
         _progressView.Init();
     }
 }

@@ -31,7 +31,9 @@ public sealed partial class PopupOptionView
     private IEnumerable<Wait> Slide(Setting row, bool on)
     {
         var (from, to) = (row.RTF_ToggleAlign.AnchoredPosition, on ? _togglePosOn : _togglePosOff);
-        yield return Wait.For(Tween.Over(SlideSeconds, t => row.RTF_ToggleAlign.AnchoredPosition = Maths.Lerp(from, to, t)));
+        yield return Wait.For(
+            Tween.Over(SlideSeconds, t => row.RTF_ToggleAlign.AnchoredPosition = Maths.Lerp(from, to, t))
+        );
         ShowSwitch(row, on);
     }
 

@@ -10,6 +10,8 @@ public sealed class PiggybankWindow : Component
 
     public Vector3 CoinSource { get; private set; }
 
+    public static bool TryShow(Action? onHide) => false;
+
     public void ShowPig(string stateName) => PigState = stateName;
 
     /// <summary>Clears the view of the lobby's pig, from which the bought coins will fly.</summary>
