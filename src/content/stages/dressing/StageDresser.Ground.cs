@@ -7,6 +7,7 @@ internal sealed partial class StageDresser
 {
     private const float LitterChance = 0.13f;
     private const float FlotsamChance = 0.14f;
+    private const float PitMottling = 0.3f;
     private const float HorizonReach = 80;
 
     private static readonly Tile[] Grounds = [Tile.Floor, Tile.Trail, Tile.Bridge, Tile.Indoors];
@@ -84,7 +85,7 @@ internal sealed partial class StageDresser
             .Plane(1, 1, theme.Pit.Deep)
             .Glow(theme.PitGlow)
             .At(point)
-            .Paint((at, deep) => Color.Lerp(deep, theme.Pit.Shallow, Closeness(at, banks) * 0.7f + Mottle(at) * 0.3f));
+            .Paint((at, deep) => Color.Lerp(deep, theme.Pit.Shallow, Closeness(at, banks) * 0.7f + Mottle(at) * PitMottling));
         if (GroundByCell[cell] == Tile.Pit && _random.Value < FlotsamChance)
             ground.Add(theme.Flotsam.Pick(_random)).Turn(0, _random.Value * 360, 0).At(point);
     }
@@ -124,13 +125,14 @@ internal sealed partial class StageDresser
     private Entity Horizon()
     {
         var (width, length) = (Dressed.Width + HorizonReach, Dressed.Length + HorizonReach);
+        var color = Color.Lerp(theme.Pit.Deep, theme.Pit.Shallow, PitMottling / 2);
         var frame = new MeshBuilder()
             .Group(sides =>
                 sides
-                    .Plane(HorizonReach, length + HorizonReach, theme.Pit.Deep, 4, 8)
+                    .Plane(HorizonReach, length + HorizonReach, color, 4, 8)
                     .At(width / 2, 0, 0)
                     .Around(2)
-                    .Plane(Dressed.Width, HorizonReach, theme.Pit.Deep, 2, 4)
+                    .Plane(Dressed.Width, HorizonReach, color, 2, 4)
                     .At(0, 0, length / 2)
                     .Around(2)
             )

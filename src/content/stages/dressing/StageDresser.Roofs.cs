@@ -24,6 +24,9 @@ internal sealed partial class StageDresser
         );
     }
 
+    private Color Weathered(Vector3 point) =>
+        Color.Lerp(theme.Roof.Varied(_random, 0.16f), theme.Haze, 0.45f * Mottle(point * 2));
+
     /// <summary>One cell's share of a gable roof whose ridge runs along x; the whole overhangs its room a little.</summary>
     private MeshBuilder Shingles(Patch room, Vector3 offset)
     {
@@ -32,9 +35,9 @@ internal sealed partial class StageDresser
         for (var course = 0; course < Courses; course++)
         for (var column = 0; column < 2; column++)
         {
-            var at = offset + new Vector3((column - 0.5f) / 2, 0, (course + 0.5f) / Courses - 0.5f);
+            var at = offset + new Vector3((column - 0.5f) / 2 + (course - 1) * 0.08f, 0, (course + 0.5f) / Courses - 0.5f);
             tiles
-                .Slab(0.5f * spread.X, 0.09f, 0.44f, theme.Roof.Varied(_random, 0.1f), 0.03f)
+                .Slab(0.5f * spread.X, 0.09f, 0.44f, Weathered(map.PointOf(room) + at), 0.03f)
                 .Grounded(0.4f)
                 .Turn(MathF.Sign(at.Z) * 28, 0, 0)
                 .At(at * spread - offset + Vector3.Up * HeightAt(at.Z));

@@ -77,8 +77,9 @@ internal sealed partial class StageDresser(StageMap map, StageTheme theme, int s
     private static IEnumerable<int> SidesOf(Cell cell, Func<Cell, bool> test) =>
         Enumerable.Range(0, Cell.Sides.Length).Where(side => test(cell.Plus(Cell.Sides[side])));
 
+    /// <summary>Also when it continues equally both ways, as in the middle of a wide bridge.</summary>
     private static bool RunsAlongZ(Cell cell, Func<Cell, bool> continues) =>
-        SidesOf(cell, continues).Sum(side => side % 2 == 0 ? 1 : -1) > 0;
+        SidesOf(cell, continues).Sum(side => side % 2 == 0 ? 1 : -1) >= 0;
 
     private void Stand(Piece piece, Vector3 point, float yaw) => Stand(piece.Pick(_random), point, yaw);
 

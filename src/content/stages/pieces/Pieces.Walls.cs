@@ -20,7 +20,7 @@ internal static partial class Pieces
                             width,
                             random.Range(0.15f, 0.21f),
                             depth,
-                            Color.Lerp(cap, stone, random.Value * 0.35f),
+                            Color.Lerp(cap, stone, random.Value * 0.28f),
                             0.055f
                         )
                         .Grounded(0.4f)

@@ -6,7 +6,7 @@ namespace Duskmere.Content;
 internal sealed class LanternQuay : IContentPack
 {
     private static readonly Color WetStone = Color.Hex(0x566580);
-    private static readonly Color Capstone = Color.Hex(0x94929C);
+    private static readonly Color Capstone = Color.Hex(0xB0ABAE);
     private static readonly Color Driftwood = Color.Hex(0x76665F);
     private static readonly Color Shingle = Color.Hex(0x74505A);
 

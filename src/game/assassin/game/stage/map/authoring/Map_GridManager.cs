@@ -1,0 +1,6 @@
+namespace Duskmere.Map;
+
+public sealed class Map_GridManager : Component
+{
+    public List<Map_Grid> List = [];
+}
