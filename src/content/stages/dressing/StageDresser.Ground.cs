@@ -85,7 +85,10 @@ internal sealed partial class StageDresser
             .Plane(1, 1, theme.Pit.Deep)
             .Glow(theme.PitGlow)
             .At(point)
-            .Paint((at, deep) => Color.Lerp(deep, theme.Pit.Shallow, Closeness(at, banks) * 0.7f + Mottle(at) * PitMottling));
+            .Paint(
+                (at, deep) =>
+                    Color.Lerp(deep, theme.Pit.Shallow, Closeness(at, banks) * 0.7f + Mottle(at) * PitMottling)
+            );
         if (GroundByCell[cell] == Tile.Pit && _random.Value < FlotsamChance)
             ground.Add(theme.Flotsam.Pick(_random)).Turn(0, _random.Value * 360, 0).At(point);
     }

@@ -35,7 +35,8 @@ internal sealed partial class StageDresser
         for (var course = 0; course < Courses; course++)
         for (var column = 0; column < 2; column++)
         {
-            var at = offset + new Vector3((column - 0.5f) / 2 + (course - 1) * 0.08f, 0, (course + 0.5f) / Courses - 0.5f);
+            var at =
+                offset + new Vector3((column - 0.5f) / 2 + (course - 1) * 0.08f, 0, (course + 0.5f) / Courses - 0.5f);
             tiles
                 .Slab(0.5f * spread.X, 0.09f, 0.44f, Weathered(map.PointOf(room) + at), 0.03f)
                 .Grounded(0.4f)
