@@ -26,7 +26,9 @@ public sealed partial class DevSettings
         {
             if (stored.Index >= 0 && stored.Index < count)
                 return stored;
-            Log.Warning($"[DevSettings - LoadValues] 해당 장면에 {list}[{stored.Index}]가 존재하지 않아 0으로 초기화 됩니다.");
+            Log.Warning(
+                $"[DevSettings - LoadValues] 해당 장면에 {list}[{stored.Index}]가 존재하지 않아 0으로 초기화 됩니다."
+            );
             return stored with { Index = 0 };
         }
     }
@@ -68,9 +70,15 @@ public sealed partial class DevSettings
         hero.NoiseRadiusMultiplier = _values[DevSwitch.NoiseHalfRadius] ? 0.5f : 1;
 
         if (force || _weapon.Differs(WeaponKeys.Stored))
-            hero.SetWeapon(_weapon.IsOn ? _weaponList[_weapon.Index] : WeaponManager.GetWeapon(UserData.Equipped.WeaponId), isLobby: false);
+            hero.SetWeapon(
+                _weapon.IsOn ? _weaponList[_weapon.Index] : WeaponManager.GetWeapon(UserData.Equipped.WeaponId),
+                isLobby: false
+            );
         if (force || _skin.Differs(SkinKeys.Stored))
-            hero.SetCostume(_skin.IsOn ? _costumeList[_skin.Index] : CostumeManager.GetCostume(UserData.Equipped.CostumeId), isLobby: false);
+            hero.SetCostume(
+                _skin.IsOn ? _costumeList[_skin.Index] : CostumeManager.GetCostume(UserData.Equipped.CostumeId),
+                isLobby: false
+            );
     }
 
     private readonly record struct Override(bool IsOn, int Index)

@@ -2,6 +2,7 @@ using Duskmere.Assassin;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
 using Duskmere.Common.UI;
+using Orvane.BuildTools;
 
 namespace Duskmere.DevTools;
 
@@ -27,7 +28,9 @@ public sealed partial class DevSettings : BehaviourBase
 
     /// <summary>The panel below <paramref name="owner"/>, made on first use; null in an ordinary build.</summary>
     public static DevSettings? Under(Entity owner) =>
-        Orvane.BuildTools.BuildSetting.IS_DEV ? owner.GetBelow<DevSettings>() ?? Resources.Load<DevSettings>(nameof(DevSettings))?.Clone(owner) : null;
+        BuildSetting.IS_DEV
+            ? owner.GetBelow<DevSettings>() ?? Resources.Load<DevSettings>(nameof(DevSettings))?.Clone(owner)
+            : null;
 
     /// <summary>Imposes the stored switches. The lobby has neither a manager nor a hero to pass.</summary>
     public void Init(GameManager? manager, Player? player)

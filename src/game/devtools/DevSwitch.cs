@@ -18,5 +18,21 @@ public sealed record DevSwitch(string Key, bool IsOnByDefault = false) : IShared
     public static readonly DevSwitch CorpseParty = new("_useCorpseParty");
     public static readonly DevSwitch Joypad = new("_useJoypad");
 
-    public static readonly DevSwitch[] All = [PlayerInvincible, PlayerAutoAttack, PlayerNoMotionAttack, OnePunch, PlayerRange, EnemyRange, CamFx, TimeScaleFx, BuffTimer, ShowFPS, NoiseHalfRadius, AutoQuality, CorpseParty, Joypad];
+    public static readonly DevSwitch[] All =
+    [
+        PlayerInvincible,
+        PlayerAutoAttack,
+        PlayerNoMotionAttack,
+        OnePunch,
+        PlayerRange,
+        EnemyRange,
+        CamFx,
+        TimeScaleFx,
+        BuffTimer,
+        ShowFPS,
+        NoiseHalfRadius,
+        AutoQuality,
+        CorpseParty,
+        Joypad,
+    ];
 }

@@ -9,7 +9,8 @@ public sealed class TestScript : Component
 
     internal Rect _buttonArea;
 
-    public static void OnClickRecommendPopupCheck() => RecommendPopUpManager.RecommendPopUpCheck(Level, () => Log.Info("Recommend PopUp End"));
+    public static void OnClickRecommendPopupCheck() =>
+        RecommendPopUpManager.RecommendPopUpCheck(Level, () => Log.Info("Recommend PopUp End"));
 
     protected override void OnFrame() => DebugButtons.Show(_buttonArea, "테스트");
 }

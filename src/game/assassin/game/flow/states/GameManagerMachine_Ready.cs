@@ -2,6 +2,7 @@ using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.Level;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
+using Duskmere.DevTools;
 using Orvane.Core;
 using Orvane.Core.Audio;
 using Orvane.Statics;
@@ -31,6 +32,7 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         }
         yield return Wait.Frame;
         yield return Wait.For(Co_InitPlayLevel(Run.LevelInfo!));
+        DevSettings.Under(_fields.Owner.Entity)?.Init(_fields.Owner, Hero);
         Init_PlayerTracker();
         AudioHelper.PlayBGM(AudioHelper.BGMType.Ingame);
         _fields.PlayerHpAnim.Entity.Active = _fields.PlayerBuffTimer.Entity.Active = false;
