@@ -8,10 +8,23 @@ internal sealed class GameSettingsPack : IContentPack
 {
     public void Register()
     {
-        // Levels 1 and 2 are tutorials, which nobody wants to meet again after the last chapter.
-        Resources.Register(GameSettings.ResourcePath, () => new GameSettings { _repeatMinLevel = 3 });
+        Resources.Register(GameSettings.ResourcePath, MainMode);
         Resources.Register(AbilityValueRatioSettings.ResourcePath, AbilityRatios);
     }
+
+    private static GameSettings MainMode() =>
+        new()
+        {
+            // Levels 1 and 2 are tutorials, which nobody wants to meet again after the last chapter.
+            _repeatMinLevel = 3,
+            _trackerElevation = StageCamera.Elevation,
+            _trackerRadius = StageCamera.Radius,
+
+            // The camera stands well behind what it looks at, so both ends of its track move back.
+            _trackerAdditionalOffsetMinZ = 5,
+            _trackerAdditionalOffsetMaxZ = -2,
+            _trackerAdditionalOffsetX = 0.5f,
+        };
 
     private static AbilityValueRatioSettings AbilityRatios() =>
         new()

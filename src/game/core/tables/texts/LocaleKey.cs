@@ -180,6 +180,8 @@ public static class LocaleKey
     public const string ASSASSIN_QUEST_NOTICE_KILL_ZOMBIE = nameof(ASSASSIN_QUEST_NOTICE_KILL_ZOMBIE);
     public const string ASSASSIN_QUEST_NOTICE_GOAL = nameof(ASSASSIN_QUEST_NOTICE_GOAL);
     public const string ASSASSIN_QUEST_NOTICE_RESCUE = nameof(ASSASSIN_QUEST_NOTICE_RESCUE);
+    public const string ASSASSIN_HUD_GOAL = nameof(ASSASSIN_HUD_GOAL);
+    public const string ASSASSIN_HUD_GATE_OPEN = nameof(ASSASSIN_HUD_GATE_OPEN);
     public const string ASSASSIN_COMPLETE_LEVEL = nameof(ASSASSIN_COMPLETE_LEVEL);
     public const string ASSASSIN_COMPLETE_FREE_LEVEL = nameof(ASSASSIN_COMPLETE_FREE_LEVEL);
     public const string ASSASSIN_COMPLETE_TITLE = nameof(ASSASSIN_COMPLETE_TITLE);
