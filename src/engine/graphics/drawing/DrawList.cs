@@ -76,12 +76,21 @@ public sealed partial class DrawList
 
     /// <summary>Fills the list with one model alone, live or a template, whatever its layers.</summary>
     /// <param name="space">From the world to the space that the view is given in.</param>
-    public void Fill(Entity model, in Matrix4x4 space, in Viewpoint view, Atmosphere atmosphere)
+    public void Fill(
+        Entity model,
+        in Matrix4x4 space,
+        in Viewpoint view,
+        Atmosphere atmosphere,
+        Fog? fog = null,
+        Sky? sky = null
+    )
     {
-        (Background, Fog, _modelSpace) = (Color.Clear, null, space);
+        (Background, Fog, _modelSpace) = (Color.Clear, fog, space);
         Begin(view, atmosphere, LayerMask.None);
         SubmitTree(model);
         Finish();
+        if (sky is not null)
+            AddSky(sky);
     }
 
     internal void Add(Renderer source, Mesh mesh, Bounds bounds, Span<Matrix4x4> poses)

@@ -1,0 +1,67 @@
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using static Duskmere.Content.UiKit;
+
+namespace Duskmere.Content;
+
+internal sealed class ItemUnlockScene : IContentPack
+{
+    public void Register() => Scenes.Register(nameof(ESceneType.ItemUnlock), () => [Showcase().Entity]);
+
+    private static ItemUnlockView Showcase() =>
+        View<ItemUnlockView>(
+            SortOrders.ItemUnlock,
+            view =>
+            {
+                view._defaultAnimator = HeroStyle.Unarmed.LobbyController;
+                return
+                [
+                    Backdrop(Backdrops.Quilt(Tone.Violet)),
+                    Layer("Item", Rays(820).On(Align.Center, 0, 70), Stand(view).On(Align.Center, 0, 40))
+                        .Containing(new CanvasGroup(), view._itemRenderAnimator = Entrance(Clips.PopIn(seconds: 0.4f))),
+                    view.TMP_Congratulations = Text("", 54).Tinted(Theme.Gold).On(Align.Top, 0, -130),
+                    Ribbon(view.TMP_RibbonCaption = Text("", Theme.TextHeading), width: 600).On(Align.Top, 0, -240),
+                    Layer(
+                        "Ability",
+                        new CanvasGroup(),
+                        view._itemBoxAnimator = Entrance(Clips.SlideIn(new(0, -50))),
+                        Pill(view.IMG_Ability = Icon(null, 64), view.TMP_Ability = Text("", Theme.TextButton).UpTo(520))
+                            .On(Align.Bottom, 0, 300)
+                    ),
+                    view.BTN_Claim = Button
+                        .Primary(view.TMP_ClaimCaption = ButtonText())
+                        .Wide(360)
+                        .On(Align.Bottom, 0, 160)
+                        .Called("Claim"),
+                ];
+            }
+        );
+
+    private static Entity Stand(ItemUnlockView view)
+    {
+        var plinth = new MeshBuilder()
+            .Lathe(Palette.Plum, 28, (0.78f, -0.2f), (0.78f, -0.13f), (0.68f, -0.1f), (0.68f, 0), (0, 0))
+            .Gradient(Palette.Violet)
+            .Torus(0.68f, 0.028f, Palette.Gold, 28)
+            .ToEntity("Plinth", Materials.Figure)
+            .Placed(0, -0.69f, 0);
+        var window = new ModelView
+        {
+            ViewHeight = 2.4f,
+            Pitch = 10,
+            Atmosphere = Lighting.Studio,
+        };
+        return Box("Stand", 660, 700).With(window, plinth, view._modelRoot = new("ModelRoot"));
+    }
+
+    /// <summary>Keeps its widget unseen until it is told to show it.</summary>
+    private static Animator Entrance(Clip clip) =>
+        new()
+        {
+            Controller = new AnimatorController("Entrance")
+                .State("Hidden", new Clip("Hidden").Fade("", (0, 0)))
+                .State("Shown", clip.Fade("", (0, 0), (0.15f, 1)))
+                .FromAny(When.Trigger(ItemUnlockView.ShowTrigger))
+                .Fade(0),
+        };
+}

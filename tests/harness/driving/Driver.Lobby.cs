@@ -1,0 +1,29 @@
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+
+namespace Duskmere.Harness;
+
+public sealed partial class Driver
+{
+    /// <summary>Loads the lobby and waits for its menu, closing whatever greets the player with a close button.</summary>
+    public LobbyUIMain EnterLobby()
+    {
+        GoTo(ESceneType.MainLobby);
+        return WaitForLobbyMenu();
+    }
+
+    /// <inheritdoc cref="EnterLobby"/>
+    public LobbyUIMain WaitForLobbyMenu()
+    {
+        var lobby = WaitFor<LobbyManager>();
+        Step();
+        while (lobby._uiMainGroup.Alpha == 0)
+        {
+            WaitUntil(() => lobby._uiMainGroup.Alpha > 0 || CanTap("Close"), description: "the lobby's menu");
+            if (lobby._uiMainGroup.Alpha == 0)
+                Tap("Close");
+        }
+        WaitUntil(() => !lobby._uiMain.IsOnboarding || lobby._uiMain._hand_UI_guide.Active);
+        return lobby._uiMain;
+    }
+}

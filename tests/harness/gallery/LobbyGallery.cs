@@ -1,0 +1,76 @@
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.Content;
+using Duskmere.Lobby;
+using Orvane.Statics;
+
+namespace Duskmere.Harness;
+
+internal static class LobbyGallery
+{
+    [Gallery]
+    public static void Lobby(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 3, Coins = 120 }, studio.Host);
+        driver.EnterLobby();
+        Take(driver, studio, "lobby-early");
+    }
+
+    [Gallery]
+    public static void LobbyMenus(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 19, Coins = 2450 }, studio.Host);
+        UserData.Stamina = 7;
+        driver.EnterLobby();
+        Take(driver, studio, "lobby");
+        driver.Tap("SideMenu/Menu");
+        Take(driver, studio, "lobby-menu");
+        driver.Tap("Option");
+        Take(driver, studio, "lobby-options");
+        driver.Tap("Coupon");
+        Take(driver, studio, "lobby-coupon");
+        PopupCoupon.Hide();
+        PopupOptionView.Hide();
+        driver.Tap(driver.WaitFor<StaminaHUD>().BTN_Pivot);
+        Take(driver, studio, "lobby-stamina-charge");
+        PopupChargeStamina.Hide();
+        driver.Tap("ChapterMap");
+        driver.Play(1);
+        driver.Tap("JewelBox");
+        Take(driver, studio, "lobby-chapter-map");
+    }
+
+    [Gallery]
+    public static void LobbyAnnouncements(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 4 }, studio.Host);
+        driver.GoTo(ESceneType.MainLobby);
+        Take(driver, studio, "lobby-tab-unlock");
+        Scenes.Unload(TabUnlockView.SceneName);
+        PopupStaminaLevelUp.TryShow(15, 20, null);
+        Take(driver, studio, "lobby-stamina-level-up");
+        PopupStaminaLevelUp.Hide();
+        OfflineRewardView.OpenParam.Value = 450;
+        Scenes.Load(OfflineRewardManager.SceneName, SceneLoadMode.Additive);
+        Take(driver, studio, "lobby-offline-reward");
+    }
+
+    [Gallery]
+    public static void LobbyItemUnlock(Studio studio)
+    {
+        var driver = Driver.StartGame(host: studio.Host);
+        (ItemUnlockView.OpenParam.AbilityIconSprite, ItemUnlockView.OpenParam.AbiltyShowValue) = (Icons.Attack, "+12%");
+        foreach (var item in (IItem[])[DataBase.Get<Costume>(1)!, DataBase.Get<Weapon>(209)!])
+        {
+            ItemUnlockView.OpenParam.ItemInterface = item;
+            driver.GoTo(ESceneType.ItemUnlock);
+            Take(driver, studio, $"lobby-unlock-{item.ItemType}".ToLowerInvariant());
+        }
+    }
+
+    private static void Take(Driver driver, Studio studio, string name)
+    {
+        driver.Play(1.5f);
+        studio.Take(name);
+    }
+}
