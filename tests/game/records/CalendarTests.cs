@@ -124,7 +124,6 @@ public class CalendarTests
     public void Minigame_plays_cost_stamina_then_adverts_then_end() =>
         RunOnce(d =>
         {
-            d.ExpectError("no scene named HitAndRun");
             var minigame = MinigameManager.Instance;
             SetRemote(RemoteConfig.MINIGAME_NEW_COST_PER_MAINGAME, "2.5");
             minigame.Init_HitAndRun();

@@ -73,7 +73,8 @@ public abstract class Unit : BattleObject, ITriggerListener, ICollisionListener
     {
         var effect = Battle.GetObject(fxName);
         if (effect is null) Battle.CreateObjectPool(BattleManager.EffectFolder + fxName, EffectPoolSize);
-        if ((effect ??= Battle.GetObject(fxName)) is null) return null;
+        effect ??= Battle.GetObject(fxName);
+        if (effect is null) return null;
 
         effect.SetParent(Battle.effectLayer);
         var anchor = (targetPosRef == E_PosRef.BODY ? targetUnit?.t_body : null) ?? targetUnit?.Entity;

@@ -1,0 +1,29 @@
+using Duskmere.Minigame.HitAndRun;
+using Duskmere.Desktop;
+
+namespace Duskmere.Harness;
+
+/// <summary>The cost of a whole run of the minigame's last track, at 540 by 960, sampled twice a second.</summary>
+internal sealed class CausewayBenchmark : IBenchmark
+{
+    public bool NeedsWindow => true;
+
+    public IEnumerable<(string, double, string)> Measure()
+    {
+        using var window = new GameWindow((540, 960));
+        var runner = new AutoRunner(Driver.StartGame()).Open(10);
+        var (calls, frames) = (0, new List<double>());
+        while (BattleManager.Shared.phase != E_GamePhase.RESULT_DIA_CALCULATE)
+        {
+            var next = Time.Now + 0.5f;
+            runner.RunUntil(() => Time.Now > next);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            window.Draw();
+            window.Present();
+            frames.Add(clock.Elapsed.TotalMilliseconds);
+            calls = Math.Max(calls, window.DrawCalls);
+        }
+        yield return ("causeway_draw_median", frames.Order().ElementAt(frames.Count / 2), "ms");
+        yield return ("causeway_most_draw_calls", calls, "calls");
+    }
+}
