@@ -1,5 +1,5 @@
-using Duskmere.Minigame.HitAndRun;
 using Duskmere.Common.SceneControl;
+using Duskmere.Minigame.HitAndRun;
 
 namespace Duskmere.Content;
 
@@ -18,6 +18,9 @@ internal sealed class MinigamePack : IContentPack
         foreach (var theme in Enum.GetValues<E_EnemyTheme>())
         foreach (var last in (bool[])[false, true])
         foreach (var endGame in (bool[])[false, true])
-            Resources.Register(EnemyDuplicator.TemplatePath(theme, last, endGame), () => TrackFoes.Soldier(theme, last, endGame));
+            Resources.Register(
+                EnemyDuplicator.TemplatePath(theme, last, endGame),
+                () => TrackFoes.Soldier(theme, last, endGame)
+            );
     }
 }

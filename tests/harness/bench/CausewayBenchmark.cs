@@ -1,5 +1,5 @@
-using Duskmere.Minigame.HitAndRun;
 using Duskmere.Desktop;
+using Duskmere.Minigame.HitAndRun;
 
 namespace Duskmere.Harness;
 

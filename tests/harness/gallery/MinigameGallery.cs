@@ -1,6 +1,6 @@
-using Duskmere.Minigame.HitAndRun;
-using Duskmere.Minigame;
 using Duskmere.Common.SceneControl;
+using Duskmere.Minigame;
+using Duskmere.Minigame.HitAndRun;
 
 namespace Duskmere.Harness;
 
@@ -20,7 +20,8 @@ internal static class MinigameGallery
 
         driver.GoTo(ESceneType.MinigameLobby);
         Take("start", 1);
-        for (var play = 0; play < MinigameManager.Instance.CostStaminaPlayCount; play++) MinigameManager.Instance.StartMinigame();
+        for (var play = 0; play < MinigameManager.Instance.CostStaminaPlayCount; play++)
+            MinigameManager.Instance.StartMinigame();
         driver.WaitForScene(nameof(ESceneType.HitAndRun));
         Take("ready", 1);
 
@@ -34,7 +35,9 @@ internal static class MinigameGallery
         runner.RunToResult();
         Take("result", 0.5f);
 
-        new AutoRunner(driver) { Daring = AutoRunner.Cautious }.Open(2).RunToResult();
+        new AutoRunner(driver) { Daring = AutoRunner.Cautious }
+            .Open(2)
+            .RunToResult();
         Take("result-fallen", 0.5f);
         driver.Tap("BTN_Get");
         driver.WaitForScene(nameof(ESceneType.MinigameLobby));
@@ -53,7 +56,9 @@ internal static class MinigameGallery
         }
 
         var runner = new AutoRunner(driver) { TakesPortals = true }.Open(3);
-        runner.RunUntil(() => !Battle.bg_Origin.Active && Battle.player.Entity.Position.Z > Battle.curBonusWaveObj.Position.Z + 5);
+        runner.RunUntil(() =>
+            !Battle.bg_Origin.Active && Battle.player.Entity.Position.Z > Battle.curBonusWaveObj.Position.Z + 5
+        );
         studio.Take("minigame-track-bonus");
         runner.RunUntil(() => Battle.player.level > 300);
         driver.Play(0.1f);

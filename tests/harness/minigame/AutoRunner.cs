@@ -1,5 +1,5 @@
-using Duskmere.Minigame.HitAndRun;
 using Duskmere.Common.SceneControl;
+using Duskmere.Minigame.HitAndRun;
 
 namespace Duskmere.Harness;
 
@@ -39,14 +39,17 @@ public sealed class AutoRunner(Driver driver)
 
     public void RunUntil(Func<bool> condition)
     {
-        if (!Input.PointerHeld) driver.Press(Screen.Size / 2);
+        if (!Input.PointerHeld)
+            driver.Press(Screen.Size / 2);
         driver.WaitUntil(() => Steer() && condition(), timeout: 90, "the runner to get there");
-        if (Battle.phase != E_GamePhase.RUNNING) driver.Release();
+        if (Battle.phase != E_GamePhase.RUNNING)
+            driver.Release();
     }
 
     private bool Steer()
     {
-        if (Battle.phase != E_GamePhase.RUNNING) return true;
+        if (Battle.phase != E_GamePhase.RUNNING)
+            return true;
         if (_target is null or Enemy { isDead: true } || _target.Entity.Position.Z < Place.Z + 0.5f)
             _target = new RoutePlanner(Battle, Daring, TakesPortals).FirstStop();
         var x = Maths.MoveTowards(Place.X, SafeNear(_target?.Entity.Position.X ?? 0), SteeringSpeed * Driver.FrameTime);
@@ -56,12 +59,21 @@ public sealed class AutoRunner(Driver driver)
 
     private float SafeNear(float wanted)
     {
-        var hazards = Battle.enemies.Where(enemy => enemy != _target && enemy.Entity.Position.Z - Place.Z is > -1.5f and < 9 && IsHazard(enemy)).ToList();
-        return Enumerable.Range(-16, 33).Select(step => step * Edge / 16).Prepend(Math.Clamp(wanted, -Edge, Edge))
+        var hazards = Battle
+            .enemies.Where(enemy =>
+                enemy != _target && enemy.Entity.Position.Z - Place.Z is > -1.5f and < 9 && IsHazard(enemy)
+            )
+            .ToList();
+        return Enumerable
+            .Range(-16, 33)
+            .Select(step => step * Edge / 16)
+            .Prepend(Math.Clamp(wanted, -Edge, Edge))
             .Where(x => hazards.TrueForAll(hazard => MathF.Abs(hazard.Entity.Position.X - x) > 2))
-            .DefaultIfEmpty(wanted).MinBy(x => MathF.Abs(x - wanted));
+            .DefaultIfEmpty(wanted)
+            .MinBy(x => MathF.Abs(x - wanted));
     }
 
     private static bool IsHazard(Enemy enemy) =>
-        enemy.unitType is E_UnitType.E_ELITE or E_UnitType.E_PORTAL || (enemy.unitType == E_UnitType.E_SPIKE && !Battle.player.isJumping);
+        enemy.unitType is E_UnitType.E_ELITE or E_UnitType.E_PORTAL
+        || (enemy.unitType == E_UnitType.E_SPIKE && !Battle.player.isJumping);
 }

@@ -1,5 +1,5 @@
-using Duskmere.Minigame.HitAndRun;
 using Duskmere.Content;
+using Duskmere.Minigame.HitAndRun;
 
 namespace Duskmere.Harness;
 
@@ -11,11 +11,18 @@ internal sealed class CausewayVerb : IVerb
     public int Run(Arguments arguments)
     {
         var driver = Driver.StartGame();
-        Console.WriteLine($"{"stage",-7}{"best line",-26}{"cautious",-26}by portal");
+        Console.WriteLine($"{"stage", -7}{"best line", -26}{"cautious", -26}by portal");
         for (var stage = 1; stage <= Tracks.Stages.Length; stage++)
         {
-            AutoRunner[] styles = [new(driver), new(driver) { Daring = AutoRunner.Cautious }, new(driver) { TakesPortals = true }];
-            Console.WriteLine($"{stage,-7}{string.Concat(styles.Select(runner => $"{Report(runner.Open(stage)),-26}"))}");
+            AutoRunner[] styles =
+            [
+                new(driver),
+                new(driver) { Daring = AutoRunner.Cautious },
+                new(driver) { TakesPortals = true },
+            ];
+            Console.WriteLine(
+                $"{stage, -7}{string.Concat(styles.Select(runner => $"{Report(runner.Open(stage)), -26}"))}"
+            );
         }
         return 0;
     }

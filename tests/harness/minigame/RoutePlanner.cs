@@ -20,13 +20,28 @@ internal sealed class RoutePlanner(BattleManager battle, float daring, bool take
     public BattleObject? FirstStop()
     {
         var player = battle.player;
-        List<Stop> stops = [new(null, player.Entity.Position, player.level, player.isJumping ? player.Entity.Position.Z + JumpLength / 2 : 0)];
-        var ahead = battle.enemies.Where(IsWanted).Concat<BattleObject>(battle.items)
-            .Where(thing => thing.Entity.Position.Z > player.Entity.Position.Z + 0.5f).OrderBy(thing => thing.Entity.Position.Z);
+        List<Stop> stops =
+        [
+            new(
+                null,
+                player.Entity.Position,
+                player.level,
+                player.isJumping ? player.Entity.Position.Z + JumpLength / 2 : 0
+            ),
+        ];
+        var ahead = battle
+            .enemies.Where(IsWanted)
+            .Concat<BattleObject>(battle.items)
+            .Where(thing => thing.Entity.Position.Z > player.Entity.Position.Z + 0.5f)
+            .OrderBy(thing => thing.Entity.Position.Z);
         foreach (var thing in ahead)
         {
             var place = thing.Entity.Position;
-            if (stops.Where(stop => Reaches(stop, place) && Dares(stop, thing)).MaxBy(stop => stop.Level) is not { } from) continue;
+            if (
+                stops.Where(stop => Reaches(stop, place) && Dares(stop, thing)).MaxBy(stop => stop.Level)
+                is not { } from
+            )
+                continue;
             var landing = thing is Enemy { unitType: E_UnitType.E_JUMPPAD } ? place.Z + JumpLength : from.Landing;
             stops.Add(new(from.First ?? thing, place, from.Level + WorthOf(thing), landing));
         }
@@ -34,7 +49,8 @@ internal sealed class RoutePlanner(BattleManager battle, float daring, bool take
     }
 
     private static bool Reaches(Stop from, Vector3 place) =>
-        MathF.Abs(place.X - from.Place.X) <= 0.5f + (place.Z - from.Place.Z) * SteepestTurn && place.Y > 0.5f == place.Z < from.Landing;
+        MathF.Abs(place.X - from.Place.X) <= 0.5f + (place.Z - from.Place.Z) * SteepestTurn
+        && place.Y > 0.5f == place.Z < from.Landing;
 
     private static float WorthOf(BattleObject thing) =>
         thing switch
@@ -54,7 +70,9 @@ internal sealed class RoutePlanner(BattleManager battle, float daring, bool take
             _ => false,
         };
 
-    private bool Dares(Stop from, BattleObject thing) => thing is not Enemy enemy || enemy.level <= (int)from.Level * (enemy.unitType == E_UnitType.E_ELITE ? daring : 1);
+    private bool Dares(Stop from, BattleObject thing) =>
+        thing is not Enemy enemy
+        || enemy.level <= (int)from.Level * (enemy.unitType == E_UnitType.E_ELITE ? daring : 1);
 
     private sealed record Stop(BattleObject? First, Vector3 Place, float Level, float Landing);
 }

@@ -1,5 +1,5 @@
-using Duskmere.Minigame.HitAndRun;
 using Duskmere.Assassin;
+using Duskmere.Minigame.HitAndRun;
 
 namespace Duskmere.Content;
 
@@ -21,31 +21,59 @@ internal static class RunnerMotions
     private static AnimatorController Build(Stance stance) =>
         new AnimatorController("Runner")
             .State("Idle", Motions.LookAround(stance))
-            .State("Run", Motions.Run(stance), 1.5f).OrSwing()
-            .State("Slash", OnTheRun(Strike.Slash)).OrSwing().Then("Run")
-            .State("Backslash", OnTheRun(Strike.Backslash)).OrSwing().Then("Run")
-            .State("Thrust", OnTheRun(Strike.Thrust)).OrSwing().Then("Run")
-            .State("finish4", Motions.Attack(stance, Strike.Whirl, 0.05f, 0.45f)).Then("Run")
+            .State("Run", Motions.Run(stance), 1.5f)
+            .OrSwing()
+            .State("Slash", OnTheRun(Strike.Slash))
+            .OrSwing()
+            .Then("Run")
+            .State("Backslash", OnTheRun(Strike.Backslash))
+            .OrSwing()
+            .Then("Run")
+            .State("Thrust", OnTheRun(Strike.Thrust))
+            .OrSwing()
+            .Then("Run")
+            .State("finish4", Motions.Attack(stance, Strike.Whirl, 0.05f, 0.45f))
+            .Then("Run")
             .State("Jump", Motions.Jump(stance, somersault: true))
-            .State("Die", Motions.Die(stance)).FromAny(When.Trigger("Die"))
-            .State("EndGame_Finish", Finisher(stance)).Then("Cheer")
+            .State("Die", Motions.Die(stance))
+            .FromAny(When.Trigger("Die"))
+            .State("EndGame_Finish", Finisher(stance))
+            .Then("Cheer")
             .State("Cheer", Motions.Cheer(stance));
 
     private static AnimatorController OrSwing(this AnimatorController controller) =>
         controller
-            .To("Backslash", When.Trigger("DoAttack"), When.Off("IsRightAttack")).Fade(0.03f)
-            .To("Thrust", When.Trigger("DoAttack"), When.Is("WeaponType", (int)WeaponType.Melee_Spear)).Fade(0.03f)
-            .To("Slash", When.Trigger("DoAttack")).Fade(0.03f);
+            .To("Backslash", When.Trigger("DoAttack"), When.Off("IsRightAttack"))
+            .Fade(0.03f)
+            .To("Thrust", When.Trigger("DoAttack"), When.Is("WeaponType", (int)WeaponType.Melee_Spear))
+            .Fade(0.03f)
+            .To("Slash", When.Trigger("DoAttack"))
+            .Fade(0.03f);
 
     /// <summary>A strike from the waist up, while the legs keep running.</summary>
     private static Clip OnTheRun(Strike strike)
     {
-        Keyframe<Pose>[] keys = [(0, strike.WindUp), (0.06f, strike.Impact), (0.16f, strike.FollowThrough, Curve.EaseOut)];
-        return PoseClips.Sampled("Swing", SwingSeconds, time => PoseClips.Between(keys, time) with { Stride = 55 * MathF.Cos(MathF.Tau * time / SwingSeconds), Cape = 60 });
+        Keyframe<Pose>[] keys =
+        [
+            (0, strike.WindUp),
+            (0.06f, strike.Impact),
+            (0.16f, strike.FollowThrough, Curve.EaseOut),
+        ];
+        return PoseClips.Sampled(
+            "Swing",
+            SwingSeconds,
+            time =>
+                PoseClips.Between(keys, time) with
+                {
+                    Stride = 55 * MathF.Cos(MathF.Tau * time / SwingSeconds),
+                    Cape = 60,
+                }
+        );
     }
 
     private static Clip Finisher(Stance stance) =>
-        Motions.LeapingChop(stance, height: 1.7f, impact: LeapImpact, seconds: 1.6f)
+        Motions
+            .LeapingChop(stance, height: 1.7f, impact: LeapImpact, seconds: 1.6f)
             .Call<Player_AnimEventCatcher>(0.01f, runner => runner.OverridePlayerMoveSpeed(LeapSpeed))
             .Call<Player_AnimEventCatcher>(0.66f, runner => runner.StartSlowMotion(0.25f))
             .Call<Player_AnimEventCatcher>(0.85f, runner => runner.EndSlowMotion())

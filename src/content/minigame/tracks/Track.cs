@@ -23,13 +23,44 @@ internal sealed record Track(FenMood Mood, E_EnemyTheme Foes, params TrackPiece[
     private float Length => Pieces.Sum(piece => piece.Length + Breather);
 
     public static Entity Finale(E_EnemyTheme foes) =>
-        new("Finale",
+        new(
+            "Finale",
             TrackObjects.FinishLine(),
-            TrackPiece.RowHead(foes, new() { count = RowCount, isEndGame = true, isTailBonus = true, _placementRandomX = 0.2f }).Placed(0, 0, RowStart),
-            new Entity("Bars", new EndGame_PointBarGenerator { gradient = [Palette.Azure, Palette.Teal, Palette.Grass, Palette.Mustard, Palette.Orange, Palette.Crimson, Palette.Violet], darkenColorBelow = 0.7f }).Placed(0, 0, BarsStart),
-            TrackObjects.Line("FinalAttackLine", E_UnitType.E_FINISHLINE, new AI_FinishLine_FinalAttack()).Placed(0, 0, LeapStart),
+            TrackPiece
+                .RowHead(
+                    foes,
+                    new()
+                    {
+                        count = RowCount,
+                        isEndGame = true,
+                        isTailBonus = true,
+                        _placementRandomX = 0.2f,
+                    }
+                )
+                .Placed(0, 0, RowStart),
+            new Entity(
+                "Bars",
+                new EndGame_PointBarGenerator
+                {
+                    gradient =
+                    [
+                        Palette.Azure,
+                        Palette.Teal,
+                        Palette.Grass,
+                        Palette.Mustard,
+                        Palette.Orange,
+                        Palette.Crimson,
+                        Palette.Violet,
+                    ],
+                    darkenColorBelow = 0.7f,
+                }
+            ).Placed(0, 0, BarsStart),
+            TrackObjects
+                .Line("FinalAttackLine", E_UnitType.E_FINISHLINE, new AI_FinishLine_FinalAttack())
+                .Placed(0, 0, LeapStart),
             TrackFoes.Boss().Placed(0, 0, BossPlace),
-            TrackObjects.Line("RealLine", E_UnitType.E_FINISHLINE, new AI_FinishLine_Real()).Placed(0, 0, FinaleLength));
+            TrackObjects.Line("RealLine", E_UnitType.E_FINISHLINE, new AI_FinishLine_Real()).Placed(0, 0, FinaleLength)
+        );
 
     public Entity AsWave(string name)
     {
@@ -40,7 +71,14 @@ internal sealed record Track(FenMood Mood, E_EnemyTheme Foes, params TrackPiece[
 
     /// <summary>It brings its own road, since the stage's is switched off, and ends in the way back.</summary>
     public Entity AsBonusWave() =>
-        new("BonusWave", [new Causeway(Mood).Build(-BattleManager.BonusLead - Behind, Length + Beyond), .. Lay(0), TrackObjects.PortalExit().Placed(0, 0, Length + Breather / 2)]);
+        new(
+            "BonusWave",
+            [
+                new Causeway(Mood).Build(-BattleManager.BonusLead - Behind, Length + Beyond),
+                .. Lay(0),
+                TrackObjects.PortalExit().Placed(0, 0, Length + Breather / 2),
+            ]
+        );
 
     private IEnumerable<Entity> Lay(float z)
     {

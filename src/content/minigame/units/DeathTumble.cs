@@ -13,6 +13,7 @@ internal sealed class DeathTumble : Component
 
     protected override void OnFrame()
     {
-        if (_enemy.isDead) Entity.Rotate(new Vector3(-1, 0, 0.4f) * DegreesPerSecond * TimeManager.deltaTime);
+        if (_enemy.isDead)
+            Entity.Rotate(new Vector3(-1, 0, 0.4f) * DegreesPerSecond * TimeManager.deltaTime);
     }
 }

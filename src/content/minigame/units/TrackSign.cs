@@ -21,7 +21,18 @@ internal sealed class TrackSign : Component
     public static Entity For(Entity canvas, float scale, float range, float greatestSwell = 1)
     {
         canvas.Active = false;
-        return new("Sign", canvas, new TrackSign { _canvas = canvas.Require<Canvas>(), _group = canvas.Add<CanvasGroup>(), _scale = scale, _range = range, _greatestSwell = greatestSwell });
+        return new(
+            "Sign",
+            canvas,
+            new TrackSign
+            {
+                _canvas = canvas.Require<Canvas>(),
+                _group = canvas.Add<CanvasGroup>(),
+                _scale = scale,
+                _range = range,
+                _greatestSwell = greatestSwell,
+            }
+        );
     }
 
     protected override void OnStart() => _bearer = Entity.GetAbove<Enemy>();
@@ -32,7 +43,8 @@ internal sealed class TrackSign : Component
         var ahead = Entity.Position.Z - battle.player.Entity.Position.Z;
         var board = _canvas.Entity;
         board.Active = ahead > -2 && ahead < _range && _bearer is not { isDead: true } && battle.player.isAlive;
-        if (!board.Active) return;
+        if (!board.Active)
+            return;
         board.Rotation = battle.fogFX_Camera.Entity.Rotation;
         board.LocalScale = new(_scale * Math.Clamp(ahead / TrueSizeWithin, 1, _greatestSwell));
         _group.Alpha = Maths.InverseLerp(_range, _range - FadeLength, ahead);

@@ -20,13 +20,15 @@ public sealed partial class BattleManager
     public int diaCombo_Pitch => PitchStep(diaCombo, comboPitchRotationCount_Dia, 2);
 
     /// <summary>Each reading counts as one more hit of the combo.</summary>
-    public int continueCombo_Pitch => PitchStep(combo = Math.Max(combo + 1, comboPitchRotationCount), comboPitchRotationCount, 5);
+    public int continueCombo_Pitch =>
+        PitchStep(combo = Math.Max(combo + 1, comboPitchRotationCount), comboPitchRotationCount, 5);
 
     public void EnemyDead(Enemy enemy)
     {
         GetKillPoint(enemy.Rules.isExpIsAlways1 ? 1 : enemy.initialLevel, enemy.Rules.isCanGetExp);
         var form = player.level / transcendIntervalLV;
-        if (enemy.Rules.isPlayerCanTranscendWhenKillThis && form != player.transcendLevel) player.Transcend(form);
+        if (enemy.Rules.isPlayerCanTranscendWhenKillThis && form != player.transcendLevel)
+            player.Transcend(form);
         UnregistEnemy(enemy);
     }
 
@@ -51,7 +53,8 @@ public sealed partial class BattleManager
         isBossDefeated = true;
         player.PlayHitSfx(forceCombo: true);
         player.PlayEndGameAttackEffect();
-        foreach (var boss in stageBosses.Where(boss => boss.isAlive)) boss.Die();
+        foreach (var boss in stageBosses.Where(boss => boss.isAlive))
+            boss.Die();
     }
 
     /// <summary>Climbs to the top, then circles through the few steps above it.</summary>
@@ -61,7 +64,8 @@ public sealed partial class BattleManager
     {
         combo = ++shortCombo;
         shortComboTimer.StartTimer(ComboWindow);
-        if (canGainLevels) LevelUp(points);
+        if (canGainLevels)
+            LevelUp(points);
     }
 
     private void ResetShortCombo() => shortCombo = 0;

@@ -16,7 +16,8 @@ public sealed partial class BattleManager
     public void RegistEnemy(Enemy enemy)
     {
         // An enemy has to stay in its wave, since the portals move waves as a whole.
-        if (!enemy.Entity.IsWithin(enemyLayer)) enemy.Entity.SetParent(enemyLayer);
+        if (!enemy.Entity.IsWithin(enemyLayer))
+            enemy.Entity.SetParent(enemyLayer);
         (enemy.unitType == E_UnitType.E_BOSS ? stageBosses : enemies).Add(enemy);
     }
 
@@ -24,7 +25,8 @@ public sealed partial class BattleManager
 
     public void RegistItem(BattleItem item)
     {
-        if (!items.Contains(item)) items.Add(item);
+        if (!items.Contains(item))
+            items.Add(item);
     }
 
     public void UnregistItem(BattleItem item) => items.Remove(item);
@@ -37,18 +39,21 @@ public sealed partial class BattleManager
 
     private void UpdateHideFarEnemy()
     {
-        if (Time.Now <= showFarEnemyTime + showFarEnemyInterval) return;
+        if (Time.Now <= showFarEnemyTime + showFarEnemyInterval)
+            return;
         showFarEnemyTime = Time.Now;
         ShowNear(enemies);
         ShowNear(items);
     }
 
-    private void ShowNear<T>(List<T> listed) where T : BattleObject
+    private void ShowNear<T>(List<T> listed)
+        where T : BattleObject
     {
         var farZ = FarZ;
         for (var i = 0; i < listed.Count; i++)
         {
-            if (listed[i].Entity.Position.Z < farZ) listed[i].Entity.Active = true;
+            if (listed[i].Entity.Position.Z < farZ)
+                listed[i].Entity.Active = true;
         }
     }
 }

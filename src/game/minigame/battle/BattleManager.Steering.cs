@@ -23,7 +23,8 @@ public sealed partial class BattleManager
         if (Input.PointerHeld && !isDragging)
             (dragStartPosX_Mouse, dragStartPosX_Player) = (Input.PointerPosition.X, player.Entity.Position.X);
         isDragging = Input.PointerHeld;
-        if (isDragging) MoveX(Input.PointerPosition.X);
+        if (isDragging)
+            MoveX(Input.PointerPosition.X);
     }
 
     private void MoveX(float touchX)
@@ -41,11 +42,18 @@ public sealed partial class BattleManager
     }
 
     private void UpdateCameraPos() =>
-        cameraContainer.SetX(Maths.Lerp(cameraContainer.Position.X, player.Entity.Position.X * Cam_MoveRatePerPlayerMovement, Cam_FollowSpeed * Time.Delta));
+        cameraContainer.SetX(
+            Maths.Lerp(
+                cameraContainer.Position.X,
+                player.Entity.Position.X * Cam_MoveRatePerPlayerMovement,
+                Cam_FollowSpeed * Time.Delta
+            )
+        );
 
     private void UpdateAllAnimSpeed(float timeScale)
     {
         player.animator?.Speed = timeScale;
-        foreach (var enemy in enemyLayer.GetAllBelow<Enemy>()) enemy.animator?.Speed = timeScale;
+        foreach (var enemy in enemyLayer.GetAllBelow<Enemy>())
+            enemy.animator?.Speed = timeScale;
     }
 }

@@ -66,7 +66,9 @@ public sealed partial class BattleManager
         var (fog, sky, from, to) = (fogFX_Camera.Fog!, fogFX_Camera.Sky!, ref_skyBoxMat_Origin, ref_skyBoxMat_Gate);
         fog.DistanceColor = Color.Lerp(Color_CamFog_Origin_A, Color_CamFog_GateWorld_A, share);
         fog.HeightColor = Color.Lerp(Color_CamFog_Origin_B, Color_CamFog_GateWorld_B, share);
-        foreach (var name in SkyColors) sky.SetColor(name, Color.Lerp(from.GetColor(name), to.GetColor(name), share));
-        foreach (var name in SkyExponents) sky.SetFloat(name, Maths.Lerp(from.GetFloat(name), to.GetFloat(name), share));
+        foreach (var name in SkyColors)
+            sky.SetColor(name, Color.Lerp(from.GetColor(name), to.GetColor(name), share));
+        foreach (var name in SkyExponents)
+            sky.SetFloat(name, Maths.Lerp(from.GetFloat(name), to.GetFloat(name), share));
     }
 }

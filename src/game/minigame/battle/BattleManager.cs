@@ -16,8 +16,12 @@ public sealed partial class BattleManager : Component
 
     private static readonly (string Path, int Copies)[] Pools =
     [
-        ("Prefabs/Units/E_FinishLine", 1), ("Prefabs/Effects/FX_hit_10", 1), ("Prefabs/Effects/FX_LightningStrike", 5),
-        ("Prefabs/Effects/FX_Lvup_Big", 5), ("Prefabs/Effects/FX_Lvup_Small", 20), ("Prefabs/Effects/FX_EndGameAttack", 1),
+        ("Prefabs/Units/E_FinishLine", 1),
+        ("Prefabs/Effects/FX_hit_10", 1),
+        ("Prefabs/Effects/FX_LightningStrike", 5),
+        ("Prefabs/Effects/FX_Lvup_Big", 5),
+        ("Prefabs/Effects/FX_Lvup_Small", 20),
+        ("Prefabs/Effects/FX_EndGameAttack", 1),
     ];
 
     private static BattleManager? _shared;
@@ -50,7 +54,8 @@ public sealed partial class BattleManager : Component
     {
         get
         {
-            if (!_shared.IsAlive()) Log.Error("BattleManager instance does not exist");
+            if (!_shared.IsAlive())
+                Log.Error("BattleManager instance does not exist");
             return _shared.IfAlive()!;
         }
     }
@@ -116,11 +121,14 @@ public sealed partial class BattleManager : Component
     public void GoToMainMenu()
     {
         MinigameManager.Instance.AfterPlay();
-        Loading.ShowFullOfScreen(CoverFade, () =>
-        {
-            ObjectPoolingManager.Instance.ReleasePool();
-            SceneController.LoadScene(ESceneType.MinigameLobby);
-        });
+        Loading.ShowFullOfScreen(
+            CoverFade,
+            () =>
+            {
+                ObjectPoolingManager.Instance.ReleasePool();
+                SceneController.LoadScene(ESceneType.MinigameLobby);
+            }
+        );
     }
 
     protected override void OnCreate() => _shared = this;
@@ -132,11 +140,13 @@ public sealed partial class BattleManager : Component
         if (phase == E_GamePhase.LOBBY)
         {
             waitTouchTimer += Time.Delta;
-            if (waitTouchTimer > TouchDelay && Input.PointerHeld) SwitchPhase(E_GamePhase.RUNNING);
+            if (waitTouchTimer > TouchDelay && Input.PointerHeld)
+                SwitchPhase(E_GamePhase.RUNNING);
         }
         else if (phase is E_GamePhase.RUNNING or E_GamePhase.ENDGAME)
         {
-            if (phase == E_GamePhase.RUNNING) UpdateTouch();
+            if (phase == E_GamePhase.RUNNING)
+                UpdateTouch();
             UpdateCameraPos();
             UpdateHideFarEnemy();
             shortComboTimer.ElapsedTime(Time.Delta);
@@ -171,19 +181,26 @@ public sealed partial class BattleManager : Component
     {
         // A battle that was left by any other way than its result leaves pools of destroyed copies behind.
         ObjectPoolingManager.Instance.ReleasePool();
-        foreach (var (path, copies) in Pools) CreateObjectPool(path, copies);
+        foreach (var (path, copies) in Pools)
+            CreateObjectPool(path, copies);
     }
 
     private void CreateWave(int number)
     {
         var template = Resources.Load<Entity>(WavePathPrefix + number);
-        if (template is null) Log.Error($"[BattleManager - CreateWave] There is no wave {number}; playing the first.");
-        curWaveObj = (template ?? Resources.Load<Entity>(WavePathPrefix + 1)!).Clone(Vector3.Zero, Quaternion.Identity, enemyLayer);
+        if (template is null)
+            Log.Error($"[BattleManager - CreateWave] There is no wave {number}; playing the first.");
+        curWaveObj = (template ?? Resources.Load<Entity>(WavePathPrefix + 1)!).Clone(
+            Vector3.Zero,
+            Quaternion.Identity,
+            enemyLayer
+        );
     }
 
     private void ShowConfetti(bool shown)
     {
-        foreach (var confetti in confetties) confetti.Active = shown;
+        foreach (var confetti in confetties)
+            confetti.Active = shown;
     }
 
     private void EndRun(float resultDelay)
@@ -196,6 +213,10 @@ public sealed partial class BattleManager : Component
     {
         reward.StoreCoinFromClear(EndGameRewardMultiplier);
         reward.StoreCoinFromBoss(isBossDefeated);
-        BattleUIManager.Shared.StartResultUIProc(reward.clearAmount, EndGameRewardMultiplier, isBossDefeated ? reward.bossAmount : 0);
+        BattleUIManager.Shared.StartResultUIProc(
+            reward.clearAmount,
+            EndGameRewardMultiplier,
+            isBossDefeated ? reward.bossAmount : 0
+        );
     }
 }

@@ -32,12 +32,14 @@ public sealed class BattleUIManager : Component
     {
         get
         {
-            if (!_shared.IsAlive()) Log.Error("BattleUIManager instance does not exist");
+            if (!_shared.IsAlive())
+                Log.Error("BattleUIManager instance does not exist");
             return _shared.IfAlive()!;
         }
     }
 
-    public void SetStageText(int stage) => stageNumText.Text = string.Format(LocaleKey.MINIGAME_INGAME_UI_STAGE.Locale(), stage);
+    public void SetStageText(int stage) =>
+        stageNumText.Text = string.Format(LocaleKey.MINIGAME_INGAME_UI_STAGE.Locale(), stage);
 
     public void OnStartRunning() => pressStartText.Entity.Active = stageNumText.Entity.Active = false;
 
@@ -51,7 +53,8 @@ public sealed class BattleUIManager : Component
 
     public void OnPressGetButton()
     {
-        if (isGetButtonClicked) return;
+        if (isGetButtonClicked)
+            return;
         isGetButtonClicked = true;
         AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
         AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);
@@ -82,7 +85,8 @@ public sealed class BattleUIManager : Component
     private IEnumerable<Wait> Count(int clear, float multiplier, int boss)
     {
         yield return Wait.For(CountUp(bonusDiaCountText, share => $"{clear} x {Maths.Lerp(1, multiplier, share):0.0}"));
-        if (boss > 0) yield return Wait.For(CountUp(bossDiaCountText, share => $"{(int)(share * boss)}"));
+        if (boss > 0)
+            yield return Wait.For(CountUp(bossDiaCountText, share => $"{(int)(share * boss)}"));
         goToNextStageText.Active = true;
         BattleManager.Shared.SwitchPhase(E_GamePhase.WAIT_FOR_NEXT_STAGE);
     }

@@ -13,5 +13,11 @@ public enum E_GamePhase
 
     /// <summary>The leap at the boss.</summary>
     ENDGAME_CLIMAX = 4,
-    ENDGAME_FINISH = 5, FANFARE_REVEAL_BOX = 6, REVEAL_FINISHED = 7, SHOW_WEAPONS = 8, RESULT_DIA_CALCULATE = 9, WAIT_FOR_NEXT_STAGE = 10, DEAD = 11,
+    ENDGAME_FINISH = 5,
+    FANFARE_REVEAL_BOX = 6,
+    REVEAL_FINISHED = 7,
+    SHOW_WEAPONS = 8,
+    RESULT_DIA_CALCULATE = 9,
+    WAIT_FOR_NEXT_STAGE = 10,
+    DEAD = 11,
 }

@@ -25,7 +25,8 @@ public sealed class Reward
 
     public void StoreCoinFromBoss(bool isBossDefeated)
     {
-        if (isBossDefeated) _gainedCoinFromBoss = bossAmount;
+        if (isBossDefeated)
+            _gainedCoinFromBoss = bossAmount;
     }
 
     public void SaveCoin()

@@ -28,6 +28,8 @@ public sealed class SO_StageConfigData : Asset
             Log.Error("HitAndRun - 스테이지 번호는 0보다 커야 함");
             return 1;
         }
-        return stage <= stageCount ? stage : stageRepeatStart + (stage - stageRepeatStart) % Math.Max(1, stageCount - stageRepeatStart + 1);
+        return stage <= stageCount
+            ? stage
+            : stageRepeatStart + (stage - stageRepeatStart) % Math.Max(1, stageCount - stageRepeatStart + 1);
     }
 }

@@ -31,16 +31,23 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
         TMP_BottomBtn_Cost.Text = $"x{Manager.StaminaCost}";
         TMP_BottomBtn_PlayCount.Text = costsStamina
             ? $"{Manager.CostStaminaPlayCount - Manager.PlayCount}/{Manager.CostStaminaPlayCount}"
-            : string.Format(LocaleKey.MINIGAME_START_REMAINING_COUNT.Locale(), Math.Max(0, Manager.MaxPlayCount - Manager.PlayCount));
+            : string.Format(
+                LocaleKey.MINIGAME_START_REMAINING_COUNT.Locale(),
+                Math.Max(0, Manager.MaxPlayCount - Manager.PlayCount)
+            );
         TMP_BottomBtn_PlayCount.FontSize = costsStamina ? COUNT_TEXT_FONT_SIZE_DEFAULT : COUNT_TEXT_FONT_SIZE_SMALL;
-        _shadowBox_RectTransform.Size = _shadowBox_RectTransform.Size with { X = costsStamina ? SHADOW_BOX_WIDTH_DEFAULT : SHADOW_BOX_WIDTH_WIDE };
+        _shadowBox_RectTransform.Size = _shadowBox_RectTransform.Size with
+        {
+            X = costsStamina ? SHADOW_BOX_WIDTH_DEFAULT : SHADOW_BOX_WIDTH_WIDE,
+        };
         IMG_BottomBtn.Sprite = costsStamina ? _swapImg_staminaBtn : _swapImg_adBtn;
         (GO_Content_Stamina.Active, GO_Content_AD.Active) = (costsStamina, !costsStamina);
     }
 
     public override void OnButtonEvent(Button button)
     {
-        if (LockBtn) return;
+        if (LockBtn)
+            return;
         if (button == BTN_Back)
         {
             LockBtn = true;
@@ -58,7 +65,10 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
     protected override void OnFrame()
     {
         const int unit = Screen.Width / 20;
-        if (BuildSetting.IS_DEV && DebugButtons.Show(new(Screen.Width - 7 * unit, 0, 7 * unit, unit + 20), "넥스트 데이", unit))
+        if (
+            BuildSetting.IS_DEV
+            && DebugButtons.Show(new(Screen.Width - 7 * unit, 0, 7 * unit, unit + 20), "넥스트 데이", unit)
+        )
             Manager.OneDayPass();
     }
 

@@ -42,7 +42,8 @@ public sealed partial class Player
 
         var hitName = targetEnemy.EnemyTheme == E_EnemyTheme.HUMAN ? basicHitFxHuman : basicHitFxZombie;
         var hit = CreateEffect(hitName, targetEnemy, E_PosRef.BODY, offset: new(0, 0, 3));
-        if (targetEnemy.Entity.Position.X < Entity.Position.X) hit?.SetScaleX(-1);
+        if (targetEnemy.Entity.Position.X < Entity.Position.X)
+            hit?.SetScaleX(-1);
         DoBasicDamage(targetEnemy);
     }
 
@@ -50,14 +51,16 @@ public sealed partial class Player
     {
         PlayHitSfx(targetEnemy.Rules.isSpecialKillMotion);
         targetEnemy.HitDamage(targetEnemy.initialLevel);
-        if (targetEnemy is not { isDead: true, Rules.isPlayerCanTranscendWhenKillThis: true }) return;
+        if (targetEnemy is not { isDead: true, Rules.isPlayerCanTranscendWhenKillThis: true })
+            return;
         CreateEffect(finalMovementFXs[0], targetEnemy, E_PosRef.PIVOT, offset: new(0, 0, 5));
         Sounds.PlaySfx(Battle.sfx_hit_final, 0.3f);
     }
 
     public void PlayHitSfx(bool forceCombo)
     {
-        if (!sfxRestTimer.timeOver) return;
+        if (!sfxRestTimer.timeOver)
+            return;
         var pitch = 1 + PitchPerStep * (forceCombo ? Battle.continueCombo_Pitch : Battle.shortCombo_Pitch);
         Sounds.PlaySfx(Battle.sfx_hit2, 0.2f, pitch);
         Sounds.PlaySfx(Battle.sfx_hit, 0.4f, pitch);
@@ -66,7 +69,8 @@ public sealed partial class Player
 
     public void GetDia()
     {
-        if (!sfxRestTimer_Dia.timeOver) return;
+        if (!sfxRestTimer_Dia.timeOver)
+            return;
         Sounds.PlaySfx(Battle.diaSFX, 0.5f, 1 + PitchPerStep * Battle.diaCombo_Pitch);
         sfxRestTimer_Dia.StartTimer(SoundRest);
     }
@@ -84,15 +88,19 @@ public sealed partial class Player
     public override int HitDamage(int damage)
     {
         var taken = base.HitDamage(damage);
-        if (Battle.phase != E_GamePhase.DEAD) ShowLevelDownEffect(damage);
-        if (isAlive) Invincible(GraceSeconds);
-        else (levelText.Entity.Active, deadLevelIcon.Active) = (false, true);
+        if (Battle.phase != E_GamePhase.DEAD)
+            ShowLevelDownEffect(damage);
+        if (isAlive)
+            Invincible(GraceSeconds);
+        else
+            (levelText.Entity.Active, deadLevelIcon.Active) = (false, true);
         return taken;
     }
 
     public override bool Die()
     {
-        if (!base.Die()) return false;
+        if (!base.Die())
+            return false;
         animator?.SetTrigger("Die");
         Sounds.PlaySfx(Battle.deadSFX, 0.3f);
         CreateEffect("FX_hit_10", this, offset: new(0, 2, 1.3f));
@@ -103,8 +111,10 @@ public sealed partial class Player
 
     protected override void CollisionProc(BattleObject? touched)
     {
-        if (touched is BattleItem item) item.CollisionProc();
-        else if (touched is Enemy { isAlive: true } enemy) Fight(enemy);
+        if (touched is BattleItem item)
+            item.CollisionProc();
+        else if (touched is Enemy { isAlive: true } enemy)
+            Fight(enemy);
     }
 
     private static IEnumerable<Wait> FallBackSlowly()
@@ -117,16 +127,24 @@ public sealed partial class Player
     private void Fight(Enemy enemy)
     {
         var (rules, isOutranked) = (enemy.Rules, enemy.level > level);
-        if (rules.isPlayerCanAttackThis && (rules.isAlwaysPlayerWinThis || !isOutranked)) DoBasicAttack(enemy);
-        if (rules.isAlwaysPlayerWinThis || !(rules.isAlwaysPlayerDefeatThis || isOutranked) || !invincibleTimer.timeOver) return;
+        if (rules.isPlayerCanAttackThis && (rules.isAlwaysPlayerWinThis || !isOutranked))
+            DoBasicAttack(enemy);
+        if (
+            rules.isAlwaysPlayerWinThis
+            || !(rules.isAlwaysPlayerDefeatThis || isOutranked)
+            || !invincibleTimer.timeOver
+        )
+            return;
 
         if (rules.isThisKillsMeWhenMyLevelIsLow)
         {
             HitDamage(enemy.initialLevel);
             return;
         }
-        if (rules.isThisAttacksMeWhenMyLevelIsLow) HitDamage(HitLoss);
-        if (rules.isThisPushesMeWhenMyLevelIsLow) PushBack();
+        if (rules.isThisAttacksMeWhenMyLevelIsLow)
+            HitDamage(HitLoss);
+        if (rules.isThisPushesMeWhenMyLevelIsLow)
+            PushBack();
     }
 
     private void PlayAttackMotion(Enemy target)

@@ -46,8 +46,10 @@ public sealed partial class Player
 
     public void ShowLevelUpEffect(int levelDelta)
     {
-        if (levelDelta > 1) addLevelText.ShowLevelUpEffect(levelDelta);
-        if (Battle.GetObject(levelDelta > 1 ? "FX_Lvup_Big" : "FX_Lvup_Small") is not { } effect) return;
+        if (levelDelta > 1)
+            addLevelText.ShowLevelUpEffect(levelDelta);
+        if (Battle.GetObject(levelDelta > 1 ? "FX_Lvup_Big" : "FX_Lvup_Small") is not { } effect)
+            return;
         effect.SetParent(FX_Anchor);
         effect.Reset().LocalScale = new(1.2f * BodyScaleMult);
     }
@@ -58,7 +60,8 @@ public sealed partial class Player
     public void Transcend(int destTranscendLevel)
     {
         transcendLevel = destTranscendLevel;
-        foreach (var part in PartGroups.Take(transcendLevel).SelectMany(group => group)) part.Active = true;
+        foreach (var part in PartGroups.Take(transcendLevel).SelectMany(group => group))
+            part.Active = true;
         SetTranscendBodyScale(transcendLevel);
         foreach (var (form, weapon) in transcendWeapons_L.Index().Concat(transcendWeapons_R.Index()))
             weapon.Active = form == Math.Min(LastWeaponForm, transcendLevel);
@@ -71,11 +74,13 @@ public sealed partial class Player
     {
         var shown = (int)levelFollow_ForUI;
         levelFollow_ForUI = MathF.Min(level, levelFollow_ForUI + ShownLevelsPerSecond * Time.Delta);
-        if ((int)levelFollow_ForUI != shown) levelText.Text = $"<size=110>{(int)levelFollow_ForUI}</size> 级别";
+        if ((int)levelFollow_ForUI != shown)
+            levelText.Text = $"<size=110>{(int)levelFollow_ForUI}</size> 级别";
         transcendGuage.Entity.SetScaleX(GaugeShare);
     }
 
-    private static float ScaleMultOf(int form) => Config.Player_Trans_BodyScaleMult[Math.Min(form, Config.Player_Trans_BodyScaleMult.Count - 1)];
+    private static float ScaleMultOf(int form) =>
+        Config.Player_Trans_BodyScaleMult[Math.Min(form, Config.Player_Trans_BodyScaleMult.Count - 1)];
 
     private void SetTranscendBodyScale(int form)
     {

@@ -10,7 +10,8 @@ public sealed partial class Player
 
     public void DoSkill_IceSpread() => Launch("FX_IceSpread", 1.1f, 30, Entity.Position + Vector3.Forward * 2);
 
-    public void DoSkill_Small() => Launch("FX_FireTornado", 1.1f, 50, Entity.Position + Vector3.Forward * 3, scale: 0.3f);
+    public void DoSkill_Small() =>
+        Launch("FX_FireTornado", 1.1f, 50, Entity.Position + Vector3.Forward * 3, scale: 0.3f);
 
     public void DoPsvSkill()
     {

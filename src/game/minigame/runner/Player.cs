@@ -33,7 +33,8 @@ public sealed partial class Player : Unit
     /// <summary>False while a jump is under way.</summary>
     public bool Jump()
     {
-        if (isJumping) return false;
+        if (isJumping)
+            return false;
         StartRoutine(Fly());
         return true;
     }
@@ -42,7 +43,8 @@ public sealed partial class Player : Unit
 
     public void MoveToCenterWhile1Sec()
     {
-        if (!isMovingToCenter) StartRoutine(SlideToCentre());
+        if (!isMovingToCenter)
+            StartRoutine(SlideToCentre());
     }
 
     protected override void OnStart()
@@ -51,13 +53,15 @@ public sealed partial class Player : Unit
         SetTranscendBodyScale(0);
         (isNotDie, unitType) = (true, E_UnitType.PLAYER);
         jumpFX.Active = deadLevelIcon.Active = false;
-        foreach (var part in PartGroups.SelectMany(group => group)) part.Active = false;
+        foreach (var part in PartGroups.SelectMany(group => group))
+            part.Active = false;
         UpdateLevelUI();
     }
 
     protected override void OnFrame()
     {
-        if (isDead || Battle.phase is not (E_GamePhase.RUNNING or E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX)) return;
+        if (isDead || Battle.phase is not (E_GamePhase.RUNNING or E_GamePhase.ENDGAME or E_GamePhase.ENDGAME_CLIMAX))
+            return;
         var delta = TimeManager.deltaTime;
         psvSkillTimer.ElapsedTime(delta);
         invincibleTimer.ElapsedTime(delta);
@@ -73,7 +77,10 @@ public sealed partial class Player : Unit
     protected override void OnLateFrame()
     {
         Battle.cameraContainer.SetZ(Entity.Position.Z);
-        if (Battle is { phase: E_GamePhase.ENDGAME_CLIMAX, endgame_CamFollowY_PlayerPivot: { } pivot } && Config.endGame_CamFollowsPlayerY)
+        if (
+            Battle is { phase: E_GamePhase.ENDGAME_CLIMAX, endgame_CamFollowY_PlayerPivot: { } pivot }
+            && Config.endGame_CamFollowsPlayerY
+        )
             Battle.cameraContainer.SetY(pivot.Position.Y);
     }
 
@@ -82,7 +89,8 @@ public sealed partial class Player : Unit
         playerStatue.EventBinder.Regist(PlayerStatue.EventType.ChangeCostume, OnChangeCostume);
         playerStatue.Init();
         (_weaponType, animator) = (playerStatue.WeaponType, playerStatue.Anim);
-        if (_skin?.Entity.Children is not [{ Children: [var body, var pivot, ..] } root, ..]) return;
+        if (_skin?.Entity.Children is not [{ Children: [var body, var pivot, ..] } root, ..])
+            return;
         root.Add<Player_AnimEventCatcher>();
         (fbx, model, Battle.endgame_CamFollowY_PlayerPivot) = (root, body, pivot);
     }
@@ -90,7 +98,8 @@ public sealed partial class Player : Unit
     private void OnChangeCostume(object? payload)
     {
         _skin = payload as UserCharacterSkin;
-        if (_skin is null) Log.Error("HitAndRun Player cannot get UserCharacterSkin.");
+        if (_skin is null)
+            Log.Error("HitAndRun Player cannot get UserCharacterSkin.");
     }
 
     private IEnumerable<Wait> Fly()

@@ -19,7 +19,8 @@ public sealed class PlayerSkillObject : Component, ITriggerListener
     /// <summary>Lines, pads and portals are enemies too, and must survive it.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Get<Enemy>() is { isAlive: true, Rules.isPlayerCanAttackThis: true } enemy) hostPlayer?.DoBasicDamage(enemy);
+        if (other.Entity.Get<Enemy>() is { isAlive: true, Rules.isPlayerCanAttackThis: true } enemy)
+            hostPlayer?.DoBasicDamage(enemy);
     }
 
     protected override void OnCreate() => skillDurationTime.AddAlarmListener(TurnOff);

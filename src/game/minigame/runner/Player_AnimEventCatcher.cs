@@ -16,6 +16,7 @@ public sealed class Player_AnimEventCatcher : Component
 
     public void FinishGame()
     {
-        if (BattleManager.Shared.phase == E_GamePhase.ENDGAME_CLIMAX) BattleManager.Shared.SwitchPhase(E_GamePhase.ENDGAME_FINISH);
+        if (BattleManager.Shared.phase == E_GamePhase.ENDGAME_CLIMAX)
+            BattleManager.Shared.SwitchPhase(E_GamePhase.ENDGAME_FINISH);
     }
 }

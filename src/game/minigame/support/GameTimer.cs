@@ -21,9 +21,11 @@ public sealed class GameTimer
 
     public void ElapsedTime(float seconds)
     {
-        if (timeOver) return;
+        if (timeOver)
+            return;
         time += seconds;
-        if (alarmTime <= 0 || time <= alarmTime) return;
+        if (alarmTime <= 0 || time <= alarmTime)
+            return;
         (time, timeOver) = (alarmTime, true);
         events?.Invoke();
     }

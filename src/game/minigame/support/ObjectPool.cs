@@ -12,7 +12,8 @@ public sealed class ObjectPool
     public ObjectPool(Entity template, int initialPoolSize, int maxPoolSize, Entity? parent)
     {
         (pooledObj, this.maxPoolSize, parentTransform) = (template, maxPoolSize, parent);
-        for (var i = 0; i < initialPoolSize; i++) Grow().Active = false;
+        for (var i = 0; i < initialPoolSize; i++)
+            Grow().Active = false;
     }
 
     public Entity GetObject()
@@ -21,18 +22,22 @@ public sealed class ObjectPool
         {
             var copy = pooledObjects.Dequeue();
             pooledObjects.Enqueue(copy);
-            if (copy.Active) continue;
+            if (copy.Active)
+                continue;
             copy.Active = true;
             return copy;
         }
         if (maxPoolSize != 0 && pooledObjects.Count >= maxPoolSize)
-            throw new InvalidOperationException($"maxPoolSize({maxPoolSize}) <= pooledObjects.Count({pooledObjects.Count})");
+            throw new InvalidOperationException(
+                $"maxPoolSize({maxPoolSize}) <= pooledObjects.Count({pooledObjects.Count})"
+            );
         return Grow();
     }
 
     public void Clear()
     {
-        while (pooledObjects.TryDequeue(out var copy)) copy.Destroy();
+        while (pooledObjects.TryDequeue(out var copy))
+            copy.Destroy();
     }
 
     private Entity Grow()

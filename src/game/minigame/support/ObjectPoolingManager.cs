@@ -15,7 +15,8 @@ public sealed class ObjectPoolingManager
             Log.Info("CreateObjectPool : Cannot create obj pool! Target Object is null!");
             return false;
         }
-        if (objectPools.ContainsKey(template.Name)) return false;
+        if (objectPools.ContainsKey(template.Name))
+            return false;
         objectPools[template.Name] = new(template, initialPoolSize, maxPoolSize, parent);
         return true;
     }
@@ -24,7 +25,8 @@ public sealed class ObjectPoolingManager
 
     public void ReleasePool()
     {
-        foreach (var pool in objectPools.Values) pool.Clear();
+        foreach (var pool in objectPools.Values)
+            pool.Clear();
         objectPools.Clear();
     }
 }

@@ -13,23 +13,29 @@ public sealed class PopupManager : MonoShared<PopupManager>
     /// <summary>Returns the popup's place in the drawing order.</summary>
     public static int RegistPopup(BasePopup basePopup)
     {
-        if (popupList.LastOrDefault() != basePopup) popupList.Add(basePopup);
+        if (popupList.LastOrDefault() != basePopup)
+            popupList.Add(basePopup);
         return popupList.Count + LowestOrder;
     }
 
     public static void UnregistLastPopup(BasePopup basePopup)
     {
-        if (popupList is not [.., var top]) return;
+        if (popupList is not [.., var top])
+            return;
         if (top != basePopup)
-            Log.Error($"!!UnregistLastPopup : LastPopup is not same as current closing popup!!!:{basePopup.Entity.Name}");
+            Log.Error(
+                $"!!UnregistLastPopup : LastPopup is not same as current closing popup!!!:{basePopup.Entity.Name}"
+            );
         popupList.RemoveAt(popupList.Count - 1);
         popupList.LastOrDefault()?.Entity.Active = true;
     }
 
     public static void ClosePopup()
     {
-        if (popupList is [.., var top]) top.Close();
-        else defaultPopup.IfAlive()?.Pop();
+        if (popupList is [.., var top])
+            top.Close();
+        else
+            defaultPopup.IfAlive()?.Pop();
     }
 
     public void ResetWithDefaultPopup(BasePopup? popup)
@@ -40,6 +46,7 @@ public sealed class PopupManager : MonoShared<PopupManager>
 
     protected override void OnFrame()
     {
-        if (Input.IsPressed(Key.Escape)) ClosePopup();
+        if (Input.IsPressed(Key.Escape))
+            ClosePopup();
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class SoundManager
 
     public void PlayBgm(Sound? clip)
     {
-        if (mute) return;
+        if (mute)
+            return;
         bgmAudioSource.Stop();
         (bgmAudioSource.Clip, bgmAudioSource.Loop, bgmAudioSource.Volume) = (clip, true, BgmVolume);
         bgmAudioSource.Play();
@@ -36,9 +37,12 @@ public sealed partial class SoundManager
     /// <summary>A fade against the running one waits for its end.</summary>
     private void FadeTo(float volume)
     {
-        if (mute) return;
-        if (_fadeTarget is null) StartRoutine(Fade(volume));
-        else if (_fadeTarget != volume) bgmFadeReserved = true;
+        if (mute)
+            return;
+        if (_fadeTarget is null)
+            StartRoutine(Fade(volume));
+        else if (_fadeTarget != volume)
+            bgmFadeReserved = true;
     }
 
     private IEnumerable<Wait> Fade(float volume)
@@ -47,7 +51,8 @@ public sealed partial class SoundManager
         while ((bgmAudioSource.Volume = Maths.MoveTowards(bgmAudioSource.Volume, volume, Time.Delta)) != volume)
             yield return Wait.Frame;
         _fadeTarget = null;
-        if (!bgmFadeReserved) yield break;
+        if (!bgmFadeReserved)
+            yield break;
         bgmFadeReserved = false;
         FadeTo(1 - volume);
     }

@@ -12,7 +12,8 @@ public sealed partial class SoundManager : MonoShared<SoundManager>
     public void Init()
     {
         bgmAudioSource = Entity.Add<SoundPlayer>();
-        for (var i = 0; i < maxSfxCount; i++) sfxAudioSource.Add(Entity.Add<SoundPlayer>());
+        for (var i = 0; i < maxSfxCount; i++)
+            sfxAudioSource.Add(Entity.Add<SoundPlayer>());
     }
 
     /// <summary>Takes the next player of the ring, cutting off whatever it still plays.</summary>
@@ -35,7 +36,8 @@ public sealed partial class SoundManager : MonoShared<SoundManager>
     {
         var name = soundHref[Rng.Range(0, soundHref.Length)];
         var clip = Resources.Load<Sound>(SfxFolder + name);
-        if (clip is null) Log.Info($"ERROR : There is no sound : Sounds/SFX/{name}");
+        if (clip is null)
+            Log.Info($"ERROR : There is no sound : Sounds/SFX/{name}");
         PlaySfx(clip, volume, sfxAudioSource[sfxIndex].Pitch);
     }
 
@@ -43,6 +45,7 @@ public sealed partial class SoundManager : MonoShared<SoundManager>
 
     public void ResumeAllSfx()
     {
-        foreach (var player in sfxAudioSource.Where(player => player.IsPaused)) player.Play();
+        foreach (var player in sfxAudioSource.Where(player => player.IsPaused))
+            player.Play();
     }
 }

@@ -28,7 +28,8 @@ public sealed class TimeManager : MonoShared<TimeManager>
 
     public void SlowMotion(float seconds, float mult)
     {
-        if (seconds <= 0) return;
+        if (seconds <= 0)
+            return;
         slowMotionTimer.StartTimer(seconds);
         AddTimeScaleMult(SlowMotionKey, mult);
     }

@@ -14,7 +14,8 @@ public sealed class AI_FinishLine : BaseEnemyAI
 
     protected override void collisedEvent()
     {
-        if (Battle.phase != E_GamePhase.RUNNING) return;
+        if (Battle.phase != E_GamePhase.RUNNING)
+            return;
         Battle.SwitchPhase(E_GamePhase.ENDGAME);
         confetti_R.Active = confetti_L.Active = true;
         SoundManager.Shared!.PlaySfx(Battle.applauseSFX_Small, 0.6f);

@@ -5,6 +5,7 @@ public sealed class AI_FinishLine_Real : BaseEnemyAI
 {
     protected override void collisedEvent()
     {
-        if (Battle.phase == E_GamePhase.ENDGAME_CLIMAX) Battle.SwitchPhase(E_GamePhase.ENDGAME_FINISH);
+        if (Battle.phase == E_GamePhase.ENDGAME_CLIMAX)
+            Battle.SwitchPhase(E_GamePhase.ENDGAME_FINISH);
     }
 }

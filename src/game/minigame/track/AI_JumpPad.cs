@@ -7,6 +7,7 @@ public sealed class AI_JumpPad : BaseEnemyAI
     protected override void collisedEvent()
     {
         HapticUtil.Haptic(HapticKind.SoftImpact);
-        if (Battle.player.Jump()) hostUnit.animator?.Play("Jump");
+        if (Battle.player.Jump())
+            hostUnit.animator?.Play("Jump");
     }
 }

@@ -5,6 +5,7 @@ public sealed class AI_Portal : BaseEnemyAI
 {
     protected override void collisedEvent()
     {
-        if (Battle.player.level >= hostUnit.initialLevel) Battle.EnterAnotherDimension();
+        if (Battle.player.level >= hostUnit.initialLevel)
+            Battle.EnterAnotherDimension();
     }
 }

@@ -13,7 +13,8 @@ public sealed class EffectDisabler : Component
 
     protected override void OnFrame()
     {
-        if (Time.Now <= _lastCheckTime + _checkInterval) return;
+        if (Time.Now <= _lastCheckTime + _checkInterval)
+            return;
         _lastCheckTime = Time.Now;
         Entity.Active = _particleSystem.IsPlaying;
     }

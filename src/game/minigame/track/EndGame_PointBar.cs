@@ -26,7 +26,11 @@ public sealed class EndGame_PointBar : Component, ITriggerListener
         confetti_R.Active = confetti_L.Active = false;
     }
 
-    public void SetCubeColor(Color color) => (cube.OwnMaterial.Color, cube.OwnMaterial.Shade) = (color, Color.FromVector(color.ToVector() * darkenColorBelow));
+    public void SetCubeColor(Color color) =>
+        (cube.OwnMaterial.Color, cube.OwnMaterial.Shade) = (
+            color,
+            Color.FromVector(color.ToVector() * darkenColorBelow)
+        );
 
     public void SetMultiplier(float amount)
     {
@@ -36,7 +40,8 @@ public sealed class EndGame_PointBar : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (used || BattleManager.Shared.player.isDead) return;
+        if (used || BattleManager.Shared.player.isDead)
+            return;
         used = true;
         BattleManager.Shared.EndGameRewardMultiplier = Multiplier;
         StartRoutine(Cube_TintWhiteAndResetColor());

@@ -13,7 +13,8 @@ public sealed class EndGame_PointBarGenerator : Component
 
     protected override void OnStart()
     {
-        foreach (var child in Entity.Children) child.Destroy();
+        foreach (var child in Entity.Children)
+            child.Destroy();
         var template = Resources.Load<EndGame_PointBar>(BarPath)!;
         var max = BattleManager.Shared.data_StageConfig.endGameMaxMult_Dia;
         for (var i = 0; i < count; i++)

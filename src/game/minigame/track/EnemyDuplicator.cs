@@ -18,11 +18,13 @@ public sealed class EnemyDuplicator() : RowDuplicator(Spacing)
     public static string TemplatePath(E_EnemyTheme theme, bool last, bool endGame) =>
         $"Prefabs/Units/{(theme == E_EnemyTheme.HUMAN ? "Human" : "Zombie")}/{(last ? "LastEnemy" : "EnemyUnit")}{(endGame ? "_EndGame" : "")}";
 
-    protected override Entity? TemplateFor(int index) => Resources.Load<Entity>(TemplatePath(_enemyTheme, isTailBonus && index == count - 1, isEndGame));
+    protected override Entity? TemplateFor(int index) =>
+        Resources.Load<Entity>(TemplatePath(_enemyTheme, isTailBonus && index == count - 1, isEndGame));
 
     protected override void Adjust(Entity copy, int index)
     {
-        if (isEndGame) copy.Get<EnemyInitializer>()?.initialLevel = EndGameLevelStep * index;
+        if (isEndGame)
+            copy.Get<EnemyInitializer>()?.initialLevel = EndGameLevelStep * index;
         copy.AddLocalX(Rng.Range(-_placementRandomX, _placementRandomX));
         copy.Rotation = Quaternion.AngleAxis(Rng.Range(-_randomAngle, _randomAngle) / 2, Entity.Up);
     }

@@ -8,7 +8,8 @@ public sealed class ItemAI_Diamond : BaseItemAI
     public override void CollisionProc()
     {
         // A knock-back can carry the runner over a collected diamond again.
-        if (!model.Active) return;
+        if (!model.Active)
+            return;
         BattleManager.Shared.GetDiaItem();
         (model.Active, particle.Active) = (false, true);
         BattleManager.Shared.UnregistItem(hostItem);

@@ -7,7 +7,8 @@ public sealed class ItemDuplicator() : RowDuplicator(3.5f)
 
     protected override void OnStart()
     {
-        if (Entity.Parent?.Get<ItemDuplicator>() is null) base.OnStart();
+        if (Entity.Parent?.Get<ItemDuplicator>() is null)
+            base.OnStart();
     }
 
     protected override Entity TemplateFor(int index) => (index == count - 1 ? tailItemPrefab : null) ?? Entity;

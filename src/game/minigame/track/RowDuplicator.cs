@@ -1,6 +1,15 @@
 namespace Duskmere.Minigame.HitAndRun;
 
-public enum E_LineShape { NONE = 0, STRAIGHT = 1, S_LEFT = 2, S_RIGHT = 3, JUMP = 4, JUMP_L = 5, JUMP_R = 6 }
+public enum E_LineShape
+{
+    NONE = 0,
+    STRAIGHT = 1,
+    S_LEFT = 2,
+    S_RIGHT = 3,
+    JUMP = 4,
+    JUMP_L = 5,
+    JUMP_R = 6,
+}
 
 /// <summary>Turns its entity into the head of a row. It waits for its start, so that copies can be marked as done first.</summary>
 public abstract class RowDuplicator : Component
@@ -40,15 +49,20 @@ public abstract class RowDuplicator : Component
 
     protected override void OnStart()
     {
-        if (done_Duplicate) return;
+        if (done_Duplicate)
+            return;
         DoneDuplicate();
         for (var i = 1; i < count; i++)
         {
-            if (TemplateFor(i)?.Clone(Entity.Position + OffsetOf(i), Quaternion.Identity, Entity.Parent) is not { } copy) continue;
+            if (
+                TemplateFor(i)?.Clone(Entity.Position + OffsetOf(i), Quaternion.Identity, Entity.Parent) is not { } copy
+            )
+                continue;
             copy.Get<RowDuplicator>()?.DoneDuplicate();
             Adjust(copy, i);
         }
-        if (lineShape is not (E_LineShape.JUMP or E_LineShape.JUMP_L or E_LineShape.JUMP_R)) return;
+        if (lineShape is not (E_LineShape.JUMP or E_LineShape.JUMP_L or E_LineShape.JUMP_R))
+            return;
 
         // An arc has no head. Were it still listed, it would be switched on again as the runner came near.
         Entity.Active = false;

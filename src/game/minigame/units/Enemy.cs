@@ -2,7 +2,11 @@ using Duskmere.Common;
 
 namespace Duskmere.Minigame.HitAndRun;
 
-public enum E_EnemyTheme { ZOMBIE = 0, HUMAN = 1 }
+public enum E_EnemyTheme
+{
+    ZOMBIE = 0,
+    HUMAN = 1,
+}
 
 /// <summary>A foe, or a track object such as a pad or a finish line. The runner decides the fight.</summary>
 public sealed class Enemy : Unit
@@ -18,19 +22,22 @@ public sealed class Enemy : Unit
 
     private HapticKind DeathPulse =>
         unitType == E_UnitType.E_BOSS ? HapticKind.Failure
-        : Rules is { isPlayerCanTranscendWhenKillThis: true, isThisAttacksMeWhenMyLevelIsLow: true } ? HapticKind.HeavyImpact
+        : Rules is { isPlayerCanTranscendWhenKillThis: true, isThisAttacksMeWhenMyLevelIsLow: true }
+            ? HapticKind.HeavyImpact
         : HapticKind.LightImpact;
 
     public override int HitDamage(int damage)
     {
         var taken = base.HitDamage(damage);
-        if (isAlive) Entity.AddZ(Recoil);
+        if (isAlive)
+            Entity.AddZ(Recoil);
         return taken;
     }
 
     public override bool Die()
     {
-        if (!base.Die()) return false;
+        if (!base.Die())
+            return false;
         HapticUtil.Haptic(DeathPulse);
         dieFlyingX = Rng.Range(-5f, 5f) + (Entity.Position.X - Battle.player.Entity.Position.X) * 25;
         Battle.EnemyDead(this);
@@ -42,13 +49,16 @@ public sealed class Enemy : Unit
 
     protected override void OnFrame()
     {
-        if (isAlive) return;
+        if (isAlive)
+            return;
         Entity.Position += new Vector3(dieFlyingX, 40, 35) * TimeManager.deltaTime;
-        if (Entity.Position.Y > Battle.data_StageConfig.Enemy_DieRemoveHeight) Entity.Active = false;
+        if (Entity.Position.Y > Battle.data_StageConfig.Enemy_DieRemoveHeight)
+            Entity.Active = false;
     }
 
     protected override void CollisionProc(BattleObject? touched)
     {
-        if (touched is Player { isAlive: true }) CollisedWithPlayer();
+        if (touched is Player { isAlive: true })
+            CollisedWithPlayer();
     }
 }

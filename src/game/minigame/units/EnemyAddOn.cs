@@ -6,7 +6,8 @@ public abstract class EnemyAddOn : Component
     protected Enemy hostEnemy { get; private set; } = null!;
 
     /// <summary>The initializer may not have handed its level over yet.</summary>
-    protected string LevelCaption => $"级别{hostEnemy.Entity.Get<EnemyInitializer>()?.initialLevel ?? hostEnemy.initialLevel}";
+    protected string LevelCaption =>
+        $"级别{hostEnemy.Entity.Get<EnemyInitializer>()?.initialLevel ?? hostEnemy.initialLevel}";
 
     protected sealed override void OnStart()
     {

@@ -12,7 +12,8 @@ public sealed class EnemyAddOn_ShowLevelBox : EnemyAddOn
     internal Image levelBackImg = null!;
     internal Entity icon_Strong = null!;
 
-    public void UpdateHPUI() => levelBackImg.Box.Size = levelBackImg.Box.Size with { X = FullWidth * hostEnemy.level / hostEnemy.initialLevel };
+    public void UpdateHPUI() =>
+        levelBackImg.Box.Size = levelBackImg.Box.Size with { X = FullWidth * hostEnemy.level / hostEnemy.initialLevel };
 
     protected override void Begin()
     {
@@ -23,7 +24,8 @@ public sealed class EnemyAddOn_ShowLevelBox : EnemyAddOn
 
     protected override void OnFrame()
     {
-        if (hostEnemy.isDead) return;
+        if (hostEnemy.isDead)
+            return;
         icon_Strong.Active = BattleManager.Shared.player.level < hostEnemy.initialLevel;
         levelBackImg.Color = icon_Strong.Active ? Stronger : Weaker;
     }

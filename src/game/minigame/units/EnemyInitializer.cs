@@ -11,7 +11,12 @@ public sealed class EnemyInitializer : Component
     {
         if (Entity.Get<Enemy>() is { } enemy)
         {
-            (enemy.initialLevel, enemy.level, enemy.unitType, enemy.Rules) = (initialLevel, initialLevel, unitType, Rules);
+            (enemy.initialLevel, enemy.level, enemy.unitType, enemy.Rules) = (
+                initialLevel,
+                initialLevel,
+                unitType,
+                Rules
+            );
             BattleManager.Shared.RegistEnemy(enemy);
         }
         Enabled = false;

@@ -1,7 +1,12 @@
 namespace Duskmere.Minigame.HitAndRun;
 
 /// <summary>Where on a unit an effect is placed.</summary>
-public enum E_PosRef { NONE = 0, PIVOT = 1, BODY = 2 }
+public enum E_PosRef
+{
+    NONE = 0,
+    PIVOT = 1,
+    BODY = 2,
+}
 
 /// <summary>Something with a level, which is both its strength and its health.</summary>
 public abstract class Unit : BattleObject, ITriggerListener, ICollisionListener
@@ -41,7 +46,8 @@ public abstract class Unit : BattleObject, ITriggerListener, ICollisionListener
     {
         var taken = Math.Min(level, damage);
         level -= taken;
-        if (level <= 0 && isAlive) Die();
+        if (level <= 0 && isAlive)
+            Die();
         hitEvent?.Invoke(taken);
         return taken;
     }
@@ -57,7 +63,8 @@ public abstract class Unit : BattleObject, ITriggerListener, ICollisionListener
         isAlive = false;
         foreach (var renderer in model?.GetAllBelow<Renderer>() ?? [])
         {
-            if (renderer is RigRenderer or MeshRenderer) renderer.Material = Battle.deadMat;
+            if (renderer is RigRenderer or MeshRenderer)
+                renderer.Material = Battle.deadMat;
         }
         return true;
     }
@@ -69,17 +76,26 @@ public abstract class Unit : BattleObject, ITriggerListener, ICollisionListener
     public void CollisedWithPlayer() => collisedEvent?.Invoke();
 
     /// <summary>Takes an effect from its pool, which is made on first use. Null when there is no such effect.</summary>
-    public static Entity? CreateEffect(string fxName, Unit? targetUnit = null, E_PosRef targetPosRef = E_PosRef.NONE, bool isAttach = false, Vector3 offset = default)
+    public static Entity? CreateEffect(
+        string fxName,
+        Unit? targetUnit = null,
+        E_PosRef targetPosRef = E_PosRef.NONE,
+        bool isAttach = false,
+        Vector3 offset = default
+    )
     {
         var effect = Battle.GetObject(fxName);
-        if (effect is null) Battle.CreateObjectPool(BattleManager.EffectFolder + fxName, EffectPoolSize);
+        if (effect is null)
+            Battle.CreateObjectPool(BattleManager.EffectFolder + fxName, EffectPoolSize);
         effect ??= Battle.GetObject(fxName);
-        if (effect is null) return null;
+        if (effect is null)
+            return null;
 
         effect.SetParent(Battle.effectLayer);
         var anchor = (targetPosRef == E_PosRef.BODY ? targetUnit?.t_body : null) ?? targetUnit?.Entity;
         effect.Reset().Position = (anchor?.Position ?? effect.Position) + offset;
-        if (isAttach && anchor is not null) effect.SetParent(anchor);
+        if (isAttach && anchor is not null)
+            effect.SetParent(anchor);
         return effect;
     }
 
