@@ -38,15 +38,17 @@ public sealed partial class PiggybankManager
         UnlockWindow();
     }
 
-    private void OnPurchaseResult(PurchaseResult result)
-    {
-        var toast = result switch
+    internal static string ToastFor(PurchaseResult result) =>
+        result switch
         {
             PurchaseResult.Succeed => LocaleKey.PIGGYBANK_TOAST_SUCCEED_PURCHASE,
             PurchaseResult.Sold_Out => LocaleKey.PIGGYBANK_TOAST_SOLD_OUT,
             _ => LocaleKey.PIGGYBANK_TOAST_FAILED_PURCHASE,
         };
-        ToastMessage.Show(toast.Locale());
+
+    private void OnPurchaseResult(PurchaseResult result)
+    {
+        ToastMessage.Show(ToastFor(result).Locale());
         if (result != PurchaseResult.Succeed)
         {
             UnlockWindow();

@@ -1,0 +1,25 @@
+using Orvane.Statics;
+using Orvane.UIv2;
+
+namespace Duskmere.LevelUpPKG.UI;
+
+/// <summary>The ladder of rewards.</summary>
+public sealed class BottomView : UIBase
+{
+    internal LayoutBox RTF_Content = null!;
+    internal ContentsView _entryTemplate = null!;
+
+    public event Action? OnRefreshEvent;
+
+    public void Init(Action<ContentsView> onClickClaim)
+    {
+        foreach (var rung in LevelUpPackageItem.PkgList)
+        {
+            var entry = _entryTemplate.Clone(RTF_Content.Entity);
+            OnRefreshEvent += entry.Refresh;
+            entry.Init(rung, onClickClaim);
+        }
+    }
+
+    public void Refresh() => OnRefreshEvent?.Invoke();
+}

@@ -1,0 +1,44 @@
+namespace Duskmere.Shop;
+
+/// <summary>A pack's picture beside its one extra, or a row of currencies.</summary>
+public sealed class ShortPackagePopupBoard : PackagePopupBoard
+{
+    internal Contents_NoEpic CLS_Contents_NoEpic = new();
+    internal Contents_Epic CLS_Contents_Epic = new();
+
+    protected override bool TryShowContents(Sprite? thumbnail, IReadOnlyList<IObtainItemDef> lines)
+    {
+        var isEpic = thumbnail is not null;
+        if (lines.Count < (isEpic ? 1 : 2))
+            return false;
+
+        (CLS_Contents_Epic.GO_Self.Active, CLS_Contents_NoEpic.GO_Self.Active) = (isEpic, !isEpic);
+        if (isEpic)
+        {
+            CLS_Contents_Epic.IMG_Thumbnail.Sprite = thumbnail;
+            CLS_Contents_Epic.TF_Horizontal.GetBelow<SimpleItemView>()?.Refresh(lines[0]);
+            return true;
+        }
+
+        foreach (var (index, line) in lines.Index())
+        {
+            if (index > 0)
+                PopupRecommendProduct.Spacer?.Clone(CLS_Contents_NoEpic.TF_Horizontal);
+            PopupRecommendProduct.ItemView?.Clone(CLS_Contents_NoEpic.TF_Horizontal).Refresh(line);
+        }
+        return true;
+    }
+
+    public sealed class Contents_NoEpic
+    {
+        internal Entity GO_Self = null!;
+        internal Entity TF_Horizontal = null!;
+    }
+
+    public sealed class Contents_Epic
+    {
+        internal Entity GO_Self = null!;
+        internal Image IMG_Thumbnail = null!;
+        internal Entity TF_Horizontal = null!;
+    }
+}
