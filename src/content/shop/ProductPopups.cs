@@ -8,7 +8,8 @@ namespace Duskmere.Content;
 internal sealed class ProductPopups : IContentPack
 {
     private const string Boards = nameof(Boards);
-    private const float LineSize = 170;
+    private const float LineSize = 160;
+    private const float RowWidth = 500;
 
     public void Register()
     {
@@ -50,7 +51,7 @@ internal sealed class ProductPopups : IContentPack
             (view._sprite_OnlyCurrency, view._color_OnlyCurrency) = (Skins.Card(Tone.Teal), Theme.Cream);
             (view._sprite_HasCostume, view._color_HasCostume) = (Skins.Card(Tone.Violet), Palette.Rose);
             (view._sprite_OnlyWeapon, view._color_OnlyWeapon) = (Skins.Card(Tone.Red), Theme.Gold);
-            (view._simpleItemView, view._spacer) = (RewardLine(LineSize, Theme.TextHeading), PlusSign());
+            (view._simpleItemView, view._spacer) = (RewardLine(LineSize, Theme.TextHeading).Weighted(), PlusSign());
             return ScreenCanvas(
                     nameof(PopupRecommendProduct),
                     SortOrders.Popup,
@@ -65,7 +66,7 @@ internal sealed class ProductPopups : IContentPack
         Wired<ShortPackagePopupBoard>(board =>
         {
             var (epic, plain) = (board.CLS_Contents_Epic, board.CLS_Contents_NoEpic);
-            plain.GO_Self = plain.TF_Horizontal = Row();
+            plain.GO_Self = plain.TF_Horizontal = Row(0).Wide(RowWidth);
             epic.GO_Self = epic.TF_Horizontal = Row(
                 0,
                 epic.IMG_Thumbnail = Icon(null, 290),
@@ -78,8 +79,8 @@ internal sealed class ProductPopups : IContentPack
     private static LongPackagePopupBoard LongBoard(PopupRecommendProduct view) =>
         Wired<LongPackagePopupBoard>(board =>
         {
-            // The grid-like row is narrowed by the popup when it holds only two lines.
-            board.TF_Horizontal = Row(0).On(Align.Bottom, 0, 120).Out(out view._horizontal);
+            // The lines share the row's width, so the popup's negative spacing draws two of them together.
+            board.TF_Horizontal = Row(0).Wide(RowWidth).On(Align.Bottom, 0, 120).Out(out view._horizontal);
             return Board(
                 board,
                 600,
