@@ -150,35 +150,6 @@ public static partial class Icons
         field ??=
             Flask(Blue) + Stamina.At(50, 61, 0.56f) + Stamina.At(17, 27, 0.36f, -12) + Stamina.At(83, 27, 0.36f, 12);
 
-    public static IconSprite WarriorPack =>
-        field ??= Swords.At(50, 46, 1) + Shield.At(50, 58, 0.68f) + Coin.At(80, 80, 0.3f, 15);
-
-    public static IconSprite MagicianPack =>
-        field ??=
-            Solid(Violet.Darker(0.2f), Ellipse(50, 74, 41, 14))
-            + Solid(Violet, "M27 70L42 22Q52 4 78 18Q62 20 62 32L73 70Q50 82 27 70Z")
-            + Solid(Gold, "M30 60Q50 70 70 60L73 70Q50 82 27 70Z")
-            + Flat(Gold, Paths.Star(50, 44, 10, 5))
-            + Sparkle.At(18, 30, 0.3f)
-            + Sparkle.At(84, 44, 0.22f);
-
-    public static IconSprite ShootingStarPack =>
-        field ??=
-            Rod(Violet, 9, "M40 38L64 14")
-            + Rod(Ice, 9, "M50 50L85 15")
-            + Rod(Pink, 9, "M60 62L86 36")
-            + Star.At(39, 60, 0.76f, -15)
-            + Sparkle.At(80, 76, 0.26f);
-
-    public static IconSprite AmusementParkPack =>
-        field ??=
-            Solid(Red, "M50 8L70 14L50 21Z")
-            + Solid(Bone, "M20 54H80L85 88H15Z")
-            + Flat(Red, "M29 54H39L37 88H26Z").Paired
-            + Solid(Night, "M50 60L61 88H39Z")
-            + Solid(Red, "M50 22Q64 42 90 52Q80 66 68 56Q50 68 32 56Q20 66 10 52Q36 42 50 22Z")
-            + Flat(Bone, "M50 24Q56 42 68 56Q50 68 32 56Q44 42 50 24Z");
-
     private static IconArt Jewel(Color color) =>
         Solid(color, "M28 16H72L91 41L50 89L9 41Z")
         + Flat(Snow.WithAlpha(0.45f), "M39 16H61L68 41H32Z")

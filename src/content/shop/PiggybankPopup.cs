@@ -74,7 +74,7 @@ internal sealed class PiggybankPopup : IContentPack
     private static Piggybank_Progress Bar() =>
         Wired<Piggybank_Progress>(bar =>
         {
-            bar.IMG_Mask = Picture(Skins.Track).Fill().Tilted(180).Set(mask => mask.FillMethod = FillMethod.Horizontal);
+            bar.IMG_Mask = Picture(Skins.Track).Fill().Set(mask => mask.FillMethod = FillMethod.RightToLeft);
             var gauge = Gauge(
                 out _,
                 Tone.Teal,

@@ -99,10 +99,11 @@ public class ShopTests
         {
             Prefs.SetInt("piggy_stacked_stage", 10);
             var piggy = PiggybankManager.Instance;
-            var window = piggy.Window = Entity.Spawn("Window").Add(new PiggybankWindow { LockBtn = true });
+            PiggybankWindow.TryShow(null);
+            var window = d.WaitFor<PiggybankWindow>();
             piggy.PiggyBtn = Entity.Spawn("Pig").Add<PiggyBtn>();
             d.Play(1);
-            piggy.Purchase();
+            d.Tap("Purchase");
             d.TapText("Buy");
             d.WaitUntil(() => piggy.IsPurchased);
             Assert.Equal((0, true), (User.Coin, window.LockBtn));

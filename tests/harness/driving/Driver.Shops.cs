@@ -1,0 +1,44 @@
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using Duskmere.Shop;
+
+namespace Duskmere.Harness;
+
+public sealed partial class Driver
+{
+    /// <summary>Taps a purchase button and agrees on the store's sheet.</summary>
+    public void Buy(string button = "Purchase")
+    {
+        Tap(button);
+        Tap(WaitFor<StoreSheet>().BTN_Buy);
+    }
+
+    /// <summary>Taps through the reward popup and the unlock screens that follow it.</summary>
+    public void TakeRewards()
+    {
+        WaitUntil(() => PopupObtainItem.IsShowing);
+        for (var taps = 0; taps < 200 && PopupObtainItem.IsShowing; taps++)
+        {
+            if (Scenes.IsLoaded(nameof(ESceneType.ItemUnlock)))
+                ClaimUnlockedItem();
+            else
+                Click(new(Screen.Width / 2f, Screen.Height / 2f));
+            Play(0.2f);
+        }
+        WaitUntil(() => !PopupObtainItem.IsShowing, timeout: 1);
+    }
+
+    public void ClaimUnlockedItem()
+    {
+        var screen = WaitFor<ItemUnlockView>();
+        Tap(screen.BTN_Claim);
+        WaitUntil(() => !screen.IsAlive());
+    }
+
+    /// <summary>Spends three keys on the chests from this one on, counted from 1.</summary>
+    public void OpenChests(int first)
+    {
+        for (var chest = first; chest < first + 3; chest++)
+            Tap($"Chest {chest}");
+    }
+}
