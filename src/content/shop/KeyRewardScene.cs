@@ -50,7 +50,10 @@ internal sealed class KeyRewardScene : IContentPack
             200,
             Rays(440),
             view.GO_Coin = Row(view.IMG_Coin = Icon(Icons.CoinsHigh, 150), view.TMP__Coin = Text("", Theme.TextHuge)),
-            view.GO_Stamina = Row(view.IMG__Stamina = Icon(Icons.StaminaHigh, 150), view.TMP__Stamina = Text("", Theme.TextHuge)),
+            view.GO_Stamina = Row(
+                view.IMG__Stamina = Icon(Icons.StaminaHigh, 150),
+                view.TMP__Stamina = Text("", Theme.TextHuge)
+            ),
             view.GO_Costume = Layer(
                 "Costume",
                 view.IMG__Costume = Icon(null, 200).Bobbing(5),
@@ -97,7 +100,11 @@ internal sealed class KeyRewardScene : IContentPack
                     0,
                     Row(view.LIST_CLS_Keys.Select(slot => slot.GO_Self)),
                     view.BTN_AD_GetKeys = Button
-                        .Advert(view.TMP_GET = ButtonText(), Icon(Icons.Key), ButtonText($"+{view.LIST_CLS_Keys.Count}"))
+                        .Advert(
+                            view.TMP_GET = ButtonText(),
+                            Icon(Icons.Key),
+                            ButtonText($"+{view.LIST_CLS_Keys.Count}")
+                        )
                         .Wide(400)
                         .On(Align.Center, 0, 36)
                         .PoppingIn(),

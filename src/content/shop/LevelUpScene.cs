@@ -26,7 +26,8 @@ internal sealed class LevelUpScene : IContentPack
                 view._coinHud = CoinCounter().At(Align.TopRight, -Theme.Margin, -24)
             );
             view._animator = Switchboard(0, ("Open", Clips.FadeIn(Page)), ("Close", close));
-            return ScreenCanvas(nameof(LevelUpPKGManager), SortOrders.Popup, page, view._animator).Out(out view._canvas);
+            return ScreenCanvas(nameof(LevelUpPKGManager), SortOrders.Popup, page, view._animator)
+                .Out(out view._canvas);
         });
 
     private static TopView Offer() =>
@@ -50,8 +51,11 @@ internal sealed class LevelUpScene : IContentPack
                             .On(Align.Center, 140, -78)
                             .Pulsing()
                             .Called("Purchase"),
-                        view.GO_SOLDOUT = SoldOutStamp(view.TMP_SOLDOUT = Text("", Theme.TextHeading)).On(Align.Center, 140, -78),
-                        view.TMP_PURCHASE_AND_CLAIM = Text("", Theme.TextSmall).UpTo(Width - 40).On(Align.Bottom, 0, 42),
+                        view.GO_SOLDOUT = SoldOutStamp(view.TMP_SOLDOUT = Text("", Theme.TextHeading))
+                            .On(Align.Center, 140, -78),
+                        view.TMP_PURCHASE_AND_CLAIM = Text("", Theme.TextSmall)
+                            .UpTo(Width - 40)
+                            .On(Align.Bottom, 0, 42),
                         Ribbon(LocaleKey.LEVELUPPKG_TITLE).On(Align.Top, 0, 0)
                     )
                     .At(Align.Top, 0, -160),
@@ -95,7 +99,12 @@ internal sealed class LevelUpScene : IContentPack
 
     private static Entity Progress(ContentsView rung)
     {
-        var count = Row(4, rung.TMP_CUR_LV = Text("", Theme.TextSmall), Text("/", Theme.TextSmall), rung.TMP_MAX_LV = Text("", Theme.TextSmall));
+        var count = Row(
+            4,
+            rung.TMP_CUR_LV = Text("", Theme.TextSmall),
+            Text("/", Theme.TextSmall),
+            rung.TMP_MAX_LV = Text("", Theme.TextSmall)
+        );
         var gauge = Gauge(out var fill, Tone.Green, 210, 44, count);
         return gauge.Containing(rung._slider = new Slider { Fill = fill.Box });
     }

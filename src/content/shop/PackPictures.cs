@@ -23,14 +23,20 @@ internal sealed class PackPictures : IContentPack
 
     private static Entity Lineup(IReadOnlyList<IObtainItemDef> lines)
     {
-        var skins = lines.Select(line => line.Skin()).OfType<IEquipmentDef>().OrderBy(skin => skin is WeaponDef).ToList();
+        var skins = lines
+            .Select(line => line.Skin())
+            .OfType<IEquipmentDef>()
+            .OrderBy(skin => skin is WeaponDef)
+            .ToList();
         return new(nameof(Lineup), skins.Select((skin, index) => Pose(skin, side: (skins.Count - 1) / 2f - index)));
     }
 
     /// <param name="side">Places from the middle of the row.</param>
     private static Entity Pose(IEquipmentDef skin, float side)
     {
-        var model = skin is CostumeDef costume ? Standing(costume, turn: -side * 36) : Upright((WeaponDef)skin, lean: -side * 34);
+        var model = skin is CostumeDef costume
+            ? Standing(costume, turn: -side * 36)
+            : Upright((WeaponDef)skin, lean: -side * 34);
         model.LocalPosition = new(side * 0.85f, 0, 0);
         return model;
     }
@@ -49,7 +55,11 @@ internal sealed class PackPictures : IContentPack
         var mesh = new MeshBuilder().Add(Armoury.ModelOf(Path.GetFileName(weapon.PrefabPath))).Turn(-90, 90, 0).Build();
         var scale = Height / MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Y);
         return new MeshBuilder()
-            .Add(mesh).At(-mesh.Bounds.Center).Scale(scale).Turn(0, 0, lean).At(0, Height / 2, 0)
+            .Add(mesh)
+            .At(-mesh.Bounds.Center)
+            .Scale(scale)
+            .Turn(0, 0, lean)
+            .At(0, Height / 2, 0)
             .ToEntity("Weapon", Materials.Figure);
     }
 }

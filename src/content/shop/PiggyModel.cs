@@ -19,7 +19,9 @@ internal static class PiggyModel
             Pig().ToEntity(Body, Materials.Figure),
             Jewels(4, 0.95f).ToEntity(FewJewels),
             Jewels(11, 1.15f).ToEntity(ManyJewels),
-            Particles.Effect(Shards, Particles.Debris(Glaze, 18), Particles.Sparks(Palette.Jewel, 20)).Set(fx => fx.Active = false),
+            Particles
+                .Effect(Shards, Particles.Debris(Glaze, 18), Particles.Sparks(Palette.Jewel, 20))
+                .Set(fx => fx.Active = false),
             animator = ShopKit.Switchboard(
                 0.15f,
                 (nameof(PiggyState.Idle), Breathing(0.86f, 2.2f, hop: 0).Showing(few: false, many: false)),
@@ -31,17 +33,41 @@ internal static class PiggyModel
 
     private static MeshBuilder Pig() =>
         new MeshBuilder()
-            .Ellipsoid(0.7f, 0.62f, 0.8f, Blush, 24).Gradient(Glaze).At(0, 0.78f, 0)
-            .Cone(0.15f, 0.34f, Blush, 12, top: 0.19f).At(0.34f, 0.17f, 0.36f).Mirror()
-            .Cone(0.15f, 0.34f, Blush, 12, top: 0.19f).At(0.34f, 0.17f, -0.36f).Mirror()
-            .Cylinder(0.22f, 0.22f, Blush, 18).Turn(90, 0, 0).Scale(1.15f, 0.88f, 1).At(0, 0.72f, 0.82f)
-            .Ellipsoid(0.04f, 0.07f, 0.02f, Palette.Wine).At(0.09f, 0.72f, 0.93f).Mirror()
-            .Ellipsoid(0.07f, 0.095f, 0.06f, Palette.Charcoal).At(0.27f, 1, 0.655f).Mirror()
-            .Sphere(0.026f, Color.White).Glow().At(0.27f, 1.04f, 0.705f).Mirror()
-            .Cone(0.21f, 0.36f, Blush, 10).Scale(1, 1, 0.5f).Turn(28, 0, -28).At(0.42f, 1.36f, 0.36f).Mirror()
-            .RoundedBox(0.16f, 0.06f, 0.46f, Palette.Gold, 0.025f).At(0, 1.385f, -0.06f)
-            .Box(0.06f, 0.02f, 0.36f, Palette.Charcoal).At(0, 1.412f, -0.06f)
-            .Torus(0.1f, 0.035f, Blush, arc: 300).Turn(0, 0, 90).At(0, 1.02f, -0.84f);
+            .Ellipsoid(0.7f, 0.62f, 0.8f, Blush, 24)
+            .Gradient(Glaze)
+            .At(0, 0.78f, 0)
+            .Cone(0.15f, 0.34f, Blush, 12, top: 0.19f)
+            .At(0.34f, 0.17f, 0.36f)
+            .Mirror()
+            .Cone(0.15f, 0.34f, Blush, 12, top: 0.19f)
+            .At(0.34f, 0.17f, -0.36f)
+            .Mirror()
+            .Cylinder(0.22f, 0.22f, Blush, 18)
+            .Turn(90, 0, 0)
+            .Scale(1.15f, 0.88f, 1)
+            .At(0, 0.72f, 0.82f)
+            .Ellipsoid(0.04f, 0.07f, 0.02f, Palette.Wine)
+            .At(0.09f, 0.72f, 0.93f)
+            .Mirror()
+            .Ellipsoid(0.07f, 0.095f, 0.06f, Palette.Charcoal)
+            .At(0.27f, 1, 0.655f)
+            .Mirror()
+            .Sphere(0.026f, Color.White)
+            .Glow()
+            .At(0.27f, 1.04f, 0.705f)
+            .Mirror()
+            .Cone(0.21f, 0.36f, Blush, 10)
+            .Scale(1, 1, 0.5f)
+            .Turn(28, 0, -28)
+            .At(0.42f, 1.36f, 0.36f)
+            .Mirror()
+            .RoundedBox(0.16f, 0.06f, 0.46f, Palette.Gold, 0.025f)
+            .At(0, 1.385f, -0.06f)
+            .Box(0.06f, 0.02f, 0.36f, Palette.Charcoal)
+            .At(0, 1.412f, -0.06f)
+            .Torus(0.1f, 0.035f, Blush, arc: 300)
+            .Turn(0, 0, 90)
+            .At(0, 1.02f, -0.84f);
 
     private static MeshBuilder Jewels(int count, float radius) =>
         new MeshBuilder()

@@ -45,7 +45,9 @@ internal sealed class PiggybankPopup : IContentPack
             Theme.DialogContentWidth,
             380,
             Layer("Light", new RectMask(), Rays(620, Palette.Rose)).Fill(8),
-            view.TF_Img_Piggybank = Picture(new CameraSprite(view._pigTexture), 486, 378).On(Align.Center, 0, 14).Entity,
+            view.TF_Img_Piggybank = Picture(new CameraSprite(view._pigTexture), 486, 378)
+                .On(Align.Center, 0, 14)
+                .Entity,
             Pill(Icon(Icons.Coin, 48), view.TMP_Coin = Text("", Theme.TextHeading)).On(Align.Bottom, 0, 18)
         );
 
@@ -81,9 +83,19 @@ internal sealed class PiggybankPopup : IContentPack
                 BarWidth,
                 40,
                 bar.IMG_Mask,
-                Checkpoint(Icons.CoinsMedium, out bar.AMT_FirstCheckPoint, out bar.GO_Particle_First, out bar.TMP_CheckPoint_First)
+                Checkpoint(
+                        Icons.CoinsMedium,
+                        out bar.AMT_FirstCheckPoint,
+                        out bar.GO_Particle_First,
+                        out bar.TMP_CheckPoint_First
+                    )
                     .On(Align.Center),
-                Checkpoint(Icons.CoinsHigh, out bar.AMT_SecondCheckPoint, out bar.GO_Particle_Second, out bar.TMP_CheckPoint_Second)
+                Checkpoint(
+                        Icons.CoinsHigh,
+                        out bar.AMT_SecondCheckPoint,
+                        out bar.GO_Particle_Second,
+                        out bar.TMP_CheckPoint_Second
+                    )
                     .On(Align.Right, -8)
             );
             return Box(nameof(Bar), Theme.DialogContentWidth, 124, gauge.On(Align.Center, -14, 8));
@@ -95,7 +107,10 @@ internal sealed class PiggybankPopup : IContentPack
             0,
             0,
             shine = Rays(170).Hidden(),
-            Icon(icon, 76).Containing(mark = OnTrigger(Piggybank_Progress.ReachedTrigger, Clips.Punch(scale: 1.5f, seconds: 0.35f))),
+            Icon(icon, 76)
+                .Containing(
+                    mark = OnTrigger(Piggybank_Progress.ReachedTrigger, Clips.Punch(scale: 1.5f, seconds: 0.35f))
+                ),
             count = Text("", Theme.TextSmall).On(Align.Center, 0, -54)
         );
 

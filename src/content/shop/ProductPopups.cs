@@ -24,7 +24,8 @@ internal sealed class ProductPopups : IContentPack
             var frame = Picture(Skins.Frame, Theme.DialogWidth)
                 .Blocking()
                 .Containing(
-                    ScrollList(Box("Rows", Theme.DialogContentWidth, 0).Out(out view.RTF_Contents)).Fill(new(0, 68, 0, 37)),
+                    ScrollList(Box("Rows", Theme.DialogContentWidth, 0).Out(out view.RTF_Contents))
+                        .Fill(new(0, 68, 0, 37)),
                     Ribbon(view.TMP_Title = Text("", Theme.TextHeading), width: 490).On(Align.Top, 0, -10),
                     view.BTN_X = Button.Close().On(Align.TopRight, -18, -18)
                 )
@@ -93,13 +94,20 @@ internal sealed class ProductPopups : IContentPack
     private static Entity Board(PackagePopupBoard board, float height, params IEnumerable<Node?> wares)
     {
         board.IMG_Frame = Picture(null, Theme.DialogContentWidth, height)
-            .Containing(Layer("Light", new RectMask(), board.IMG_Gradation = Picture(Glows.Rays, 760, 760).Spinning(-12)).Fill(12))
+            .Containing(
+                Layer("Light", new RectMask(), board.IMG_Gradation = Picture(Glows.Rays, 760, 760).Spinning(-12))
+                    .Fill(12)
+            )
             .Containing(wares);
         return Dialog(
             board.TMP_Title = Text("", Theme.TextHeading),
             board.BTN_X = Button.Close(),
             board.IMG_Frame,
-            board.BTN_Purchase = Button.Price(null, board.TMP_Price = ButtonText()).Wide(340).Pulsing().Called("Purchase")
+            board.BTN_Purchase = Button
+                .Price(null, board.TMP_Price = ButtonText())
+                .Wide(340)
+                .Pulsing()
+                .Called("Purchase")
         );
     }
 }

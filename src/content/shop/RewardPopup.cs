@@ -47,7 +47,12 @@ internal sealed class RewardPopup : IContentPack
                 view.RTF_FrameMain = Picture(null)
                     .Tinted(Theme.Night)
                     .Fill()
-                    .Containing(new RectMask(), Picture(Glows.Fade).Tinted(Tone.Violet.Lip).Fill(), Rays(720), Glow(480))
+                    .Containing(
+                        new RectMask(),
+                        Picture(Glows.Fade).Tinted(Tone.Violet.Lip).Fill(),
+                        Rays(720),
+                        Glow(480)
+                    )
                     .Box
             )
             .On(Align.Center, 0, 30)
@@ -58,7 +63,11 @@ internal sealed class RewardPopup : IContentPack
             nameof(Reward),
             view.RTF_ItemPivot = ParticleWindow(
                     640,
-                    view._itemFx = Particles.OnDemand("Shine", Particles.Sparks(Palette.Gold, 20), Particles.Twinkles(Theme.Cream))
+                    view._itemFx = Particles.OnDemand(
+                        "Shine",
+                        Particles.Sparks(Palette.Gold, 20),
+                        Particles.Twinkles(Theme.Cream)
+                    )
                 )
                 .On(Align.Center, 0, 30)
                 .Box,

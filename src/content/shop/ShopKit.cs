@@ -51,7 +51,11 @@ internal static class ShopKit
     public static Animator OnTrigger(string trigger, Clip clip) =>
         new()
         {
-            Controller = new AnimatorController(trigger).State("Rest").State(trigger, clip).FromAny(When.Trigger(trigger)).Fade(0),
+            Controller = new AnimatorController(trigger)
+                .State("Rest")
+                .State(trigger, clip)
+                .FromAny(When.Trigger(trigger))
+                .Fade(0),
         };
 
     /// <summary>Has a state for each trigger, named after it. The first is also where it starts.</summary>

@@ -40,13 +40,21 @@ internal sealed class StoreScene : IContentPack
                 Tone.Blue,
                 220,
                 Icon(Icons.NoAdverts, 116).At(Align.BottomLeft, TextLeft, 26),
-                card._desc = Text("", Theme.TextSmall).Wrapped(270).Aligned(Align.Left).Pin(Align.BottomLeft, Align.Left, 160, 84)
+                card._desc = Text("", Theme.TextSmall)
+                    .Wrapped(270)
+                    .Aligned(Align.Left)
+                    .Pin(Align.BottomLeft, Align.Left, 160, 84)
             )
         );
 
     private static ProductItemView_CurrencyPack CurrencyCard() =>
         Wired<ProductItemView_CurrencyPack>(card =>
-            ProductCard(card, Tone.Teal, 230, card._currencyGroup = Extras(124, Align.Left).At(Align.BottomLeft, TextLeft, 26))
+            ProductCard(
+                card,
+                Tone.Teal,
+                230,
+                card._currencyGroup = Extras(124, Align.Left).At(Align.BottomLeft, TextLeft, 26)
+            )
         );
 
     private static ProductItemView_SkinPack PackCard(Tone tone) =>
@@ -73,7 +81,12 @@ internal sealed class StoreScene : IContentPack
             );
         });
 
-    private static Entity ProductCard(ProductItemViewBase card, Tone tone, float height, params IEnumerable<Node?> wares)
+    private static Entity ProductCard(
+        ProductItemViewBase card,
+        Tone tone,
+        float height,
+        params IEnumerable<Node?> wares
+    )
     {
         var header = Picture(Skins.Rounded)
             .Tinted(Theme.Ink.WithAlpha(0.42f))
@@ -89,7 +102,9 @@ internal sealed class StoreScene : IContentPack
             card._btnPurchase = Button.Price(null, card._priceText = ButtonText()).Fill().Called("Purchase"),
             card._frameSoldOut = SoldOutStamp(card._soldOut = Text("", Theme.TextButton).UpTo(170))
         );
-        return Card(tone, CardWidth, height, wares).Containing(header, till.At(Align.BottomRight, -22, 30)).At(Align.Top);
+        return Card(tone, CardWidth, height, wares)
+            .Containing(header, till.At(Align.BottomRight, -22, 30))
+            .At(Align.Top);
     }
 
     private static SimpleItemGroupView Extras(float size, Align side) =>

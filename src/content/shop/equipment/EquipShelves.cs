@@ -26,7 +26,12 @@ internal static class EquipShelves
     public static Entity Build(EquipShopBottomView view)
     {
         var colors = Array.ConvertAll(GradeTones, tone => Color.Lerp(tone.Body, tone.Light, 0.35f));
-        (view._normalTabColor, view._premiumTabColor, view._prizeTabColor, view._purchaseTabColor) = (colors[0], colors[1], colors[2], colors[3]);
+        (view._normalTabColor, view._premiumTabColor, view._prizeTabColor, view._purchaseTabColor) = (
+            colors[0],
+            colors[1],
+            colors[2],
+            colors[3]
+        );
         view._cellTemplate = Cell();
         view.LIST_CLS_Grade_Tab = [.. GradeTones.Select(_ => GradeTab())];
         view.LIST_CLS_ShopContents = [.. Enumerable.Range(0, Categories * GradeTones.Length).Select(_ => Contents())];
@@ -34,7 +39,8 @@ internal static class EquipShelves
                 "Shelves",
                 Width,
                 Height,
-                Row(6, view.LIST_CLS_Grade_Tab.Select(tab => tab.GO_Self)).Pin(Align.TopLeft, Align.BottomLeft, 17, -18),
+                Row(6, view.LIST_CLS_Grade_Tab.Select(tab => tab.GO_Self))
+                    .Pin(Align.TopLeft, Align.BottomLeft, 17, -18),
                 view.IMG_Frame_Normal = Frame(colors[0]),
                 view.IMG_Frame_Premium = Frame(colors[1]),
                 view.IMG_Frame_Prize = Frame(colors[2]),
@@ -52,7 +58,10 @@ internal static class EquipShelves
         var tab = new Grade_Tab();
         tab.GO_Selected = Leaf(0).Containing(tab.TMP_CaptionSelected = Text().Fill(new(10, 4, 10, 22)));
         tab.GO_Unselected = Leaf(10)
-            .Containing(Veil(), tab.TMP_CaptionUnselected = Text("", Theme.TextSmall).Tinted(Theme.Muted).Fill(new(10, 4, 10, 22)));
+            .Containing(
+                Veil(),
+                tab.TMP_CaptionUnselected = Text("", Theme.TextSmall).Tinted(Theme.Muted).Fill(new(10, 4, 10, 22))
+            );
         tab.BTN_Self = Button.Of(Box("Face", 162, 80, tab.GO_Unselected, tab.GO_Selected)).Out(out tab.GO_Self);
         return tab;
 
@@ -72,7 +81,12 @@ internal static class EquipShelves
         };
         Scroller(scroller, Axis.Horizontal, strip).Sized(PageWidth, PageHeight).At(Align.Top, 0, -14);
         var root = Layer(nameof(Contents), scroller, Divider(600).On(Align.Bottom, 0, 178), Buttons(scroller)).Hidden();
-        return new() { GO_Self = root, RTF_Self = root.Box, RTF_Contents = strip.Box };
+        return new()
+        {
+            GO_Self = root,
+            RTF_Self = root.Box,
+            RTF_Contents = strip.Box,
+        };
     }
 
     private static Entity Page() =>
@@ -89,7 +103,11 @@ internal static class EquipShelves
             return Layer(
                 nameof(Buttons),
                 Pager(view).On(Align.Bottom, 0, 150),
-                Row(view.BTN_Coin = RandomButton(view), view.BTN_AD = CoinAdvertButton(view), view.BTN_Pre_Ad = PremiumButton(view))
+                Row(
+                        view.BTN_Coin = RandomButton(view),
+                        view.BTN_AD = CoinAdvertButton(view),
+                        view.BTN_Pre_Ad = PremiumButton(view)
+                    )
                     .At(Align.Bottom, 0, 26)
             );
         });
@@ -114,12 +132,17 @@ internal static class EquipShelves
             .Toned(
                 Tone.Green,
                 Icon(Icons.Dice),
-                Column(-4, view.TMP_RANDOM = Text("", Theme.TextSmall), Row(4, view.IMG_CoinIcon = Icon(Icons.Coin, 32), view.TMP_RandomCost = Text()))
+                Column(
+                    -4,
+                    view.TMP_RANDOM = Text("", Theme.TextSmall),
+                    Row(4, view.IMG_CoinIcon = Icon(Icons.Coin, 32), view.TMP_RandomCost = Text())
+                )
             )
             .Wide(312)
             .Wearing(
                 view.GO_Ran_Not = Cover(),
-                view.GO_FREE = Layer("Free", Row(Icon(Icons.Dice), view.TMP_FREE = ButtonText()).On(Align.Center, 0, 4)).Skinned(Skins.Raised(Tone.Gold)),
+                view.GO_FREE = Layer("Free", Row(Icon(Icons.Dice), view.TMP_FREE = ButtonText()).On(Align.Center, 0, 4))
+                    .Skinned(Skins.Raised(Tone.Gold)),
                 view._tutorialHand = Icon(Icons.Hand, 96).Tilted(25).On(Align.Right, -26, -34).Bobbing(10, 0.8f).Entity
             )
             .Called("Random");
@@ -146,7 +169,8 @@ internal static class EquipShelves
             .Wearing(view.GO_Pre_Ran_Not = Cover())
             .Called("Premium advert");
 
-    private static Entity Cover() => Picture(Skins.Raised(Tone.Grey)).Tinted(Color.White.WithAlpha(0.45f)).Fill().Entity;
+    private static Entity Cover() =>
+        Picture(Skins.Raised(Tone.Grey)).Tinted(Color.White.WithAlpha(0.45f)).Fill().Entity;
 
     private static ShopItemView Cell() =>
         Wired<ShopItemView>(cell =>
@@ -166,12 +190,14 @@ internal static class EquipShelves
                 cell.GO_Random = Picture(Skins.Card(Tone.Gold)).Fill(-3).Entity,
                 cell.IMG_Icon = Icon(null, 132).On(Align.Center, 0, 5),
                 cell.IMG_Icon_High = Icon(null, 132).On(Align.Center, 0, 5),
-                Row(2, cell.IMG_Abil_Icon = Icon(null, 34), cell.TMP_Value = Text("", Theme.TextSmall)).At(Align.BottomRight, -10, 11),
+                Row(2, cell.IMG_Abil_Icon = Icon(null, 34), cell.TMP_Value = Text("", Theme.TextSmall))
+                    .At(Align.BottomRight, -10, 11),
                 cell.GO_Locked = Icon(Icons.Lock, 42).At(Align.BottomRight, -6, 12).Entity,
                 cell.GO_Equipped = Badge(Tone.Green, Icon(Glyphs.Check, 28)).On(Align.TopRight, -16, -16)
             );
             return cell.BTN_Self = Button.Of(face).Containing(cell.BTN_Info = InfoButton(44).At(Align.TopLeft, 2, -2));
         });
 
-    private static Entity Tile(Tone tone, float shine = 0.5f) => Card(tone, 0, 0, Glow(150, Color.White.WithAlpha(shine))).Fill();
+    private static Entity Tile(Tone tone, float shine = 0.5f) =>
+        Card(tone, 0, 0, Glow(150, Color.White.WithAlpha(shine))).Fill();
 }

@@ -56,14 +56,23 @@ internal sealed class EquipShopScene : IContentPack
     {
         figure.Entity.LocalEuler = new(0, 195, 0);
         var stone = new MeshBuilder()
-            .Cylinder(0.74f, 0.1f, Palette.Slate, 28).At(0, -0.13f, 0)
-            .Cylinder(0.64f, 0.08f, Palette.Stone, 28).At(0, -0.04f, 0)
-            .Torus(0.64f, 0.022f, Palette.Gold, 28).At(0, -0.005f, 0);
+            .Cylinder(0.74f, 0.1f, Palette.Slate, 28)
+            .At(0, -0.13f, 0)
+            .Cylinder(0.64f, 0.08f, Palette.Stone, 28)
+            .At(0, -0.04f, 0)
+            .Torus(0.64f, 0.022f, Palette.Gold, 28)
+            .At(0, -0.005f, 0);
         return Box(
             nameof(Plinth),
             520,
             430,
-            new ModelView { Focus = new(0, 0.72f, 0), ViewHeight = 2.25f, Pitch = 10, Atmosphere = Lighting.Studio },
+            new ModelView
+            {
+                Focus = new(0, 0.72f, 0),
+                ViewHeight = 2.25f,
+                Pitch = 10,
+                Atmosphere = Lighting.Studio,
+            },
             figure,
             stone.ToEntity("Stone"),
             new Entity("Lamp", lamp) { LocalPosition = new(1, 1.6f, -1.4f) }
@@ -87,7 +96,11 @@ internal sealed class EquipShopScene : IContentPack
         Wired<EquipShopBottomView>(view =>
         {
             (view._player, view._coinHud, view.selectedColor) = (figure, coins, Theme.Good);
-            return TabPage(Stats(view).On(Align.TopLeft, 108, -220), Collection(view).On(Align.TopRight, -108, -220), EquipShelves.Build(view));
+            return TabPage(
+                Stats(view).On(Align.TopLeft, 108, -220),
+                Collection(view).On(Align.TopRight, -108, -220),
+                EquipShelves.Build(view)
+            );
         });
 
     private static Entity Stats(EquipShopBottomView view) =>
@@ -112,5 +125,11 @@ internal sealed class EquipShopScene : IContentPack
             .With(new Image { Sprite = Skins.Rounded, Color = Theme.Ink.WithAlpha(0.66f) });
 
     private static Entity StatRow(Sprite? picture, out Image icon, out Label value) =>
-        Box(nameof(StatRow), PanelWidth - 28, 48, icon = Icon(picture, 44).At(Align.Left), value = Text().UpTo(100).At(Align.Right));
+        Box(
+            nameof(StatRow),
+            PanelWidth - 28,
+            48,
+            icon = Icon(picture, 44).At(Align.Left),
+            value = Text().UpTo(100).At(Align.Right)
+        );
 }

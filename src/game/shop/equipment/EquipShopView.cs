@@ -191,7 +191,8 @@ public sealed class EquipShopView : Component
                 UnlockScreen.Open(cell.Item, cell.AbilSprite, cell.AbilText, () => ItemGetUnlockedCallback(cell));
             }
         );
-        var step = cell.Item.ItemType == EItemType.Weapon ? NormalFunnelType.Shop_weapon : NormalFunnelType.Shop_costume;
+        var step =
+            cell.Item.ItemType == EItemType.Weapon ? NormalFunnelType.Shop_weapon : NormalFunnelType.Shop_costume;
         Funnel_Normal(step, Analytics.Custom_OutCome.Buy);
     }
 
@@ -204,7 +205,12 @@ public sealed class EquipShopView : Component
     /// <summary>The keys of the pictures for an item's own bonus.</summary>
     public static class AbilityIconKeys
     {
-        private static readonly string[] Keys = ["ABILITY_GUN_ATTACK_DAMAGE", "ABILITY_HIT_POINT", "ABILITY_MOVE_SPEED"];
+        private static readonly string[] Keys =
+        [
+            "ABILITY_GUN_ATTACK_DAMAGE",
+            "ABILITY_HIT_POINT",
+            "ABILITY_MOVE_SPEED",
+        ];
 
         /// <summary>In the order of <see cref="Assassin.SkinAbilityType"/>.</summary>
         public static IReadOnlyList<string> GetList() => Keys;

@@ -23,7 +23,12 @@ public sealed class MidView : UIBase
     private List<ContentItemView> _cells = [];
     private Action? _onClickInfo;
 
-    public void Init(KeyReward? best, KeyRewardCostume? costume, Action<ContentItemView> onClickCell, Action onClickInfo)
+    public void Init(
+        KeyReward? best,
+        KeyRewardCostume? costume,
+        Action<ContentItemView> onClickCell,
+        Action onClickInfo
+    )
     {
         _onClickInfo = onClickInfo;
         _cells = RTF_ContentsBox.Entity.GetAllBelow<ContentItemView>();

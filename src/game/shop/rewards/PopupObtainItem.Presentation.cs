@@ -115,6 +115,9 @@ public sealed partial class PopupObtainItem
 
     private Wait MoveLine(Vector2 from, Vector2 to) =>
         Wait.For(
-            Tween.Over(_itemMoveTime, t => RTF_ItemRoot.AnchoredPosition = Maths.Lerp(from, to, _itemMoveCurve.Evaluate(t)))
+            Tween.Over(
+                _itemMoveTime,
+                t => RTF_ItemRoot.AnchoredPosition = Maths.Lerp(from, to, _itemMoveCurve.Evaluate(t))
+            )
         );
 }

@@ -124,6 +124,11 @@ public sealed partial class ButtonView
     {
         User.Coin -= price;
         User.Save();
-        UseCurrency(CurrencyType.gem, Causes.outgame, IsWeapons ? Placement.weaponshop_normal : Placement.costumeshop_normal, price);
+        UseCurrency(
+            CurrencyType.gem,
+            Causes.outgame,
+            IsWeapons ? Placement.weaponshop_normal : Placement.costumeshop_normal,
+            price
+        );
     }
 }

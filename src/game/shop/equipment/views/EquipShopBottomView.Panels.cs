@@ -37,7 +37,10 @@ public sealed partial class EquipShopBottomView
         (IMG_FirstEffectImage.Sprite, IMG_SecondEffectImage.Sprite) = (first.Icon(), second.Icon());
 
         var percent = PurchaseManager.Instance.GetEffectRatio(_currentCategory);
-        TMP_FirstEffectRatio.Text = TMP_SecondEffectRatio.Text = string.Create(CultureInfo.InvariantCulture, $"{percent:0.##} %");
+        TMP_FirstEffectRatio.Text = TMP_SecondEffectRatio.Text = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{percent:0.##} %"
+        );
     }
 
     public void SetCollectionColorSet(bool isNew)

@@ -15,7 +15,13 @@ public sealed partial class EquipShopBottomView : EquipShopBottomView_Base
     private const int FirstWeaponPageId = 10;
     private const int FirstCostumePageId = 20;
 
-    private static readonly EGradeType[] Grades = [EGradeType.Normal, EGradeType.Preminum, EGradeType.Prize, EGradeType.Purchase];
+    private static readonly EGradeType[] Grades =
+    [
+        EGradeType.Normal,
+        EGradeType.Preminum,
+        EGradeType.Prize,
+        EGradeType.Purchase,
+    ];
 
     internal Color _normalTabColor = Color.White;
     internal Color _premiumTabColor = Color.White;
@@ -106,7 +112,8 @@ public sealed partial class EquipShopBottomView : EquipShopBottomView_Base
 
     private void Fill(GradeContentsData group, ECategory category, Action<ShopItemView, EquipShopItem> initCell)
     {
-        var rows = GetItemList(category)?.FindAll(row => row.grade == (int)group.grade && row.ItemInterface is not null) ?? [];
+        var rows =
+            GetItemList(category)?.FindAll(row => row.grade == (int)group.grade && row.ItemInterface is not null) ?? [];
         Log.Info($"{group.grade} in {category} ItemCount is {rows.Count}");
         foreach (var (index, pageRows) in rows.Chunk(CellsPerPage).Index())
         {

@@ -24,13 +24,23 @@ public sealed class ShopItemView : ShopItemView_Base
     public bool Equipped
     {
         get => GO_Equipped.Active;
-        set => (GO_Equipped.Active, GO_BG_Equipped.Active, GO_BG_High_Equipped.Active) = (value, value && !IsHigh, value && IsHigh);
+        set =>
+            (GO_Equipped.Active, GO_BG_Equipped.Active, GO_BG_High_Equipped.Active) = (
+                value,
+                value && !IsHigh,
+                value && IsHigh
+            );
     }
 
     private bool IsHigh => Grade is EGradeType.Prize or EGradeType.Purchase;
 
     /// <param name="row">Its item must be in the catalogue.</param>
-    public void Init(EquipShopItem row, Action<ShopItemView> onClickItem, Action<ShopItemView> onGetItem, Action<ShopItemView> onClickItemInfo)
+    public void Init(
+        EquipShopItem row,
+        Action<ShopItemView> onClickItem,
+        Action<ShopItemView> onGetItem,
+        Action<ShopItemView> onClickItemInfo
+    )
     {
         (EquipShopItem, _onClickSelf, _onGetItem, _onClickItemInfo) = (row, onClickItem, onGetItem, onClickItemInfo);
         Entity.Name = $"Item {row.id}";
@@ -78,7 +88,8 @@ public sealed class ShopItemView : ShopItemView_Base
         RefreshView();
     }
 
-    public override void OnButtonEvent(Button button) => (button == BTN_Info ? _onClickItemInfo : _onClickSelf)?.Invoke(this);
+    public override void OnButtonEvent(Button button) =>
+        (button == BTN_Info ? _onClickItemInfo : _onClickSelf)?.Invoke(this);
 
     private IEnumerable<Wait> FadeHighlight(float duration)
     {

@@ -62,7 +62,8 @@ public sealed class PopupProductInfo : PopupProductInfo_Base
 
         Log.Warning(
             product is null ? "[PopupProductInfo - Calc_TargetList] ShopProductDef is null !"
-            : product.ItemGroup is null ? $"[PopupProductInfo - Calc_TargetList] ShopProductDef({product.ID}'s ItemGroup is null !"
+            : product.ItemGroup is null
+                ? $"[PopupProductInfo - Calc_TargetList] ShopProductDef({product.ID}'s ItemGroup is null !"
             : $"[PopupProductInfo - Calc_TargetList] ShopProductDef({product.ID}'s ItemGroup is empty !"
         );
         return null;

@@ -74,14 +74,16 @@ public sealed class PopupRecommendProduct : UIBase
         result switch
         {
             PurchaseResult.Sold_Out => LocaleKey.SHOP_TOAST_SOLD_OUT,
-            PurchaseResult.Not_Exist_Product or PurchaseResult.Invalid_ProductID => LocaleKey.SHOP_TOAST_INVALID_PRODUCT,
+            PurchaseResult.Not_Exist_Product or PurchaseResult.Invalid_ProductID =>
+                LocaleKey.SHOP_TOAST_INVALID_PRODUCT,
             PurchaseResult.CoolTime => LocaleKey.SHOP_TOAST_COOL_TIME,
             _ => LocaleKey.SHOP_TOAST_FAILED_PURCHASE,
         };
 
     private void Open(ShopProductDef product, List<IObtainItemDef> currencyList)
     {
-        var isLong = product.ProductType is ProductType.Costume_Pack or ProductType.Weapon_Pack && currencyList.Count != 1;
+        var isLong =
+            product.ProductType is ProductType.Costume_Pack or ProductType.Weapon_Pack && currencyList.Count != 1;
         (_longPopup.Entity.Active, _shortPopup.Entity.Active) = (isLong, !isLong);
         _horizontal.Spacing =
             currencyList.Count >= 3 ? HORIZONTAL_LAYOUTGROUP_SPACE_OVER_THREE : HORIZONTAL_LAYOUTGROUP_SPACE_UNDER_TWO;
@@ -94,7 +96,12 @@ public sealed class PopupRecommendProduct : UIBase
         };
         IRecommendPopupUI board = isLong ? _longPopup : _shortPopup;
         board.BindButtonAction(OnClickClose, () => Buy(product));
-        board.SetContents(ImageResourceUtil.GetSprite(product.Thumbnail), currencyList, product.Price, product.Title.Locale());
+        board.SetContents(
+            ImageResourceUtil.GetSprite(product.Thumbnail),
+            currencyList,
+            product.Price,
+            product.Title.Locale()
+        );
         board.SetFrameAndColor(frame, gradient);
 
         _canvas.Camera = Camera.Main;
