@@ -1,0 +1,18 @@
+using Duskmere.Common.Astar;
+
+namespace Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane.Astar;
+
+public sealed class IsActivated : AgentTask
+{
+    protected override TreeTaskStatus Ask(Astar_Agent agent) => SuccessIf(agent.IsActivated);
+}
+
+public sealed class IsFindingPath : AgentTask
+{
+    protected override TreeTaskStatus Ask(Astar_Agent agent) => SuccessIf(agent.IsFindingPath);
+}
+
+public sealed class IsMoving : AgentTask
+{
+    protected override TreeTaskStatus Ask(Astar_Agent agent) => SuccessIf(agent.IsMoving);
+}
