@@ -84,7 +84,7 @@ public class StageTests
             d.Play(2);
             Assert.Equal((true, 0), (stage.Level.LevelGate!.IsOpened, arrivals));
 
-            stage.Hero.Init(stage.Level.Grid, false, true);
+            stage.Hero.Revive();
             d.Play(1);
             Assert.Equal(1, arrivals);
 
@@ -119,9 +119,9 @@ public class StageTests
             Visit(d, stage, new(0, 0, 5.5f));
             Assert.Equal(wounded + MathF.Round(hero.MaxHp * 0.2f), hero.Hp, 0.01f);
 
-            var speed = hero.MoveSpeed;
+            var speed = hero._agent!.MoveSpeed;
             Visit(d, stage, new(-2, 0, 3.5f));
-            Assert.True(hero.MoveSpeed > speed);
+            Assert.True(hero._agent.MoveSpeed > speed);
             Visit(d, stage, new(2, 0, 3.5f));
             Assert.Equal("Range_Bow", $"{hero.WeaponType}");
         });
