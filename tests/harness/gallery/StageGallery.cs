@@ -1,5 +1,4 @@
 using Duskmere.Assassin;
-using Duskmere.Assassin.Level;
 using Duskmere.Content;
 
 namespace Duskmere.Harness;
@@ -30,12 +29,12 @@ internal static class StageGallery
             studio.Take($"stage-{id}-whole");
 
             StageTheme.Of(id.Chapter).Light(camera);
-            Follow(camera, NearLimit);
+            StageRig.AimAsInPlay(NearLimit);
             game.Step();
             studio.Take($"stage-{id}-near");
 
             level.OpenTheLevelGate();
-            Follow(camera, map.Length - FarLimit);
+            StageRig.AimAsInPlay(map.Length - FarLimit);
             game.Play(1);
             studio.Take($"stage-{id}-far");
         }
@@ -46,12 +45,5 @@ internal static class StageGallery
         var height = MathF.Max(map.Length + 4, (map.Width + 3) * camera.ViewSize.Y / camera.ViewSize.X) * 0.87f;
         camera.Entity.SetPose(map.PointOf(map.Area) + Vector3.Up * height, Quaternion.Euler(90, 0, 0));
         (camera.Fog, camera.Atmosphere) = (null, camera.Atmosphere with { ShadowDistance = height + 5 });
-    }
-
-    private static void Follow(Camera camera, float z)
-    {
-        var settings = GameSettings.Instance;
-        var height = settings.TrackerRadius * MathF.Cos(settings.TrackerElevation * Maths.DegToRad);
-        camera.Entity.SetPose(new(0, height, z), Quaternion.Euler(90 - settings.TrackerElevation, 0, 0));
     }
 }

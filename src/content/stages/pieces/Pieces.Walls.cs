@@ -78,6 +78,6 @@ internal static partial class Pieces
             .Lathe(flame, 6, (0.08f, -0.15f), (0.16f, -0.02f), (0.15f, 0.08f), (0.06f, 0.16f))
             .Gradient(flame.Lighter(0.4f))
             .Glow()
-            .Cone(0.1f, 0.12f, Palette.Rust, 4)
+            .Cone(0.11f, 0.12f, Palette.Rust, 6)
             .On(0, 0.13f, 0);
 }

@@ -121,7 +121,7 @@ internal sealed class Pickups : IContentPack
     /// <param name="weapon">A copy of its own, which the hero will take away.</param>
     public static Entity Weapon(PlayerWeapon weapon)
     {
-        var rack = new Entity("Rack", weapon.Entity, Clips.Spin(Vector3.Up).Autoplay());
+        var rack = new Entity("Rack", weapon.Entity, Clips.Spin(Vector3.Up).Autoplay()) { LocalScale = new(1.35f) };
         weapon.Entity.LocalPosition = Vector3.Back * 0.3f;
         return Lying(new DroppedWeapon { _weapon = weapon }, Trigger(), Palette.Frost, rack)
             .With(Glints(Palette.Frost));
