@@ -26,11 +26,11 @@ internal static class MinigameLobbyScene
                 LocalEuler = new(11, -9, 0),
             },
             new Causeway(FenMood.Sunset).Build(-Causeway.Period - 40, Causeway.Period).With(passing.Autoplay()),
-            FenView.Surroundings(),
+            FenView.Surroundings().Placed(-25, -2, 0),
             hero.Entity,
-            Pursuer(Outfits.Zombie, -2.4f, 6),
-            Pursuer(Outfits.Zombie, 1.7f, 8),
-            Pursuer(Outfits.Brute, -3.6f, 13),
+            Pursuer(Outfits.Zombie, -3.3f, 5),
+            Pursuer(Outfits.Zombie, 1.9f, 4),
+            Pursuer(Outfits.Brute, 0.7f, 11),
             window.Entity,
         ];
     }

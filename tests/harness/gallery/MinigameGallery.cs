@@ -48,7 +48,7 @@ internal static class MinigameGallery
     public static void CausewayTracks(Studio studio)
     {
         var driver = Driver.StartGame(host: studio.Host);
-        foreach (var (index, distance) in ((int[])[92, 250, 250, 150, 190, 175, 45, 310, 310, 165]).Index())
+        foreach (var (index, distance) in ((int[])[100, 250, 250, 150, 190, 175, 45, 310, 310, 165]).Index())
         {
             new AutoRunner(driver).Open(index + 1).RunUntil(() => Battle.player.Entity.Position.Z > distance);
             studio.Take($"minigame-track-{index + 1:00}");

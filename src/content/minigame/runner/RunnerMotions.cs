@@ -39,7 +39,8 @@ internal static class RunnerMotions
             .FromAny(When.Trigger("Die"))
             .State("EndGame_Finish", Finisher(stance))
             .Then("Cheer")
-            .State("Cheer", Motions.Cheer(stance));
+            .Fade(0.35f)
+            .State("Cheer", Motions.Cheer(stance).Turn("", (0, new Vector3(0, 160, 0))));
 
     private static AnimatorController OrSwing(this AnimatorController controller) =>
         controller

@@ -1,3 +1,4 @@
+using Duskmere.Common;
 using Duskmere.Minigame.HitAndRun;
 using static Duskmere.Content.UiKit;
 
@@ -52,8 +53,10 @@ internal static class RunnerTemplate
                 runner.FX_Anchor,
                 runner.jumpFX,
                 runner.playerCanvas = Board(runner).Hidden(),
-                .. runner.transcendWeapons_L,
-                .. runner.transcendWeapons_R,
+                new Entity(
+                    "Blades",
+                    [new SpiritBladeMount(), .. runner.transcendWeapons_L, .. runner.transcendWeapons_R]
+                ),
                 .. runner.transcendParts1,
                 .. runner.transcendParts2,
                 .. runner.transcendParts3,
@@ -62,7 +65,7 @@ internal static class RunnerTemplate
         ).Add(runner);
     }
 
-    /// <summary>It hangs from the canvas down to the hero's heels, where it hides nothing of the road ahead.</summary>
+    /// <summary>The level sits low on its canvas, close over the head, to hide less of the road ahead.</summary>
     private static Entity Board(Player runner)
     {
         runner.levelText = Text("", 56).Tinted(Theme.Gold).Set(label => label.OutlineWidth = 9);
@@ -82,12 +85,12 @@ internal static class RunnerTemplate
             "Board",
             400,
             200,
-            Box("Level", 400, 140, runner.levelText, runner.deadLevelIcon).On(Align.Center, 0, -10),
+            Box("Level", 400, 140, runner.levelText, runner.deadLevelIcon).On(Align.Center, 0, -85),
             runner.addLevelText = Floater(Theme.Good, 150),
             runner.minusLevelText = Floater(Theme.Bad, -150)
         );
         board.LocalScale = new(0.0075f);
-        return board.With(new Duskmere.Common.SimpleBillboard());
+        return board.With(new SimpleBillboard());
     }
 
     private static UI_PlayerAddLevelText Floater(Color color, float x)
@@ -104,7 +107,7 @@ internal static class RunnerTemplate
                     text.levelDeltaText = Text("", 96).Tinted(color).Called("Amount"),
                     text.animator = Playing(rise)
                 )
-                .On(Align.Center, x, 100)
+                .On(Align.Center, x, 20)
                 .Hidden()
         );
     }

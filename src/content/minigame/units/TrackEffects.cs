@@ -25,7 +25,7 @@ internal static class TrackEffects
             [SpearSlash] = () => Crescent(Palette.Magic, 3),
             [HumanHit] = () => Hit(Palette.Flame, Particles.Debris(Palette.Steel, 6)),
             [ZombieHit] = () => Hit(Palette.Poison, Particles.Burst(Palette.Plague, 8)),
-            [Lightning] = () => Strike(Palette.Frost, 0, 2.5f),
+            [Lightning] = () => Strike(Palette.Path, 0, 1.3f),
             ["FX_hit_10"] = () => Burst(2.5f, Particles.Flash(Palette.Danger), Particles.Sparks(Palette.Danger, 18)),
             ["FX_EndGameAttack"] = () => Strike(Palette.Gold, -FinisherHeight, 4),
             ["FX_Lvup_Small"] = () =>
@@ -110,7 +110,9 @@ internal static class TrackEffects
             (0.08f, 1.15f),
         ];
         var bolt = new MeshBuilder()
-            .Polygon(color.Lighter(0.5f), zigzag)
+            .Polygon(color, zigzag)
+            .Gradient(color.WithAlpha(0))
+            .Scale(0.7f, 1, 1)
             .Disc(1.6f, color.WithAlpha(0.5f))
             .Paint((point, tint) => point.Length() < 0.1f ? tint : tint.WithAlpha(0))
             .ToEntity("Bolt", Materials.Glow);

@@ -128,7 +128,7 @@ internal static class TrackFoes
                 new() { unitType = E_UnitType.E_ELITE, Rules = rules }
             )
             .With(
-                LevelSigns.Plate(size * FigureHeight + 1.2f, 0.0072f, range: 72, 1.55f),
+                LevelSigns.Plate(size * FigureHeight + 1.2f, 0.0072f, range: 72, 1.68f),
                 new Entity("Strength", menace, new EnemyAddOn_ShowStrongFX { fx_strong = menace })
             );
     }
