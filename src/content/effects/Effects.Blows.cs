@@ -63,7 +63,7 @@ internal static partial class Effects
         );
 
     public static FxBase Spray(Color color) =>
-        Lasting(0.7f, AtChest(Impact(Color.White, 1.3f), Particles.Burst(color, 16) with { Size = (0.14f, 0.3f) }));
+        Lasting(0.7f, Overhead(Impact(Color.White, 1.5f), Particles.Burst(color, 16) with { Size = (0.18f, 0.36f), Angle = (30, 95) }));
 
     /// <summary>A stain of round blots that spreads, lies for a while and dries away.</summary>
     public static FxBase Splat(Color color)
@@ -88,7 +88,7 @@ internal static partial class Effects
     public static FxBase Chips(Color stuff, Color glint, int amount) =>
         Lasting(
             0.9f,
-            AtChest(
+            Overhead(
                 Impact(glint.Lighter(0.6f), 0.9f + 0.4f * amount),
                 Particles.Debris(stuff, 6 * amount),
                 Particles.Sparks(glint, 6 * amount)

@@ -20,7 +20,7 @@ internal static partial class Effects
         var smoke = fireball with
         {
             Burst = 8,
-            Colors = [Palette.Smoke],
+            Colors = [Palette.Smoke.WithAlpha(0.45f)],
             EndColor = null,
             Delay = 0.1f,
             Life = (0.5f, 0.8f),
@@ -30,7 +30,7 @@ internal static partial class Effects
             OnFloor(Particles.Ring(color, radius * 2), smoke),
             AtChest(
                 fireball,
-                Impact(Color.White, radius * 1.8f),
+                Impact(Color.White, radius * 1.1f),
                 Particles.Sparks(color, 16) with
                 {
                     Speed = (radius * 4, radius * 7),

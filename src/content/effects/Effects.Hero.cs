@@ -9,9 +9,10 @@ internal static partial class Effects
     public static ParticleStyle[] Beam(Color color) =>
         [
             Particles.Ring(color, 3.2f),
-            Particles.Flash(color, 3.5f) with
-            {
-                Life = 0.6f,
+            Particles.Flash(color, 4) with
+{
+Facing = ParticleFacing.Up,
+Life = 0.7f,
             },
             Particles.Sparks(color, 8) with
             {
@@ -22,7 +23,8 @@ internal static partial class Effects
                 Speed = (6, 11),
                 Drag = 0,
                 Gravity = 0,
-                Stretch = 0.16f,
+                Size = (0.25f, 0.4f),
+Stretch = 0.14f,
             },
             Particles.Twinkles(color, 12) with
             {
@@ -42,7 +44,7 @@ internal static partial class Effects
     public static FxBase Critical() =>
         Lasting(
             0.45f,
-            AtChest(
+            Overhead(
                 Particles.Ring(Palette.Gold, 2.6f) with
                 {
                     Life = 0.28f,
@@ -55,7 +57,7 @@ internal static partial class Effects
     public static FxBase Wound() =>
         Lasting(
             0.7f,
-            AtChest(
+            Overhead(
                 Particles.Flash(Palette.Danger, 2.6f),
                 Impact(Palette.Danger, 1.7f),
                 Particles.Burst(Palette.Crimson, 9)

@@ -10,6 +10,7 @@ internal static partial class Effects
 {
     private const float FloorHeight = 0.06f;
     private const float ChestHeight = 0.7f;
+    private const float HeadHeight = 1.3f;
 
     /// <summary>The entity that an <see cref="Animated"/> mesh's clip keys.</summary>
     private const string Shape = nameof(Shape);
@@ -31,6 +32,10 @@ internal static partial class Effects
 
     private static Entity AtChest(params ParticleStyle[] styles) =>
         Particles.Effect("Chest", styles).Raised(ChestHeight);
+
+    /// <summary>For what a figure's large head would hide from above.</summary>
+    private static Entity Overhead(params ParticleStyle[] styles) =>
+        Particles.Effect("Head", styles).Raised(HeadHeight);
 
     /// <summary>A clip in game time, so that a hit-stop holds it.</summary>
     private static ClipPlayer Playing(Clip clip) => new(clip) { PlayOnEnable = true };

@@ -65,7 +65,7 @@ internal static class EffectGallery
             .. Enumerable
                 .Range(0, Columns * Rows)
                 .Select(i =>
-                    new Figure(Outfits.Villager).Root.Clone(
+                    new Figure(Outfits.Zombie).Root.Clone(
                         new Vector3(i % Columns - 1, 0, 2 - i / Columns) * Cell,
                         Quaternion.Identity
                     )

@@ -172,6 +172,13 @@ public static class LocaleKey
     public const string ITEMUNLOCK_BTN_CLAIM = nameof(ITEMUNLOCK_BTN_CLAIM);
     public const string TOAST_FAIELD_LOAD_ADS = nameof(TOAST_FAIELD_LOAD_ADS);
     public const string ASSASSIN_TUTORIAL_TAP_HERE = nameof(ASSASSIN_TUTORIAL_TAP_HERE);
+    public const string TUTORIAL_MOVE = nameof(TUTORIAL_MOVE);
+    public const string TUTORIAL_ATTACK = nameof(TUTORIAL_ATTACK);
+    public const string TUTORIAL_YOUR_TURN = nameof(TUTORIAL_YOUR_TURN);
+    public const string TUTORIAL_CONE = nameof(TUTORIAL_CONE);
+    public const string TUTORIAL_FLANK = nameof(TUTORIAL_FLANK);
+    public const string TUTORIAL_BACKSTAB = nameof(TUTORIAL_BACKSTAB);
+    public const string TUTORIAL_DRAW = nameof(TUTORIAL_DRAW);
     public const string ASSASSIN_TUTORIAL_DRAG = nameof(ASSASSIN_TUTORIAL_DRAG);
     public const string ASSASSIN_QUEST_LEVEL = nameof(ASSASSIN_QUEST_LEVEL);
     public const string ASSASSIN_QUEST_FREE_LEVEL = nameof(ASSASSIN_QUEST_FREE_LEVEL);
