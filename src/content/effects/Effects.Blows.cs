@@ -63,7 +63,17 @@ internal static partial class Effects
         );
 
     public static FxBase Spray(Color color) =>
-        Lasting(0.7f, Overhead(Impact(Color.White, 1.5f), Particles.Burst(color, 16) with { Size = (0.18f, 0.36f), Angle = (30, 95) }));
+        Lasting(
+            0.7f,
+            Overhead(
+                Impact(Color.White, 1.5f),
+                Particles.Burst(color, 16) with
+                {
+                    Size = (0.18f, 0.36f),
+                    Angle = (30, 95),
+                }
+            )
+        );
 
     /// <summary>A stain of round blots that spreads, lies for a while and dries away.</summary>
     public static FxBase Splat(Color color)

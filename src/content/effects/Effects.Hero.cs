@@ -10,9 +10,9 @@ internal static partial class Effects
         [
             Particles.Ring(color, 3.2f),
             Particles.Flash(color, 4) with
-{
-Facing = ParticleFacing.Up,
-Life = 0.7f,
+            {
+                Facing = ParticleFacing.Up,
+                Life = 0.7f,
             },
             Particles.Sparks(color, 8) with
             {
@@ -24,7 +24,7 @@ Life = 0.7f,
                 Drag = 0,
                 Gravity = 0,
                 Size = (0.25f, 0.4f),
-Stretch = 0.14f,
+                Stretch = 0.14f,
             },
             Particles.Twinkles(color, 12) with
             {

@@ -18,7 +18,11 @@ public class EffectTests
                 Assert.Null(FxPool.Get(type));
                 d.Step(2);
 
-                var taken = Enumerable.Range(0, 50).Select(_ => FxPool.PlayAt(type, Vector3.Zero)).OfType<FxBase>().ToList();
+                var taken = Enumerable
+                    .Range(0, 50)
+                    .Select(_ => FxPool.PlayAt(type, Vector3.Zero))
+                    .OfType<FxBase>()
+                    .ToList();
                 Assert.Equal(EffectPack.ListOf(type)._poolingCount, taken.Distinct().Count());
                 Assert.Null(FxPool.Get(type));
                 d.WaitUntil(() => taken.TrueForAll(effect => !effect.IsPlaying && !effect.Entity.Active));

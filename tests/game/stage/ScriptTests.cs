@@ -28,13 +28,19 @@ public class ScriptTests
             var (started, ends) = (Time.Now, Play(set, context));
             Assert.Equal(Arena.Cell(9, 3), crate.Position);
             d.Play(1.1f);
-            Assert.Equal((LocaleKey.CINEMA_C1_L1_1.Locale(), 1), (context.MsgBoxCaption!.Text, context.MsgBoxCanvasGroup!.Alpha));
+            Assert.Equal(
+                (LocaleKey.CINEMA_C1_L1_1.Locale(), 1),
+                (context.MsgBoxCaption!.Text, context.MsgBoxCanvasGroup!.Alpha)
+            );
             Assert.Single(Play(set, context));
             d.WaitUntil(() => ends.Count > 0);
 
             Assert.Equal(2.75f, ends.Single() - started, 0.05);
             Assert.Equal(goal.Position + new Vector3(0, 10, -6), context.CameraTf!.Position);
-            Assert.Equal((0.25f, 0, false), (context.AllLights[0].Power, context.MsgBoxCanvasGroup.Alpha, crate.Active));
+            Assert.Equal(
+                (0.25f, 0, false),
+                (context.AllLights[0].Power, context.MsgBoxCanvasGroup.Alpha, crate.Active)
+            );
             var maid = set.Mark("maid");
             Assert.Equal((Arena.Cell(8, 3), "Flee"), (maid.Position, maid.GetBelow<Animator>()!.StateName));
             Assert.Equal(90, maid.Euler.Y, 0.1);

@@ -23,7 +23,10 @@ internal static class StageScripting
         public void Cast(string name, Outfit outfit, Vector3 point, float yaw = 0, Acting opening = Acting.Idle)
         {
             var figure = new Figure(outfit, StageActing.Controller(opening));
-            set.Call(set.Place(new(name, new ActorLinker { _animator = figure.Animator }, figure.Root), point, yaw), name);
+            set.Call(
+                set.Place(new(name, new ActorLinker { _animator = figure.Animator }, figure.Root), point, yaw),
+                name
+            );
         }
     }
 

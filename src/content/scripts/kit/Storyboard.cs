@@ -96,7 +96,10 @@ internal sealed class Storyboard(StageSet set, Projector projector)
     }
 
     private Storyboard Emote(string who, EActionType action) =>
-        Add(_items.EmotionSequances, new() { _actionType = action, _owner = who == Hero ? null : BubbleOf(set.Mark(who)) });
+        Add(
+            _items.EmotionSequances,
+            new() { _actionType = action, _owner = who == Hero ? null : BubbleOf(set.Mark(who)) }
+        );
 
     private static Emotion BubbleOf(Entity subject) =>
         subject.GetBelow<Emotion>(includeInactive: true) ?? BubbleOf(subject.With(EffectKit.Bubble(subject).Entity));

@@ -21,7 +21,11 @@ internal static class TutorialLooks
         256,
         new ArtLayer(
             Paths.Circle(128, 128, 128),
-            Brush.Radial([.. Enumerable.Range(0, 21).Select(ring => Theme.Ink.WithAlpha(Math.Clamp(0.15f * (ring - 2), 0, 0.45f)))])
+            Brush.Radial([
+                .. Enumerable
+                    .Range(0, 21)
+                    .Select(ring => Theme.Ink.WithAlpha(Math.Clamp(0.15f * (ring - 2), 0, 0.45f))),
+            ])
         )
     );
 
@@ -49,7 +53,13 @@ internal static class TutorialLooks
             new CanvasGroup { Alpha = 0 },
             new HandPointer { Hand = hand }
         );
-        var root = new Entity("Hand", hand, hand._anim, hand._touchFx.Entity, ScreenCanvas("Canvas", HandOrder, pointer));
+        var root = new Entity(
+            "Hand",
+            hand,
+            hand._anim,
+            hand._touchFx.Entity,
+            ScreenCanvas("Canvas", HandOrder, pointer)
+        );
         hand.Park();
         return root.Require<TutorialHand>();
     }
@@ -58,7 +68,12 @@ internal static class TutorialLooks
         ScreenCanvas(
             nameof(Hint),
             CaptionOrder,
-            Card(Tone.Parchment, 640, 124, Caption(key, 31).Plain(Theme.Ink).Wrapped(590).Tall(96).On(Align.Center, 0, 4))
+            Card(
+                    Tone.Parchment,
+                    640,
+                    124,
+                    Caption(key, 31).Plain(Theme.Ink).Wrapped(590).Tall(96).On(Align.Center, 0, 4)
+                )
                 .At(Align.Bottom, 0, 70)
                 .PoppingIn()
         );

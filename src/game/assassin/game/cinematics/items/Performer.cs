@@ -67,8 +67,13 @@ public abstract class Performer : Base
     protected virtual void Animate(Entity subject) => subject.GetBelow<Animator>()?.SetTrigger(_animationName);
 
     /// <summary>One frame of a straight move.</summary>
-    protected virtual void Glide(Entity subject, Vector3 begin, Quaternion beginRotation, Vector3 end, float progress) =>
-        subject.Position = Maths.Lerp(begin, end, progress);
+    protected virtual void Glide(
+        Entity subject,
+        Vector3 begin,
+        Quaternion beginRotation,
+        Vector3 end,
+        float progress
+    ) => subject.Position = Maths.Lerp(begin, end, progress);
 
     protected virtual IEnumerable<Wait> Co_MoveToPosition(Entity subject)
     {
