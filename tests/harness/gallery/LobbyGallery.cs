@@ -2,6 +2,7 @@ using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Duskmere.Content;
 using Duskmere.Lobby;
+using Duskmere.Shop;
 using Orvane.Statics;
 
 namespace Duskmere.Harness;
@@ -66,6 +67,29 @@ internal static class LobbyGallery
             driver.GoTo(ESceneType.ItemUnlock);
             Take(driver, studio, $"lobby-unlock-{item.ItemType}".ToLowerInvariant());
         }
+    }
+
+    [Gallery]
+    public static void LobbyPiggyBank(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 20 }, studio.Host);
+        driver.EnterLobby();
+        var pig = driver.WaitFor<PiggyBtn>();
+        pig.SetAnimationAndText(nameof(PiggyState.Full), "4000");
+        Take(driver, studio, "lobby-hard-level");
+        pig.SetAnimationAndText(nameof(PiggyState.Break), "4000");
+        driver.Tap("Hero");
+        driver.Play(1);
+        studio.Take("lobby-pig-broken");
+    }
+
+    [Gallery]
+    public static void LobbyMinigameAppears(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 5 }, studio.Host);
+        driver.GoTo(ESceneType.MainLobby);
+        driver.Play(0.8f);
+        studio.Take("lobby-minigame-appears");
     }
 
     private static void Take(Driver driver, Studio studio, string name)

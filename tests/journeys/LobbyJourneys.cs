@@ -1,0 +1,212 @@
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.Content;
+using Duskmere.Lobby;
+using Duskmere.Minigame;
+using Orvane.Ads;
+using Orvane.Core;
+using Orvane.Statics;
+using static Duskmere.Lobby.TabMenuManager;
+
+namespace Duskmere.Tests;
+
+public class LobbyJourneys
+{
+    private static TabMenuManager Tabs => TabMenuManager.Instance!;
+
+    [Fact]
+    public void TabsThatAreDueTogetherAreAnnouncedOneAVisitAndLeadToTheirScenes() =>
+        Driver.OnGame(
+            new() { Stage = 3 },
+            d =>
+            {
+                d.EnterLobby();
+                Assert.False(d.CanTap("TAP_TALENT") || d.CanTap("TAP_EQUIPSHOP"));
+                User.Stage = 6;
+                foreach (var scene in (ESceneType[])[ESceneType.SpecialTalent, ESceneType.EquipShop])
+                {
+                    d.GoTo(ESceneType.MainLobby);
+                    d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                    d.WaitForScene(scene.ToString());
+                    Assert.False(Scenes.IsLoaded(TabUnlockView.SceneName));
+                }
+
+                // Back without the bar, which must then know that it is home.
+                d.EnterLobby();
+                d.Tap("TAP_EQUIPSHOP");
+                d.WaitForScene(nameof(ESceneType.EquipShop));
+            }
+        );
+
+    [Fact]
+    public void TheForcedHintLetsOnlyTheStartButtonThroughAndChargesOnce() =>
+        Driver.OnGame(
+            new() { Stage = 2 },
+            d =>
+            {
+                var menu = d.EnterLobby();
+                d.Tap("ChapterMap");
+                d.Tap(menu._staminaHUD.BTN_Pivot);
+                Assert.True(Scenes.Find<PopupChapterMap>() is null && Scenes.Find<PopupChargeStamina>() is null);
+                Assert.False(d.CanTap("TAP_STORE"));
+                d.Tap("Start");
+                d.WaitForScene(nameof(ESceneType.Assassin));
+                Assert.Equal(UserData.MaxStamina - 1, UserData.Stamina);
+            }
+        );
+
+    [Fact]
+    public void WithoutStaminaStartOffersARefillAndTheCountdownRunsOnReturn() =>
+        Driver.OnGame(
+            new() { Stage = 3, Coins = 300 },
+            d =>
+            {
+                UserData.Stamina = 0;
+                d.EnterLobby();
+                d.Tap("Start");
+                d.WaitForText("Not enough stamina.");
+                d.Tap("ForJewels");
+                d.Tap("ForJewels");
+                d.WaitForText("Not enough jewels.");
+                d.WaitForText("5/15");
+                d.Tap("Close");
+                d.Tap("Start");
+                d.WaitForScene(nameof(ESceneType.Assassin));
+                Assert.Equal((0, 4), (User.Coin, UserData.Stamina));
+
+                var counter = d.EnterLobby()._staminaHUD;
+                d.WaitUntil(() => counter.TMP_Timer.Text == "4:50");
+                d.Host.Now += TimeSpan.FromMinutes(5);
+                d.WaitUntil(() => counter.TMP_Value.Text == "5/15");
+            }
+        );
+
+    [Fact]
+    public void AdvertRefillsRunOutAndReturnTheNextDay() =>
+        Driver.OnGame(
+            new() { Stage = 3, RemoteValues = { [RemoteConfig.STAMINA_PURCHASE_ADS_CHARGE_LIMIT] = "1" } },
+            d =>
+            {
+                var counter = d.EnterLobby()._staminaHUD.BTN_Pivot;
+                d.Tap(counter);
+                d.Tap("ForAdvert");
+                d.WaitUntil(() => UserData.Stamina == 20);
+                foreach (var left in (int[])[0, 1])
+                {
+                    d.Tap("Close");
+                    d.Host.Now += TimeSpan.FromDays(left);
+                    d.Tap(counter);
+                    d.WaitForText($"{left} left today");
+                    Assert.Equal(left > 0, d.WaitFor<PopupChargeStamina>()._item_Ads.BTN_Purchase.Interactable);
+                }
+            }
+        );
+
+    [Theory]
+    [InlineData("Claim", true, 200)]
+    [InlineData("Double", true, 400)]
+    [InlineData("Double", false, 0)]
+    public void HoursAwayRefillStaminaAndArePaidOnce(string choice, bool hasAdverts, int paid)
+    {
+        using var folder = new TempFolder();
+        var leftAt = new HeadlessHost().Now;
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(new() { Stage = 6, Coins = 0 }, new() { Disk = folder.Disk });
+            UserData.Stamina = 0;
+            d.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot(new() { Disk = folder.Disk, Now = leftAt.AddHours(3.5) });
+            d.WaitForScene(OfflineRewardManager.SceneName);
+            ((LocalAdNetwork)Outside.Adverts).HasAdverts = hasAdverts;
+            d.Tap(choice);
+            d.WaitForLobbyMenu();
+            d.EnterLobby();
+            Assert.Equal((paid, UserData.MaxStamina), (User.Coin, UserData.Stamina));
+        });
+    }
+
+    [Fact]
+    public void AHigherMaximumIsAnnouncedOnlyAfterALevel() =>
+        Driver.OnGame(
+            new() { Stage = 9 },
+            d =>
+            {
+                User.Stage = 10;
+                d.EnterLobby();
+                Assert.Equal(15, UserData.MaxStamina);
+                d.Tap("Start");
+                d.WaitUntil(() => !Scenes.IsLoaded(nameof(ESceneType.MainLobby)));
+                d.GoTo(ESceneType.MainLobby);
+                Assert.Equal("20", d.WaitFor<PopupStaminaLevelUp>().TMP_Curr.Text[^2..]);
+                d.Tap("Screen");
+                d.WaitForLobbyMenu();
+            }
+        );
+
+    [Fact]
+    public void TheMinigameAppearsOverItsModelOnceAndThenTakesClicks() =>
+        Driver.OnGame(
+            new() { Stage = 5 },
+            d =>
+            {
+                d.GoTo(ESceneType.MainLobby);
+                d.WaitUntil(() => Scenes.Find<OnboardingAppearButton>() is not null && d.WaitFor<LobbyUIMain>().IsOnboarding);
+                d.WaitForLobbyMenu();
+                Assert.Equal(OnboardingExperience.ShowButton, MinigameManager.Instance.OnboardingExperience);
+                var anchor = d.WaitFor<LobbyBackgroundModel>().JoypadAlign.Position;
+                d.Click(Camera.Main!.WorldToScreen(anchor + Vector3.Up * 0.3f).AsVector2());
+                d.WaitForScene(nameof(ESceneType.MinigameLobby));
+            }
+        );
+
+    [Fact]
+    public void WithoutItsBackgroundTheLobbyStillStartsALevel() =>
+        Driver.OnGame(
+            new() { Stage = 5 },
+            d =>
+            {
+                Resources.Replace("Prefabs/Lobby/Chapter_1", null);
+                d.ExpectError("[LobbyManager.LoadBackground]");
+                d.EnterLobby();
+                Assert.Null(Scenes.Find<MinigameBtn>());
+                d.Tap("Start");
+                d.WaitForScene(nameof(ESceneType.Assassin));
+            }
+        );
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClosingCutsceneIsWatchedOrSkippedAndTheMapShowsTheNextChapter(bool skip) =>
+        Driver.OnGame(
+            new() { Stage = 11, BeforeStart = () => Prefs.SetBool(OnBoardingManager.KEY_SHOWN_UPGRADE_OPEN, true) },
+            d =>
+            {
+                Scenes.Register(
+                    "Farewell",
+                    () => new Cutscene(1, false, new("Farewell", 8)) { Captions = [(1, 3, "CHAPTERMAP_CHAPTER_1")] }.Stage()
+                );
+                d.GoTo("Farewell");
+                Assert.False(d.SeesText("Lantern Quay"));
+                d.WaitForText("Lantern Quay");
+                if (skip)
+                    d.Click(Screen.Size / 2);
+                d.WaitForScene(nameof(ESceneType.MainLobby), timeout: skip ? 1 : 9);
+                Assert.True(UserData.Cutscene.IsShown(1, start: false));
+
+                d.WaitForLobbyMenu();
+                d.Tap("ChapterMap");
+                d.Tap("JewelBox");
+                d.WaitForText("Chapter Reward");
+                var current = Scenes.FindAll<ChapterView>().Single(row => row.State == ChapterView.StateType.Current);
+                Assert.Equal(("Hollow Market", "0/10"), (current.TMP_Title.Text, current.TMP_Progress.Text));
+                Assert.Equal(Screen.Height / 2f, current.Entity.Position.Y, 1f);
+                d.Tap("Close");
+                d.WaitUntil(() => Scenes.Find<PopupChapterMap>() is null && d.CanTap("TAP_STORE"));
+                Assert.Equal(EButtonCategory.TAP_HOME, Tabs.CurrentCategory);
+            }
+        );
+}
