@@ -3,7 +3,7 @@ using Duskmere.Common.SceneControl;
 using Duskmere.Content;
 using Duskmere.Lobby;
 using Duskmere.Minigame;
-using Orvane.Ads;
+using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 using static Duskmere.Lobby.TabMenuManager;
@@ -199,6 +199,7 @@ public class LobbyJourneys
 
                 d.WaitForLobbyMenu();
                 d.Tap("ChapterMap");
+                d.WaitUntil(() => d.WaitFor<LobbyManager>()._uiMainGroup.Alpha == 0);
                 d.Tap("JewelBox");
                 d.WaitForText("Chapter Reward");
                 var current = Scenes.FindAll<ChapterView>().Single(row => row.State == ChapterView.StateType.Current);

@@ -25,7 +25,7 @@ internal sealed class TabBar : IContentPack
                 Picture(Shelf()).Across(Align.Bottom, ShelfHeight).Blocking(),
                 bar.RTF_TabSlider = Card(Tone.Blue, wideSize - 8, 190).Pin(Align.TopLeft, Align.Top).Box,
                 bar.RTF_ContentsAlign = Row(0, bar.LIST_CLS_BTN.Select(tab => tab.GO_Self)).Fill().Box,
-                bar.GO_Dimmed = Dimmer().Tinted(Theme.Dim.WithAlpha(0.4f)).Across(Align.Bottom, ShelfHeight).Entity
+                bar.GO_Dimmed = EdgeShade(Align.Bottom, 230)
             );
             bar.RTF_Contents = contents.Across(Align.Bottom, Theme.TabBarHeight).Box;
             return ScreenCanvas("TabBar", SortOrders.TabBar, contents, bar._tabMenuUIGroup = new())

@@ -3,6 +3,7 @@ using Duskmere.Assassin.Level;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
+using Duskmere.DevTools;
 using Duskmere.Shop;
 using Orvane.Core;
 
@@ -40,6 +41,7 @@ public sealed partial class LobbyManager : Component
         InitTabMenu();
         InitPlayer();
         InitUIMain();
+        DevSettings.Under(Entity)?.Init(manager: null, player: null);
         StartRoutine(CoroutineEntry());
         yield return Wait.Frame;
         if (!_isLeaving)
