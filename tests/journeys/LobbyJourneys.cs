@@ -22,6 +22,8 @@ public class LobbyJourneys
             {
                 d.EnterLobby();
                 Assert.False(d.CanTap("TAP_TALENT") || d.CanTap("TAP_EQUIPSHOP"));
+                if (!Scenes.RegisteredNames.Contains(nameof(ESceneType.SpecialTalent)))
+                    Scenes.Register(nameof(ESceneType.SpecialTalent), () => []);
                 User.Stage = 6;
                 foreach (var scene in (ESceneType[])[ESceneType.SpecialTalent, ESceneType.EquipShop])
                 {
@@ -159,6 +161,25 @@ public class LobbyJourneys
                 var anchor = d.WaitFor<LobbyBackgroundModel>().JoypadAlign.Position;
                 d.Click(Camera.Main!.WorldToScreen(anchor + Vector3.Up * 0.3f).AsVector2());
                 d.WaitForScene(nameof(ESceneType.MinigameLobby));
+            }
+        );
+
+    [Fact]
+    public void TheLevelUpPackageIntroducesItselfOnceAtItsLevel() =>
+        Driver.OnGame(
+            new() { Stage = 17 },
+            d =>
+            {
+                d.EnterLobby();
+                Assert.False(d.CanTap("LevelUpPackage"));
+                User.Stage = 18;
+                d.GoTo(ESceneType.MainLobby);
+                d.WaitForScene(nameof(ESceneType.LevelUpPKG));
+                d.Tap("Back");
+                d.WaitForLobbyMenu();
+                d.EnterLobby();
+                d.WaitUntil(() => d.CanTap("LevelUpPackage"));
+                Assert.False(Scenes.IsLoaded(nameof(ESceneType.LevelUpPKG)));
             }
         );
 

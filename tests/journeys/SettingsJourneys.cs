@@ -28,7 +28,7 @@ public class SettingsJourneys
             d.WaitForText("배경음");
             Assert.Equal("챕터 1", d.WaitFor<LobbyUIMain>().TMP_Chapter.Text);
             Redeem(d, " duskmere");
-            ClickThroughRewards(d);
+            d.TakeRewards();
             Assert.Equal(1000, User.Coin);
             d.Quit();
         });
@@ -52,7 +52,7 @@ public class SettingsJourneys
                 OpenSettings(d);
                 d.Play(1.5f);
                 d.Tap("Restore");
-                ClickThroughRewards(d);
+                d.TakeRewards();
                 d.WaitForScene(nameof(ESceneType.EquipShop));
                 Assert.Null(Scenes.Find<PopupOptionView>());
             }
@@ -90,16 +90,6 @@ public class SettingsJourneys
         d.Tap("TextField");
         d.Type(code);
         d.Tap("Confirm");
-    }
-
-    private static void ClickThroughRewards(Driver d)
-    {
-        d.WaitFor<PopupObtainItem>();
-        d.WaitUntil(() =>
-        {
-            d.Click(new(Screen.Width / 2, 40));
-            return Scenes.Find<PopupObtainItem>() is null;
-        });
     }
 
     private sealed class Receipts(params int[] products) : IStore

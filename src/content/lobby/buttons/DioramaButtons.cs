@@ -1,5 +1,4 @@
 using Duskmere.Lobby;
-using Duskmere.Shop;
 using Orvane.Statics;
 using static Duskmere.Content.UiKit;
 
@@ -36,81 +35,12 @@ internal sealed class DioramaButtons : IContentPack
 
     private static Entity Pig()
     {
-        var body = PigMesh().ToEntity("Body", Materials.Figure);
-        body.LocalEuler = new(0, 140, 0);
-        var count = WorldCanvas(
-            "Count",
-            0,
-            0,
-            Pill(Icon(Icons.Coin, 30), Text("0", Theme.TextSmall)).Padded(new(12, 5, 18, 5))
-        );
-        (count.LocalPosition, count.LocalScale) = (new(0, -0.04f, -0.25f), new(0.0046f));
-        var shards = Particles.Effect("Shards", Particles.Debris(Palette.Rose, 18), Particles.Twinkles(Palette.Jewel));
-        (shards.LocalPosition, shards.Active) = (Vector3.Up * 0.3f, false);
-        return new("Pig", new Animator { Controller = PigMoods() }, body, count, shards);
+        var model = PiggyModel.Build(out _);
+        (model.LocalEuler, model.LocalScale) = (new(0, 140, 0), new(0.42f));
+        var count = WorldCanvas("Count", 0, 0, Pill(Icon(Icons.Coin, 30), Text("0", Theme.TextSmall)).Padded(new(12, 5, 18, 5)));
+        count.LocalScale = new(0.0046f);
+        return new("PiggyBank", model, count.Placed(0, -0.04f, -0.45f));
     }
-
-    private static MeshBuilder PigMesh()
-    {
-        var dark = Palette.Rose.Darker(0.18f);
-        return new MeshBuilder()
-            .Ellipsoid(0.27f, 0.25f, 0.31f, Palette.Rose, 14)
-            .Gradient(Palette.Rose.Lighter(0.3f))
-            .At(0, 0.32f, 0)
-            .Cylinder(0.095f, 0.1f, dark, 12)
-            .Turn(90, 0, 0)
-            .At(0, 0.3f, 0.32f)
-            .Sphere(0.02f, Palette.Wine, 6)
-            .At(0.038f, 0.3f, 0.365f)
-            .Mirror()
-            .Sphere(0.028f, Palette.Charcoal, 6)
-            .At(0.115f, 0.41f, 0.25f)
-            .Mirror()
-            .Cone(0.075f, 0.14f, dark, 5)
-            .Turn(25, 0, -28)
-            .At(0.16f, 0.56f, 0.14f)
-            .Mirror()
-            .Cylinder(0.06f, 0.16f, dark)
-            .On(0.14f, 0, -0.14f)
-            .Repeat(2, 0, 0, 0.28f)
-            .Mirror()
-            .Torus(0.04f, 0.014f, dark, 8, 290)
-            .Turn(0, 0, 90)
-            .At(0, 0.4f, -0.33f)
-            .Lathe(Palette.Jewel, 6, (0, 0), (0.09f, 0.1f), (0.055f, 0.15f), (0, 0.15f))
-            .Faceted()
-            .Glow(0.5f)
-            .At(0, 0.53f, -0.03f);
-    }
-
-    /// <summary>The fuller the pig, the fatter and the more restless it is.</summary>
-    private static AnimatorController PigMoods()
-    {
-        var burst = new Clip("Break")
-            .Scale("Body", (0, 1.2f), (0.85f, 1.5f), (0.95f, 0))
-            .Turn(
-                "Body",
-                Enumerable.Range(0, 10).Select(i => (Keyframe<Vector3>)(i * 0.1f, new Vector3(0, 0, i % 2 * 20 - 10)))
-            )
-            .Show("Count", (0, true), (0.9f, false))
-            .Show("Shards", (0, false), (0.9f, true));
-        Clip[] clips = [Hop(1, 0.02f, 2.4f), Hop(1.1f, 0.07f, 1.6f), Hop(1.2f, 0.16f, 0.9f), burst];
-        var controller = new AnimatorController("Pig");
-        foreach (var (state, clip) in Enum.GetNames<PiggyState>().Zip(clips))
-            controller.State(state, clip).FromAny(When.Trigger(state));
-        return controller;
-    }
-
-    private static Clip Hop(float size, float height, float period) =>
-        new Clip("Hop", period)
-            .Move("Body", (0.15f, Vector3.Zero), (0.35f, Vector3.Up * height), (0.55f, Vector3.Zero))
-            .Stretch(
-                "Body",
-                (0, new Vector3(size)),
-                (0.15f, new Vector3(1.06f, 0.9f, 1.06f) * size),
-                (0.3f, new Vector3(size))
-            )
-            .Looping();
 
     private static Entity BarrelRunner()
     {
