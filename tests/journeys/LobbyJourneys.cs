@@ -34,7 +34,8 @@ public class LobbyJourneys
                 }
 
                 // Back without the bar, which must then know that it is home.
-                d.EnterLobby();
+                d.Tap("Back");
+                d.WaitForLobbyMenu();
                 d.Tap("TAP_EQUIPSHOP");
                 d.WaitForScene(nameof(ESceneType.EquipShop));
             }
@@ -155,7 +156,9 @@ public class LobbyJourneys
             d =>
             {
                 d.GoTo(ESceneType.MainLobby);
-                d.WaitUntil(() => Scenes.Find<OnboardingAppearButton>() is not null && d.WaitFor<LobbyUIMain>().IsOnboarding);
+                d.WaitUntil(() =>
+                    Scenes.Find<OnboardingAppearButton>() is not null && d.WaitFor<LobbyUIMain>().IsOnboarding
+                );
                 d.WaitForLobbyMenu();
                 Assert.Equal(OnboardingExperience.ShowButton, MinigameManager.Instance.OnboardingExperience);
                 var anchor = d.WaitFor<LobbyBackgroundModel>().JoypadAlign.Position;
@@ -208,7 +211,11 @@ public class LobbyJourneys
             {
                 Scenes.Register(
                     "Farewell",
-                    () => new Cutscene(1, false, new("Farewell", 8)) { Captions = [(1, 3, "CHAPTERMAP_CHAPTER_1")] }.Stage()
+                    () =>
+                        new Cutscene(1, false, new("Farewell", 8))
+                        {
+                            Captions = [(1, 3, "CHAPTERMAP_CHAPTER_1")],
+                        }.Stage()
                 );
                 d.GoTo("Farewell");
                 Assert.False(d.SeesText("Lantern Quay"));

@@ -64,7 +64,10 @@ public class SettingsJourneys
             new() { Stage = 3 },
             d =>
             {
-                (BuildSetting.singleton._url_youtube, BuildSetting.singleton._url_tiktok) = ("https://example.org/", "file:///etc/passwd");
+                (BuildSetting.singleton._url_youtube, BuildSetting.singleton._url_tiktok) = (
+                    "https://example.org/",
+                    "file:///etc/passwd"
+                );
                 var settings = OpenSettings(d);
                 Assert.False(settings.BTN_Instagram.Entity.Active);
                 d.Tap(settings.BTN_Tiktok);

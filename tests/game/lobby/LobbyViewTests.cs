@@ -20,7 +20,10 @@ public class LobbyViewTests
             _ =>
             {
                 var slots = Strip();
-                Assert.Equal($"{first}", (stage == first ? slots[0].CLS_Current.TMP_Level : slots[0].CLS_Cleared.TMP_Level).Text);
+                Assert.Equal(
+                    $"{first}",
+                    (stage == first ? slots[0].CLS_Current.TMP_Level : slots[0].CLS_Cleared.TMP_Level).Text
+                );
                 Assert.Equal(bubbles, Bubbles(slots));
             }
         );
@@ -91,5 +94,6 @@ public class LobbyViewTests
         return strip._infoViewList;
     }
 
-    private static int[] Bubbles(List<ProgressInfoView> slots) => [.. slots.Where(slot => slot.HasBubble).Select(slot => slots.IndexOf(slot))];
+    private static int[] Bubbles(List<ProgressInfoView> slots) =>
+        [.. slots.Where(slot => slot.HasBubble).Select(slot => slots.IndexOf(slot))];
 }

@@ -37,7 +37,12 @@ internal sealed class DioramaButtons : IContentPack
     {
         var model = PiggyModel.Build(out _);
         (model.LocalEuler, model.LocalScale) = (new(0, 140, 0), new(0.42f));
-        var count = WorldCanvas("Count", 0, 0, Pill(Icon(Icons.Coin, 30), Text("0", Theme.TextSmall)).Padded(new(12, 5, 18, 5)));
+        var count = WorldCanvas(
+            "Count",
+            0,
+            0,
+            Pill(Icon(Icons.Coin, 30), Text("0", Theme.TextSmall)).Padded(new(12, 5, 18, 5))
+        );
         count.LocalScale = new(0.0046f);
         return new("PiggyBank", model, count.Placed(0, -0.04f, -0.45f));
     }

@@ -74,7 +74,10 @@ internal static class LobbyMenu
                 .Looping();
             appear._effecter = new() { Controller = new AnimatorController("Appear").State("Beckon", beckon) };
             var ring = Picture(Glows.Ring, 170, 170).Tinted(Theme.Gold).Called("Ring");
-            return Layer("Appear", Layer("Effect", appear._effecter, Rays(320, Theme.Gold.WithAlpha(0.35f)), ring).Hidden());
+            return Layer(
+                "Appear",
+                Layer("Effect", appear._effecter, Rays(320, Theme.Gold.WithAlpha(0.35f)), ring).Hidden()
+            );
         });
 
     private static Entity SideButtons(LobbyUIMain view)
