@@ -72,7 +72,12 @@ public sealed partial class AttendanceManager
     private static void GotoShopScene() =>
         Loading.ShowFullOfScreen(
             0.25f,
-            () => TabMenuManager.Instance?.TabClick(TabMenuManager.EButtonCategory.TAP_EQUIPSHOP, false)
+            () =>
+            {
+                // The lobby hid the bar for the window, and will not be there to bring it back.
+                TabMenuManager.Instance?.OnShow();
+                TabMenuManager.Instance?.TabClick(TabMenuManager.EButtonCategory.TAP_EQUIPSHOP, false);
+            }
         );
 
     private void LeaveForShop()

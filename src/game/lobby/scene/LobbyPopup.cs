@@ -14,9 +14,9 @@ public abstract class LobbyPopup<T> : UIBase
     private Action? _onHide;
 
     /// <summary>Null, without calling back, when the template is missing. Callbacks add up until the popup hides.</summary>
-    protected static T? Open(Action? onHide)
+    protected static T? Open(Action? onHide, string? missingWarning = null)
     {
-        _instance = _instance.IfAlive() ?? Create();
+        _instance = _instance.IfAlive() ?? Create(missingWarning);
         _instance?._onHide += onHide;
         _instance?.Entity.Active = true;
         return _instance;
@@ -33,12 +33,12 @@ public abstract class LobbyPopup<T> : UIBase
         onHide?.Invoke();
     }
 
-    private static T? Create()
+    private static T? Create(string? missingWarning)
     {
         var name = typeof(T).Name;
         var popup = Resources.Load<T>(name)?.Clone();
         if (popup is null)
-            Log.Warning($"[{name} - TryShow] {name} Origin is null !");
+            Log.Warning(missingWarning ?? $"[{name} - TryShow] {name} Origin is null !");
         else if (!popup._autoDestroy)
             popup.Entity.KeepAcrossScenes();
         return popup;

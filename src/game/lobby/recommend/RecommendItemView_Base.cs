@@ -1,0 +1,18 @@
+using Orvane.UIv2;
+
+namespace Duskmere.Lobby;
+
+public abstract class RecommendItemView_Base : UIBase
+{
+    internal Button BTN_Get = null!;
+    internal Button BTN_NoThanks = null!;
+    internal Image IMG_ItemIcon = null!;
+    internal Image IMG_Ability = null!;
+    internal Label TMP_Title = null!;
+    internal Label TMP_Ability = null!;
+    internal Label TMP_GetCaption = null!;
+    internal Label TMP_maxCount = null!;
+    internal Label TMP_CurCount = null!;
+    internal Label TMP_NoThanksCaption = null!;
+    internal List<Image> LIST_IMG_Light = [];
+}

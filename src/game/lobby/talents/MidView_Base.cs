@@ -1,0 +1,8 @@
+using Orvane.UIv2;
+
+namespace Duskmere.SpecialTalent.UI;
+
+public abstract class MidView_Base : UIBase
+{
+    internal LayoutBox RTF_ContentsBox = null!;
+}
