@@ -149,8 +149,9 @@ public class CalendarTests
 
     private static void Claim()
     {
-        var window = Entity.Spawn("Attendance").Add<AttendanceWindow>();
+        User.Stage = Math.Max(User.Stage, OnBoardingManager.AttendanceOpenLevel);
+        Assert.True(AttendanceWindow.TryShow(null, null));
         Attendance.GetReward();
-        window.Hide(hasFX: false, haveToLeaveScene: false);
+        Scenes.FindAll(nameof(AttendanceWindow)).Last().Require<AttendanceWindow>().Hide(hasFX: false, haveToLeaveScene: false);
     }
 }

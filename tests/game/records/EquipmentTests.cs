@@ -68,9 +68,8 @@ public class EquipmentTests
 
     [Fact]
     public void Items_are_recommended_on_schedule_until_all_are_owned() =>
-        RunOnce(d =>
+        RunOnce(_ =>
         {
-            d.ExpectError("no scene named RecommendPopUp");
             SetRemote(RemoteConfig.RECOMMEND_POPUP_GET_RATE, "100");
             Assert.Equal([9, 14, 19, 29, 33, 36, 39], Enumerable.Range(1, 40).Where(IsOffered));
 

@@ -17,7 +17,7 @@ internal sealed class ItemUnlockScene : IContentPack
                 return
                 [
                     Backdrop(Backdrops.Quilt(Tone.Violet)),
-                    Layer("Item", Rays(820).On(Align.Center, 0, 70), Stand(view).On(Align.Center, 0, 40))
+                    Layer("Item", Rays(820).On(Align.Center, 0, 70), Stand(out view._modelRoot).On(Align.Center, 0, 40))
                         .Containing(new CanvasGroup(), view._itemRenderAnimator = Entrance(Clips.PopIn(seconds: 0.4f))),
                     view.TMP_Congratulations = Text("", 54).Tinted(Theme.Gold).On(Align.Top, 0, -130),
                     Ribbon(view.TMP_RibbonCaption = Text("", Theme.TextHeading), width: 600).On(Align.Top, 0, -240),
@@ -37,7 +37,7 @@ internal sealed class ItemUnlockScene : IContentPack
             }
         );
 
-    private static Entity Stand(ItemUnlockView view)
+    public static Entity Stand(out Entity modelRoot)
     {
         var plinth = new MeshBuilder()
             .Lathe(Palette.Plum, 28, (0.78f, -0.2f), (0.78f, -0.13f), (0.68f, -0.1f), (0.68f, 0), (0, 0))
@@ -51,11 +51,11 @@ internal sealed class ItemUnlockScene : IContentPack
             Pitch = 10,
             Atmosphere = Lighting.Studio,
         };
-        return Box("Stand", 660, 700).With(window, plinth, view._modelRoot = new("ModelRoot"));
+        return Box("Stand", 660, 700).With(window, plinth, modelRoot = new("ModelRoot"));
     }
 
     /// <summary>Keeps its widget unseen until it is told to show it.</summary>
-    private static Animator Entrance(Clip clip) =>
+    public static Animator Entrance(Clip clip) =>
         new()
         {
             Controller = new AnimatorController("Entrance")

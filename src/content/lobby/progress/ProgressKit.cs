@@ -11,7 +11,7 @@ internal static class ProgressKit
                 "Guide",
                 0,
                 0,
-                Picture(Glows.Ring, 76, 76).Tinted(Theme.Cream).Pulsing(0.25f, 0.9f),
+                Picture(Glows.Ring, 56, 56).Tinted(Theme.Cream).Pulsing(0.25f, 0.9f),
                 Icon(Icons.Hand, 104).On(Align.Center, 30, -44).Tilted(24).Bobbing(9, 0.9f)
             )
             .Hidden();

@@ -71,14 +71,14 @@ internal sealed class TalentScenes : IContentPack
                 TileSize,
                 view.GO_Unlocked = Layer("Learned", Glow(200, Color.White.WithAlpha(0.45f)).On(Align.Center, 0, 20))
                     .Skinned(view._gradeFrames[0]),
+                view.IMG_Random = Picture(Skins.Card(Tone.Gold)).Fill(-7).Out(out view.GO_Random),
                 view.IMG_Icon = Icon(null, 116).On(Align.Center, 0, 22),
-                view.GO_Locked = Veil(Icon(Icons.Lock, 48).At(Align.TopRight, -10, -10)),
+                view.GO_Locked = Layer("Locked", Picture(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.42f)).Fill(), Icon(Icons.Lock, 48).At(Align.TopRight, -10, -10)),
                 view.TMP_ItemTitle = Text("", Theme.TextSmall).UpTo(TileSize - 20).On(Align.Bottom, 0, 38),
-                Tag(view.TMP_Level = Caption(LocaleKey.TALENT_SPECIAL_LEVEL, Theme.TextTiny), Tone.Gold)
+                Tag(view.TMP_Level = Caption(LocaleKey.TALENT_SPECIAL_LEVEL, Theme.TextTiny), Tone.Slate)
                     .Containing(view.TMP_LevelValue = Text("", Theme.TextTiny))
                     .Set(tag => tag.Require<StackLayout>().Spacing = 6)
-                    .At(Align.TopLeft, -4, 6),
-                view.IMG_Random = Highlight().Out(out view.GO_Random)
+                    .At(Align.TopLeft, -2, 4)
             );
             return view.BTN_Self = Button.Of(face).Called("Talent");
         });
@@ -147,7 +147,7 @@ internal sealed class TalentScenes : IContentPack
                     Ribbon(view.TMP_Title = Text("", Theme.TextHeading), width: 600).On(Align.Center, 0, 450).PoppingIn(0.1f),
                     ItemTile(Tone.Blue, 300, view.IMG_Icon = Icon(null))
                         .Containing(
-                            Tag(view.TMP_Level = ButtonText(), Tone.Gold)
+                            Tag(view.TMP_Level = ButtonText(), Tone.Red)
                                 .Containing(view.TMP_LevelValue = ButtonText())
                                 .On(Align.Bottom)
                         )

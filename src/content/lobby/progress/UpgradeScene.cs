@@ -22,7 +22,7 @@ internal sealed class UpgradeScene : IContentPack
                     TabBackdrop(Tone.Blue),
                     TabPage(
                         Rays(700, Theme.Gold.WithAlpha(0.45f)).On(Align.Top, 0, -320),
-                        Smithy(view).At(Align.Top, 0, -70),
+                        Smithy(view).At(Align.Top, 0, -62),
                         Ribbon(view.TMP_Upgrade = Text("", Theme.TextHeading), Tone.Blue).At(Align.Top),
                         Row(
                                 CardGap,
@@ -40,13 +40,15 @@ internal sealed class UpgradeScene : IContentPack
     private static Entity Smithy(UpgradeMain view) =>
         HeroFigure
             .InPanel(view._player = HeroFigure.Create(), Screen.Width, 490)
-            .Set(panel => panel.Require<ModelView>().Focus = Vector3.Up * 0.78f)
+            .Set(panel => Frame(panel.Require<ModelView>()))
             .Containing(
                 Platform(),
                 view._upgradeFx_Attack = Surge(Palette.Ember),
                 view._upgradeFx_Health = Surge(Palette.Heal),
                 view._upgradeFx_Speed = Surge(Palette.Frost)
             );
+
+    private static void Frame(ModelView view) => (view.Focus, view.ViewHeight) = (Vector3.Up * 0.72f, 2.5f);
 
     private static Entity Platform()
     {
@@ -110,7 +112,7 @@ internal sealed class UpgradeScene : IContentPack
                     view.BTN_TryBuyAd = OnCard(Button.Advert(view.TMP_Get = Text())).Called("Advert"),
                     view.GO_Up = UpMark().On(Align.BottomRight, -24, 100),
                     view.GO_Locked = Veil(Column(Icon(Icons.Lock, 84), view.TMP_Locked = Text())),
-                    view._tutorialHand = ProgressKit.PointingHand().On(Align.Bottom, 44, 62)
+                    view._tutorialHand = ProgressKit.PointingHand().On(Align.Bottom, 72, 40)
                 )
                 .Called(chain.ToString());
         });

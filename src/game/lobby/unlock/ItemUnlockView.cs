@@ -1,5 +1,3 @@
-using Duskmere.Assassin;
-using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Orvane.Statics;
@@ -41,7 +39,7 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
     protected override void OnStart()
     {
         Loading.HideFullOfScreen(CoverFade);
-        if (OpenParam.ItemInterface is not { } item || !TryPlaceModel(item))
+        if (OpenParam.ItemInterface is not { } item || !ItemModels.TryPlace(item, _modelRoot, _defaultAnimator))
         {
             Hide();
             return;
@@ -61,33 +59,6 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
         _modelRoot.LocalEuler = new(0, _rotationY, 0);
     }
 
-    private bool TryPlaceModel(IItem item) =>
-        item.ItemType switch
-        {
-            EItemType.Costume => TryPlaceCostume(item.ItemId),
-            EItemType.Weapon => TryPlaceWeapon(item.ItemId),
-            _ => true,
-        };
-
-    private bool TryPlaceCostume(int id)
-    {
-        var skin = DataBase.Get<Costume>(id) is { } row
-            ? UserCharacterSkinSettings.Instance?.Instantiate(row.SkinTypeEnum, _modelRoot)
-            : null;
-        skin?.ApplyItemUnlockTransform();
-        skin?.Animator.Controller = _defaultAnimator;
-        return skin is not null;
-    }
-
-    private bool TryPlaceWeapon(int id)
-    {
-        var weapon = WeaponManager.GetWeapon(id) is { } def
-            ? Resources.Load<PlayerWeapon>(def.PrefabPath)?.Clone(_modelRoot)
-            : null;
-        weapon?.ApplyItemUnlockTransform();
-        return weapon is not null;
-    }
-
     private IEnumerable<Wait> Present(EItemType type)
     {
         yield return Wait.Seconds(CoverFade);
@@ -95,12 +66,7 @@ public sealed class ItemUnlockView : ItemUnlockView_Base
         _itemRenderAnimator.SetTrigger(ShowTrigger);
         yield return Wait.Seconds(0.5f);
         _itemBoxAnimator.SetTrigger(ShowTrigger);
-        _rotationSpeed = type switch
-        {
-            EItemType.Costume => 45,
-            EItemType.Weapon => 90,
-            _ => 0,
-        };
+        _rotationSpeed = ItemModels.TurningSpeed(type);
     }
 
     public static class OpenParam
