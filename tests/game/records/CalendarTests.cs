@@ -152,6 +152,10 @@ public class CalendarTests
         User.Stage = Math.Max(User.Stage, OnBoardingManager.AttendanceOpenLevel);
         Assert.True(AttendanceWindow.TryShow(null, null));
         Attendance.GetReward();
-        Scenes.FindAll(nameof(AttendanceWindow)).Last().Require<AttendanceWindow>().Hide(hasFX: false, haveToLeaveScene: false);
+        Scenes
+            .FindAll(nameof(AttendanceWindow))
+            .Last()
+            .Require<AttendanceWindow>()
+            .Hide(hasFX: false, haveToLeaveScene: false);
     }
 }

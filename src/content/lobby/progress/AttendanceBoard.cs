@@ -17,7 +17,11 @@ internal sealed class AttendanceBoard : IContentPack
     private static AttendanceWindow Window() =>
         Popup<AttendanceWindow>(view =>
         {
-            view._rewardButtons = [.. Enumerable.Range(0, 6).Select(_ => Day(DaySize, DaySize, 80)), Day(Width, 220, 112)];
+            view._rewardButtons =
+            [
+                .. Enumerable.Range(0, 6).Select(_ => Day(DaySize, DaySize, 80)),
+                Day(Width, 220, 112),
+            ];
             var texts = view._localer = new();
             var dialog = Dialog(
                 texts._title = Text("", Theme.TextHeading),
@@ -32,7 +36,10 @@ internal sealed class AttendanceBoard : IContentPack
                 view._targetAnimator = ShopKit.Switchboard(
                     fade: 0,
                     (AttendanceWindow.OpenTrigger, null),
-                    (AttendanceWindow.CloseTrigger, Clips.FadeOut(seconds: 0.25f).Scale(Board, (0, 1), (0.25f, 0.8f, Curve.EaseIn)))
+                    (
+                        AttendanceWindow.CloseTrigger,
+                        Clips.FadeOut(seconds: 0.25f).Scale(Board, (0, 1), (0.25f, 0.8f, Curve.EaseIn))
+                    )
                 ),
                 Layer(
                     Board,
@@ -51,17 +58,36 @@ internal sealed class AttendanceBoard : IContentPack
             96,
             view._claimBtn = Button.Primary(texts._claimText = ButtonText()).Fill().Pulsing().Called("Claim"),
             view._adBtn = Button.Advert(texts._nextDay = ButtonText()).Fill().Called("Advert"),
-            view._adBtn_Gray = Button.Toned(Tone.Grey, Icon(Glyphs.Advert), texts._nextDay_Gray = ButtonText()).Fill().Hidden(),
+            view._adBtn_Gray = Button
+                .Toned(Tone.Grey, Icon(Glyphs.Advert), texts._nextDay_Gray = ButtonText())
+                .Fill()
+                .Hidden(),
             view._closeBtn = Button.Secondary(texts._close = ButtonText()).Fill().Called("Done")
         );
 
     private static AttendanceRewardButton Day(float width, float height, float pictureSize) =>
         Wired<AttendanceRewardButton>(day =>
         {
-            (day._plain, day._selectable, day._selected) = (Skins.Card(Tone.Slate), Skins.Card(Tone.Gold), Skins.Card(Tone.Slate));
-            (day._normalReward, day._epicReward, day._selectableReward) = (Skins.Capsule(Tone.Blue), Skins.Capsule(Tone.Violet), Skins.Capsule(Tone.Red));
-            (day._coinImg_low, day._coinImg_nor, day._coinImg_high) = (Icons.CoinsLow, Icons.CoinsMedium, Icons.CoinsHigh);
-            (day._staminaImg_low, day._staminaImg_nor, day._staminaImg_high) = (Icons.StaminaLow, Icons.StaminaMedium, Icons.StaminaHigh);
+            (day._plain, day._selectable, day._selected) = (
+                Skins.Card(Tone.Slate),
+                Skins.Card(Tone.Gold),
+                Skins.Card(Tone.Slate)
+            );
+            (day._normalReward, day._epicReward, day._selectableReward) = (
+                Skins.Capsule(Tone.Blue),
+                Skins.Capsule(Tone.Violet),
+                Skins.Capsule(Tone.Red)
+            );
+            (day._coinImg_low, day._coinImg_nor, day._coinImg_high) = (
+                Icons.CoinsLow,
+                Icons.CoinsMedium,
+                Icons.CoinsHigh
+            );
+            (day._staminaImg_low, day._staminaImg_nor, day._staminaImg_high) = (
+                Icons.StaminaLow,
+                Icons.StaminaMedium,
+                Icons.StaminaHigh
+            );
 
             var cellHeight = height - 62;
             var isWide = width > height;
@@ -99,7 +125,9 @@ internal sealed class AttendanceBoard : IContentPack
                 "Reward",
                 width,
                 height,
-                cell._shineImage = Picture(Glows.Rays, height * 1.3f, height * 1.3f).On(Align.Center, 0, Lift).Spinning(-30),
+                cell._shineImage = Picture(Glows.Rays, height * 1.3f, height * 1.3f)
+                    .On(Align.Center, 0, Lift)
+                    .Spinning(-30),
                 cell._image = Icon(null, pictureSize).On(Align.Center, 0, Lift).Containing(cell._animator),
                 cell._text = Text().UpTo(width + 20).At(Align.Bottom, 0, 2),
                 cell._btn_i = ShopKit.InfoButton(46).On(Align.Bottom, 62, 24)

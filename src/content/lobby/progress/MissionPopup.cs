@@ -50,7 +50,13 @@ internal sealed class MissionPopup : IContentPack
                 item._panelOne = Task(item._panelOne_Desc = Description()),
                 item._panelMulti = Task(
                     item._panelMulti_Desc = Description(),
-                    Gauge(out item._panelMulti_Fill, Tone.Blue, TextWidth, 40, item._panelMulti_Count = Text("", Theme.TextSmall))
+                    Gauge(
+                        out item._panelMulti_Fill,
+                        Tone.Blue,
+                        TextWidth,
+                        40,
+                        item._panelMulti_Count = Text("", Theme.TextSmall)
+                    )
                 ),
                 CollectButton(item),
                 AdvertButton(item)

@@ -32,15 +32,20 @@ internal sealed class RecommendScene : IContentPack
                         "Bonus",
                         new CanvasGroup(),
                         view._itemBoxAnimator = ItemUnlockScene.Entrance(Clips.SlideIn(new(0, -50))),
-                        Pill(view.IMG_Ability = Icon(null, 64), view.TMP_Ability = ButtonText().Tinted(Theme.Good)).On(Align.Bottom, 0, 380)
+                        Pill(view.IMG_Ability = Icon(null, 64), view.TMP_Ability = ButtonText().Tinted(Theme.Good))
+                            .On(Align.Bottom, 0, 380)
                     ),
                     view.BTN_Get = GetButton(view).On(Align.Bottom, 0, 235).Pulsing(),
-                    view.BTN_NoThanks = Button.Quiet(view.TMP_NoThanksCaption = Text()).On(Align.Bottom, 0, 120).Called("NoThanks"),
+                    view.BTN_NoThanks = Button
+                        .Quiet(view.TMP_NoThanksCaption = Text())
+                        .On(Align.Bottom, 0, 120)
+                        .Called("NoThanks"),
                 ];
             }
         );
 
-    private static Image Spotlight(int side) => Glow(620, Theme.Jewel.WithAlpha(0.25f)).On(Align.Top, side * 330, -60).Pulsing(0.08f, 3);
+    private static Image Spotlight(int side) =>
+        Glow(620, Theme.Jewel.WithAlpha(0.25f)).On(Align.Top, side * 330, -60).Pulsing(0.08f, 3);
 
     private static Button GetButton(RecommendItemView view) =>
         Button

@@ -73,7 +73,11 @@ internal sealed class TalentScenes : IContentPack
                     .Skinned(view._gradeFrames[0]),
                 view.IMG_Random = Picture(Skins.Card(Tone.Gold)).Fill(-7).Out(out view.GO_Random),
                 view.IMG_Icon = Icon(null, 116).On(Align.Center, 0, 22),
-                view.GO_Locked = Layer("Locked", Picture(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.42f)).Fill(), Icon(Icons.Lock, 48).At(Align.TopRight, -10, -10)),
+                view.GO_Locked = Layer(
+                    "Locked",
+                    Picture(Skins.Rounded).Tinted(Theme.Ink.WithAlpha(0.42f)).Fill(),
+                    Icon(Icons.Lock, 48).At(Align.TopRight, -10, -10)
+                ),
                 view.TMP_ItemTitle = Text("", Theme.TextSmall).UpTo(TileSize - 20).On(Align.Bottom, 0, 38),
                 Tag(view.TMP_Level = Caption(LocaleKey.TALENT_SPECIAL_LEVEL, Theme.TextTiny), Tone.Slate)
                     .Containing(view.TMP_LevelValue = Text("", Theme.TextTiny))
@@ -100,7 +104,10 @@ internal sealed class TalentScenes : IContentPack
                         view.TMP_coinValue = ButtonText()
                     )
                     .On(Align.Center, 0, 5),
-                view.GO_Locked = Layer("Locked", Row(Icon(Icons.Lock, 50), view.TMP_Locked = Text().UpTo(330)).On(Align.Center, 0, 5))
+                view.GO_Locked = Layer(
+                        "Locked",
+                        Row(Icon(Icons.Lock, 50), view.TMP_Locked = Text().UpTo(330)).On(Align.Center, 0, 5)
+                    )
                     .Skinned(Skins.Raised(Tone.Slate))
             );
             return Box(
@@ -144,7 +151,9 @@ internal sealed class TalentScenes : IContentPack
                 [
                     Backdrop(Backdrops.Quilt(Tone.Violet)),
                     Rays(760).On(Align.Center, 0, 160),
-                    Ribbon(view.TMP_Title = Text("", Theme.TextHeading), width: 600).On(Align.Center, 0, 450).PoppingIn(0.1f),
+                    Ribbon(view.TMP_Title = Text("", Theme.TextHeading), width: 600)
+                        .On(Align.Center, 0, 450)
+                        .PoppingIn(0.1f),
                     ItemTile(Tone.Blue, 300, view.IMG_Icon = Icon(null))
                         .Containing(
                             Tag(view.TMP_Level = ButtonText(), Tone.Red)
@@ -160,7 +169,10 @@ internal sealed class TalentScenes : IContentPack
                         view.TMP_Cur_Rate = Text("", Theme.TextHuge).Tinted(Theme.Good)
                     ),
                     Banner(170, view.TMP_Desc = Text().Wrapped(580)).On(Align.Center, 0, -290),
-                    view.TMP_TapToClose = Caption("TALENT_SPECIAL_TAP_TO_CLOSE").Tinted(Theme.Muted).On(Align.Bottom, 0, 150).Pulsing(),
+                    view.TMP_TapToClose = Caption("TALENT_SPECIAL_TAP_TO_CLOSE")
+                        .Tinted(Theme.Muted)
+                        .On(Align.Bottom, 0, 150)
+                        .Pulsing(),
                     view.BTN_Close = Button.Invisible().Called("Close"),
                 ]
         );

@@ -56,7 +56,12 @@ internal sealed class UpgradeScene : IContentPack
             .Lathe(Palette.StoneDark, 24, (1.3f, -0.17f), (1.3f, -0.1f), (1.2f, -0.08f), (1.2f, 0), (0, 0))
             .Gradient(Palette.Stone)
             .Torus(1.2f, 0.025f, Palette.Brass, 24);
-        return new(nameof(Platform), stone.ToEntity("Stone"), Brazier().Placed(-0.92f, 0, 0.3f), Brazier().Placed(0.92f, 0, 0.3f));
+        return new(
+            nameof(Platform),
+            stone.ToEntity("Stone"),
+            Brazier().Placed(-0.92f, 0, 0.3f),
+            Brazier().Placed(0.92f, 0, 0.3f)
+        );
     }
 
     private static Entity Brazier() =>
@@ -65,7 +70,15 @@ internal sealed class UpgradeScene : IContentPack
             .ToEntity(nameof(Brazier))
             .With(
                 Particles
-                    .Effect("Fire", Particles.Flame(Palette.Flame, Palette.Ember) with { Area = new(0.16f, 0, 0.16f), Size = (0.14f, 0.26f), Life = (0.3f, 0.5f) })
+                    .Effect(
+                        "Fire",
+                        Particles.Flame(Palette.Flame, Palette.Ember) with
+                        {
+                            Area = new(0.16f, 0, 0.16f),
+                            Size = (0.14f, 0.26f),
+                            Life = (0.3f, 0.5f),
+                        }
+                    )
                     .Placed(0, 0.66f, 0)
             );
 
@@ -74,8 +87,19 @@ internal sealed class UpgradeScene : IContentPack
             .OnDemand(
                 nameof(Surge),
                 Particles.Ring(color, 2.8f),
-                Particles.Twinkles(color, 14) with { Angle = (0, 50), Speed = (2, 4.5f), Size = (0.15f, 0.3f) },
-                Particles.Sparks(color, 22) with { Angle = (0, 16), Area = new(1.1f, 0, 1.1f), Gravity = 0, Life = (0.4f, 0.7f) }
+                Particles.Twinkles(color, 14) with
+                {
+                    Angle = (0, 50),
+                    Speed = (2, 4.5f),
+                    Size = (0.15f, 0.3f),
+                },
+                Particles.Sparks(color, 22) with
+                {
+                    Angle = (0, 16),
+                    Area = new(1.1f, 0, 1.1f),
+                    Gravity = 0,
+                    Life = (0.4f, 0.7f),
+                }
             )
             .Set(emitter => emitter.Entity.Placed(0, 0.05f, 0));
 
@@ -100,10 +124,20 @@ internal sealed class UpgradeScene : IContentPack
                     CardWidth,
                     380,
                     view._anim = new ClipPlayer(Clips.Punch(scale: 1.07f, seconds: 0.25f)),
-                    Card(tone, CardWidth, 68, view.TMP_Title = Caption(titleKey).UpTo(CardWidth - 30).On(Align.Center, 0, 4)).At(Align.Top),
+                    Card(
+                            tone,
+                            CardWidth,
+                            68,
+                            view.TMP_Title = Caption(titleKey).UpTo(CardWidth - 30).On(Align.Center, 0, 4)
+                        )
+                        .At(Align.Top),
                     Glow(200, tone.Light.WithAlpha(0.5f)).On(Align.Top, 0, -138),
                     view.IMG_Icon = Icon(null, 124).On(Align.Top, 0, -136),
-                    Row(6, Caption(LocaleKey.TALENT_SPECIAL_LEVEL, Theme.TextTiny), view.TMP_Level = Text("", Theme.TextSmall))
+                    Row(
+                            6,
+                            Caption(LocaleKey.TALENT_SPECIAL_LEVEL, Theme.TextTiny),
+                            view.TMP_Level = Text("", Theme.TextSmall)
+                        )
                         .Padded(new(18, 3))
                         .Skinned(Skins.Pill)
                         .On(Align.Top, 0, -204),

@@ -74,7 +74,10 @@ public sealed class AttendanceRewardButton : Component
         var (isOn, isRewarded) = (state == EButtonState.On, state == EButtonState.Rewarded);
         _checkImage.Entity.Active = _fadeImage.Entity.Active = isRewarded;
         _ownButton.Interactable = isOn;
-        _bgImg.Sprite = isOn ? _selectable : isRewarded ? _selected : _plain;
+        _bgImg.Sprite =
+            isOn ? _selectable
+            : isRewarded ? _selected
+            : _plain;
         _tagBg.Sprite = isOn ? _selectableReward : _default_Tag_Sprite;
         _tagBg.Entity.SiblingIndex = isRewarded ? TAG_SIBILING_INDEX_AFTER_FADE : TAG_SIBILING_INDEX_BEFORE_FADE;
         SetFX(isOn);

@@ -64,9 +64,15 @@ public sealed partial class BottomView
     /// <summary>Gives a new player the talents that the coming levels count on. A later rule overrides an earlier.</summary>
     private TalentItemView Steer(TalentItemView pick)
     {
-        if (User.Stage == RECOVERForcedLevel && TileOf(EUpgradeName.RECOVER) is { TalentSpecialItem.IsOwned: false } recover)
+        if (
+            User.Stage == RECOVERForcedLevel
+            && TileOf(EUpgradeName.RECOVER) is { TalentSpecialItem.IsOwned: false } recover
+        )
             (pick, isRecoverOpen) = (recover, true);
-        if (User.Stage == BACKATTACKForcedLevel && TileOf(EUpgradeName.BACKATTACK) is { TalentSpecialItem.IsOwned: false } backAttack)
+        if (
+            User.Stage == BACKATTACKForcedLevel
+            && TileOf(EUpgradeName.BACKATTACK) is { TalentSpecialItem.IsOwned: false } backAttack
+        )
             (pick, isBackAttackOpen) = (backAttack, true);
         if (Ledger.GetTotalBuyCount() == DRADFirstGetCount)
         {

@@ -10,9 +10,21 @@ public sealed partial class UpgradeView
 {
     private static readonly Dictionary<EUpgradeType, ReportNames> Reports = new()
     {
-        [EUpgradeType.Attack] = new(Placement.upgrade_attack, NormalFunnelType.UpgradeAttack, EPlacement_Reward.upgrade_attackview_up),
-        [EUpgradeType.Health] = new(Placement.upgrade_hp, NormalFunnelType.UpgradeHP, EPlacement_Reward.upgrade_healthview_up),
-        [EUpgradeType.Speed] = new(Placement.upgrade_movespeed, NormalFunnelType.UpgradeSpeed, EPlacement_Reward.upgrade_speedview_up),
+        [EUpgradeType.Attack] = new(
+            Placement.upgrade_attack,
+            NormalFunnelType.UpgradeAttack,
+            EPlacement_Reward.upgrade_attackview_up
+        ),
+        [EUpgradeType.Health] = new(
+            Placement.upgrade_hp,
+            NormalFunnelType.UpgradeHP,
+            EPlacement_Reward.upgrade_healthview_up
+        ),
+        [EUpgradeType.Speed] = new(
+            Placement.upgrade_movespeed,
+            NormalFunnelType.UpgradeSpeed,
+            EPlacement_Reward.upgrade_speedview_up
+        ),
     };
 
     private bool _lockButtons;
