@@ -23,7 +23,7 @@ internal sealed class AssassinScene : IContentPack
             CamPoint = new("CamPoint"),
             CamCurve = Curve.Lines((-1, 13), (0, 8)),
             CamLimitDeltaX = 2.5f,
-            CamLimitDeltaZ = 4.5f,
+            CamLimitDeltaZ = 4,
             CamIntroTime = 0.9f,
             PlayerTracker = StageCamera.Rig(),
             Player = HeroTemplate.Create(),

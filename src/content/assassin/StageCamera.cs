@@ -2,12 +2,12 @@ using Duskmere.Common;
 
 namespace Duskmere.Content;
 
-/// <summary>The view of a stage: about eleven cells across, and slanted enough to show the figures' faces.</summary>
+/// <summary>The view of a stage: about ten cells across, and slanted enough to show the figures' faces.</summary>
 internal static class StageCamera
 {
-    public const float Elevation = 28;
+    public const float Elevation = 35;
     public const float Pitch = 90 - Elevation;
-    public const float Radius = 16;
+    public const float Radius = 15.5f;
 
     /// <summary>It never turns, so that the stage's walls stay square on the screen while its limits hold it back.</summary>
     public static Tracker Rig()

@@ -21,9 +21,8 @@ internal sealed class GameSettingsPack : IContentPack
             _trackerRadius = StageCamera.Radius,
 
             // The camera stands well behind what it looks at, so both ends of its track move back.
-            _trackerAdditionalOffsetMinZ = 5,
-            _trackerAdditionalOffsetMaxZ = -2,
-            _trackerAdditionalOffsetX = 0.5f,
+            _trackerAdditionalOffsetMinZ = 6.3f,
+            _trackerAdditionalOffsetMaxZ = -4.5f,
         };
 
     private static AbilityValueRatioSettings AbilityRatios() =>

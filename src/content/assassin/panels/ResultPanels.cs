@@ -14,7 +14,7 @@ internal static class ResultPanels
         Wired<PanelCompleteLevel>(panel =>
             Layer(
                 nameof(PanelCompleteLevel),
-                Dimmer().Containing(Clips.FadeIn().Autoplay()),
+                Dimmer().Containing(new CanvasGroup(), Clips.FadeIn().Autoplay()),
                 panel._panelDefaultGroup = Group(
                     "Reward",
                     Triumph(out panel._statue, Theme.Gold),
