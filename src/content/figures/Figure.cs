@@ -31,13 +31,13 @@ internal sealed class Figure
     /// <summary>By one of the names in <see cref="Bones"/>.</summary>
     public Entity Bone(string name) => Root.SelfAndDescendants().First(entity => entity.Name == name);
 
-    /// <summary>The shapes on a bone and on the bones below it, in its space: a piece that can fly off.</summary>
-    public Mesh Piece(string name)
+    /// <summary>The shapes on some bones, in the space of one: a piece that can fly off.</summary>
+    public Mesh Piece(string name, string[] bones)
     {
         var bone = Bone(name);
         Matrix4x4.Invert(bone.WorldMatrix, out var toBone);
         return Mesh.Merge(
-            _parts.Where(part => part.Bone.IsWithin(bone)).Select(part => (part.Shape, part.Bone.WorldMatrix * toBone))
+            _parts.Where(part => bones.Contains(part.Bone.Name)).Select(part => (part.Shape, part.Bone.WorldMatrix * toBone))
         );
     }
 
