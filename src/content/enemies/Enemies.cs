@@ -6,19 +6,21 @@ using Duskmere.Assassin.Fx;
 namespace Duskmere.Content;
 
 /// <summary>Every kind of enemy: what it looks like, how it fights, and what sets it apart.</summary>
-internal sealed class Enemies : IContentPack
+internal sealed partial class Enemies : IContentPack
 {
     private const float LongSight = 6;
 
     private static readonly Swing Claws = new(Strike.Claw, FxType.Z_Default_Attack_01, SoundVariants.ZombieVoice);
     private static readonly Swing Blade = new(Strike.Slash, FxType.H_Default_Attack_01, SoundVariants.HeavySwing);
-    private static readonly Swing Fumes = new(Strike.Spit, FxType.Z_Poison_Cloud_01, SoundVariants.Of(0.7f, Sounds.PoisonCloud))
+    private static readonly Swing Fumes = new(
+        Strike.Spit,
+        FxType.Z_Poison_Cloud_01,
+        SoundVariants.Of(0.7f, Sounds.PoisonCloud)
+    )
     {
         Degree = 360,
         WindUp = 0.75f,
     };
-
-    public static Enemy Template(EnemyKind kind) => Resources.Load<Enemy>(PathOf(kind))!;
 
     public void Register()
     {
@@ -45,7 +47,10 @@ internal sealed class Enemies : IContentPack
                 Type = EnemyType.Human,
                 Traits = Shielded(FxType.H_Shield_01),
             },
-            EnemyKind.Poisoner => new(EnemyOutfits.Poisoner, Stance.Brute, mind => mind.Brawls(Fumes)) { CoolTime = 3.5f },
+            EnemyKind.Poisoner => new(EnemyOutfits.Poisoner, Stance.Brute, mind => mind.Brawls(Fumes))
+            {
+                CoolTime = 3.5f,
+            },
             EnemyKind.Spitter => new(
                 EnemyOutfits.Spitter,
                 Stance.Zombie,

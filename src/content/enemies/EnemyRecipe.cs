@@ -59,7 +59,11 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
             _fov = Cone(),
         };
         enemy._fovSorting = enemy._fov._render;
-        enemy._colList = new("Colliders", Hitboxes.Body(enemy, Solid(height)), Hitboxes.TraceTarget(enemy, Aim(height)));
+        enemy._colList = new(
+            "Colliders",
+            Hitboxes.Body(enemy, Solid(height)),
+            Hitboxes.TraceTarget(enemy, Aim(height))
+        );
         new Entity(kind.ToString(), enemy, enemy._agent, enemy._rigid, enemy._bt)
             .With(figure.Root, enemy._headPoint, enemy._colList, enemy._fov.Entity)
             .With(new WoundShow { Enemy = enemy, Figure = figure.Renderer })
@@ -80,7 +84,8 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
         };
 
     /// <summary>Generous, so that a click near a moving enemy picks it.</summary>
-    private SphereCollider Aim(float height) => new() { Radius = Radius + height * 0.35f, Center = Vector3.Up * height * 0.4f };
+    private SphereCollider Aim(float height) =>
+        new() { Radius = Radius + height * 0.35f, Center = Vector3.Up * height * 0.4f };
 
     private FieldOfView Cone()
     {
@@ -98,6 +103,10 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
             _updateInterval = 0.03f,
             Radius = Sight,
         };
-        return new Entity("Cone", cone._col, cone._render) { Layer = GameLayers.Vision, LocalPosition = new(0, 0.04f, 0) }.Add(cone);
+        return new Entity("Cone", cone._col, cone._render)
+        {
+            Layer = GameLayers.Vision,
+            LocalPosition = new(0, 0.04f, 0),
+        }.Add(cone);
     }
 }

@@ -37,7 +37,9 @@ internal sealed class Figure
         var bone = Bone(name);
         Matrix4x4.Invert(bone.WorldMatrix, out var toBone);
         return Mesh.Merge(
-            _parts.Where(part => bones.Contains(part.Bone.Name)).Select(part => (part.Shape, part.Bone.WorldMatrix * toBone))
+            _parts
+                .Where(part => bones.Contains(part.Bone.Name))
+                .Select(part => (part.Shape, part.Bone.WorldMatrix * toBone))
         );
     }
 

@@ -22,7 +22,10 @@ internal sealed class AttackWarning : Component
             _outline = Mark(outline),
             _fill = Mark(fill),
         };
-        return new("Warning", warning, warning._outline, new Entity("Fill", warning._fill)) { LocalPosition = Vector3.Up * Height };
+        return new("Warning", warning, warning._outline, new Entity("Fill", warning._fill))
+        {
+            LocalPosition = Vector3.Up * Height,
+        };
     }
 
     protected override void OnLateFrame()
@@ -34,5 +37,10 @@ internal sealed class AttackWarning : Component
     }
 
     private static MeshRenderer Mark(Mesh shape) =>
-        new(shape, Materials.Decal) { Enabled = false, Shadows = ShadowMode.Off, SortingOrder = 2 };
+        new(shape, Materials.Decal)
+        {
+            Enabled = false,
+            Shadows = ShadowMode.Off,
+            SortingOrder = 2,
+        };
 }

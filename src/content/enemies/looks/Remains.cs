@@ -35,7 +35,12 @@ internal static class Remains
 
     private static RagdollInfo Piece(Figure figure, int index, Mesh shape)
     {
-        var body = new Body { IsKinematic = true, Mass = Mass, Bounciness = 0.35f };
+        var body = new Body
+        {
+            IsKinematic = true,
+            Mass = Mass,
+            Bounciness = 0.35f,
+        };
         var ball = new SphereCollider
         {
             Enabled = false,

@@ -34,7 +34,11 @@ internal sealed class EnemyActs
             .To(Idle, When.Off(Move))
             .To("Walk", When.Below(MoveSpeed, RunningFrom));
         for (var side = 0; side < 2; side++)
-            Controller.State($"{Hit}{side}", Motions.Hit(stance, side)).FromAny(When.Trigger(Hit), When.Is(HitIndex, side)).Fade(0.03f).Then(Idle);
+            Controller
+                .State($"{Hit}{side}", Motions.Hit(stance, side))
+                .FromAny(When.Trigger(Hit), When.Is(HitIndex, side))
+                .Fade(0.03f)
+                .Then(Idle);
     }
 
     public Stance Stance { get; }
@@ -60,7 +64,12 @@ internal sealed class EnemyActs
     }
 
     public void WarnOfSector(string state, float until, float radius, float degree) =>
-        Warn(state, until, new MeshBuilder().Ring(radius - 0.07f, radius, Edge, arc: degree), new MeshBuilder().Ring(0, radius, Filling, arc: degree));
+        Warn(
+            state,
+            until,
+            new MeshBuilder().Ring(radius - 0.07f, radius, Edge, arc: degree),
+            new MeshBuilder().Ring(0, radius, Filling, arc: degree)
+        );
 
     public void WarnOfLine(string state, float until) =>
         Warn(

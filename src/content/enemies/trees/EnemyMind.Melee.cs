@@ -24,7 +24,11 @@ internal sealed partial class EnemyMind
 
     /// <summary>Turns slowly and recovers late, which is the time to get round its shield.</summary>
     public TreeTask Lumbers(Swing swing) =>
-        Sequence(Chase(turnSpeed: 4), InReach(swing.Reach), Cooled(Warned(swing with { WindUp = 0.7f, Recovery = 1.1f })));
+        Sequence(
+            Chase(turnSpeed: 4),
+            InReach(swing.Reach),
+            Cooled(Warned(swing with { WindUp = 0.7f, Recovery = 1.1f }))
+        );
 
     public TreeTask Smashes()
     {
@@ -67,7 +71,12 @@ internal sealed partial class EnemyMind
     }
 
     private static CanSeeTarget_Melee InReach(float reach) =>
-        new() { _targetLayerMask = Heroes, _maxRadius = reach + HeroRadius, _degree = 100 };
+        new()
+        {
+            _targetLayerMask = Heroes,
+            _maxRadius = reach + HeroRadius,
+            _degree = 100,
+        };
 
     private MeleeAttack Warned(Swing swing)
     {

@@ -1,13 +1,13 @@
+using Duskmere.Assassin.BehaviourTree.Runtime;
 using Duskmere.Assassin.BehaviourTree.Runtime.Tasks.Orvane.Assassin;
 using Duskmere.Assassin.BehaviourTree.Runtime.Tasks.Orvane.Astar;
-using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane;
-using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane.Astar;
-using static Duskmere.Engine.TreeNodes;
-using Duskmere.Assassin.BehaviourTree.Runtime;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Common.BehaviourTree.Runtime;
 using Duskmere.Common.BehaviourTree.Runtime.Tasks;
+using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane;
+using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane.Astar;
 using static Duskmere.Assassin.Emotion;
+using static Duskmere.Engine.TreeNodes;
 
 namespace Duskmere.Content;
 
@@ -83,7 +83,14 @@ internal sealed partial class EnemyMind
         };
 
     private ParallelAbsolute Pounce() =>
-        new() { Children = [Show(EmotionType.Exclamation_Mark), _lunges ? Follow(ArmsLength, 0.7f, isSudden: true) : Pause(0.25f)] };
+        new()
+        {
+            Children =
+            [
+                Show(EmotionType.Exclamation_Mark),
+                _lunges ? Follow(ArmsLength, 0.7f, isSudden: true) : Pause(0.25f),
+            ],
+        };
 
     private TreeTask Investigate() =>
         Selector(
@@ -124,7 +131,12 @@ internal sealed partial class EnemyMind
         return Selector(
             new PatrolManual { _targetEnemy = _enemy, _refreshInterval = 3 },
             Sequence(
-                new PatrolAuto { _targetEnemy = _enemy, _targetCheckArround = isCurious, _obstacleMask = Walls },
+                new PatrolAuto
+                {
+                    _targetEnemy = _enemy,
+                    _targetCheckArround = isCurious,
+                    _obstacleMask = Walls,
+                },
                 Selector(Sequence(IsSet(isCurious), Set(isCurious, false), LookAround()), Pause(0.5f, 1))
             ),
             Pause(1)
@@ -136,7 +148,8 @@ internal sealed partial class EnemyMind
 
     private Emote Show(EmotionType emote) => new() { _targetEmotion = _emotion, _targetEmotionType = emote };
 
-    private RotateToTarget FaceHero(float speed = QuickTurn) => new() { _targetTransform = _hero, _targetSpeed = speed };
+    private RotateToTarget FaceHero(float speed = QuickTurn) =>
+        new() { _targetTransform = _hero, _targetSpeed = speed };
 
     private MovePoint GoToDestination() => new() { _targetEnemy = _enemy, _targetPoint = _destination };
 
