@@ -1,4 +1,6 @@
+using Duskmere.Minigame.HitAndRun;
 using Orvane.Core;
+using Player = Duskmere.Assassin.PlayerInfo.Player;
 
 namespace Duskmere.Harness;
 
@@ -32,5 +34,10 @@ internal sealed class FaultWatch(Driver game)
     private static bool IsNowhere(Entity entity) =>
         entity.IsActiveInScene && !float.IsFinite(Vector3.Dot(entity.Position, Vector3.One));
 
-    private bool TakesInput() => Scenes.FindAll<Control>().Exists(game.CanTap);
+    private static bool IsSteering() =>
+        Scenes.Find<Player>() is { State: not (Player.MainState.Sleep or Player.MainState.Die) }
+        || Scenes.Find<BattleManager>() is { phase: E_GamePhase.LOBBY or E_GamePhase.RUNNING };
+
+    private bool TakesInput() =>
+        Scenes.FindAll<Control>().Exists(game.CanTap) || (IsSteering() && Ui.HitTest(Screen.Size / 2) is null);
 }

@@ -1,0 +1,81 @@
+using Duskmere.Assassin;
+using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.DevTools;
+using Duskmere.Lobby;
+using Orvane.Core;
+
+namespace Duskmere.Tests;
+
+public class DevToolsJourneys
+{
+    [Fact]
+    public void CheatsAppliedInTheLobbyHoldInTheLevelThatIsJumpedTo() =>
+        Sandbox.Run(() =>
+        {
+            var d = StartDevelopmentBuild();
+            d.OpenCheats();
+            d.Tap("One punch");
+            d.Tap("Override Weapon");
+            d.Tap("Weapon list");
+            d.Tap(Scenes.FindAll<Label>().First(label => label.Text == "Sword_02").Entity.GetAbove<Control>()!);
+            d.Tap("Apply");
+            Assert.True(UserData.Dev.OnePunch);
+
+            d.OpenCheats();
+            d.Tap("Level");
+            d.PressKey(Key.Backspace);
+            d.Type("10");
+            d.Tap("Jump");
+            d.WaitUntil(() => Scenes.Find<Player>() is { State: Player.MainState.Idle });
+
+            var hero = Scenes.Find<Player>()!;
+            Assert.Equal((10, WeaponType.Melee_Sword), (User.Stage, hero.WeaponType));
+            Assert.False(d.CanTap(nameof(TabMenuManager.EButtonCategory.TAP_STORE)));
+            d.PressKey(Key.W);
+            d.PressKey(Key.Digit0);
+            Assert.Equal((WeaponType.Range_Bow, false), (hero.WeaponType, UserData.Dev.OnePunch));
+        });
+
+    [Fact]
+    public void OneTapOpensNothingAndClearingTheCacheLeavesNoSaves() =>
+        Sandbox.Run(() =>
+        {
+            var d = StartDevelopmentBuild(() => Prefs.SetInt("_overrideWeaponIndex", -3));
+            d.Tap("Dev");
+            d.Play(0.7f);
+            Assert.False(d.CanTap("Apply"));
+
+            d.OpenCheats();
+            d.Tap("Clear cache");
+            d.Quit();
+
+            Assert.True(Platform.IsQuitRequested);
+            Assert.Equal([Prefs.FileName], DataFolder.List());
+            Assert.False(Prefs.Has("sa_l") || Prefs.Has("_overrideWeaponIndex"));
+        });
+
+    [Fact]
+    public void AnOrdinaryBuildHasNoPanelAndNoHotkeys() =>
+        Driver.OnGame(
+            new() { Stage = 3 },
+            d =>
+            {
+                d.GoTo(ESceneType.Assassin);
+                d.WaitUntil(() => Scenes.Find<Player>() is { State: Player.MainState.Idle });
+
+                d.PressKey(Key.Digit0);
+
+                Assert.Null(Scenes.Find<DevSettings>(includeInactive: true));
+                Assert.False(UserData.Dev.OnePunch);
+            }
+        );
+
+    private static Driver StartDevelopmentBuild(Action? beforeStart = null)
+    {
+        var d = Driver.StartGame(new() { Stage = 3, BeforeStart = beforeStart }, new() { IsDevelopmentBuild = true });
+        d.EnterLobby();
+        return d;
+    }
+}
