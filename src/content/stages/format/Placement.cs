@@ -16,7 +16,7 @@ internal abstract record Placement
 
     public sealed record Weapon(int Id) : Placement;
 
-    public sealed record Enemy(string Kind) : Placement
+    public sealed record Enemy(EnemyKind Kind) : Placement
     {
         /// <summary>The yaw; by default towards the first stop of the route, or else south.</summary>
         public float? Facing { get; init; }
@@ -31,5 +31,5 @@ internal abstract record Placement
     }
 
     /// <summary>The times are in seconds.</summary>
-    public sealed record Spawner(string Kind, int Count = 3, int Every = 6, int After = 3) : Placement;
+    public sealed record Spawner(EnemyKind Kind, int Count = 3, int Every = 6, int After = 3) : Placement;
 }

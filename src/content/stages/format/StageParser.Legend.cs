@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Duskmere.Assassin;
 using Duskmere.Assassin.Level;
 
@@ -106,7 +107,7 @@ internal sealed partial class StageParser
         return enemy;
     }
 
-    private static string ReadKind(LegendLine line) => line.OneOf([.. StageEnemies.Kinds.Select(kind => (kind, kind))]);
+    private static EnemyKind ReadKind(LegendLine line) => line.OneOf([.. Enum.GetValues<EnemyKind>().Select(kind => (JsonNamingPolicy.KebabCaseLower.ConvertName($"{kind}"), kind))]);
 
     private List<Cell> ReadStops(LegendLine line)
     {

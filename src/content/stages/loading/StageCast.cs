@@ -16,19 +16,14 @@ internal static class StageCast
         var (map, level) = (set.Map, set.Level);
         level._playerSpawnPoint = Each(Tile.Hero, () => new("Spawn")).Single();
         level._goalArea = Each(Tile.Goal, Goal.Build).SingleOrDefault()?.Require<GoalArea>();
-        level._gemBoxList = Each(Tile.GemBox, StageEnemies.GemBox)
-            .Select(box => box.Get<GemBox>())
-            .OfType<GemBox>()
-            .ToList();
+        level._gemBoxList = Each(Tile.GemBox, () => Breakables.GemBox().Entity).ConvertAll(box => box.Require<GemBox>());
         Each(Tile.Jewel, () => Pickups.Jewel(PlainJewelCoins));
         Each(Tile.Heart, Pickups.Heart);
 
         foreach (var (index, patch) in map.PatchesOf(Tile.Prison).Index())
         {
-            var prison = set.Place(StageEnemies.Prison(), map.PointOf(patch)).Get<ImprisonedPeople>();
-            if (prison is null)
-                continue;
-            prison._characterType = (ImprisonedPeople.CharacterType)(index % 2);
+            var prison = Breakables.Prison((ImprisonedPeople.CharacterType)(index % 2));
+set.Place(prison.Entity, map.PointOf(patch));
             level._rescueTargetList.Add(prison);
         }
         foreach (var (cell, what) in map.Placements)
@@ -38,7 +33,7 @@ internal static class StageCast
                 set.Call(entity, name);
         }
         foreach (var stops in map.Beats)
-            Round(set, stops).Entity.Add(BeatTrigger(map, stops));
+            set.Root.With(Beat(map, stops));
 
         List<Entity> Each(Tile tile, Func<Entity> build) =>
             [.. map.CellsOf(tile).Select(cell => set.Place(build(), map.PointOf(cell)))];
@@ -61,10 +56,7 @@ internal static class StageCast
 
     private static Entity PlaceEnemy(StageSet set, Cell cell, Placement.Enemy orders)
     {
-        if (StageEnemies.Template(orders.Kind) is null)
-            return new("x");
-        var enemy = StageEnemies.Template(orders.Kind)!.Entity.CloneAsTemplate().Require<Enemy>();
-        enemy._holdOn |= orders is { Roams: false, Route: [] };
+        var enemy = Enemies.Create(orders.Kind, holds: orders is { Roams: false, Route: [] });
         enemy._immune_Damage |= orders.IsImmune;
         if (orders.ExtraLevels > 0)
             enemy._level = set.Id.LevelNumber + orders.ExtraLevels;
@@ -73,48 +65,32 @@ internal static class StageCast
         var facing = South;
         if (orders.Route is [var first, ..])
         {
-            // Bound for good and without a trigger, so that routes may cross and an enemy returns to its own after a chase.
-            enemy.AddPatrolArea(Round(set, [cell, .. orders.Route]));
-            enemy._usePatrol = false;
+            set.Root.With(Enemies.Route(enemy, [point, .. orders.Route.Select(set.Map.PointOf)]).Entity);
             facing = (set.Map.PointOf(first) - point).Yaw();
         }
         set.Level._enemyList.Add(enemy);
         return set.Place(enemy.Entity, point, orders.Facing ?? facing);
     }
 
-    private static PatrolArea Round(StageSet set, IEnumerable<Cell> stops)
-    {
-        var area = new PatrolArea
-        {
-            _pointList = [.. stops.Select(stop => new Entity("Stop") { LocalPosition = set.Map.PointOf(stop) })],
-        };
-        set.Place(new Entity("Patrol", area).With(area._pointList), Vector3.Zero);
-        return area;
-    }
-
-    private static BoxCollider BeatTrigger(StageMap map, IReadOnlyList<Cell> stops)
+    private static Entity Beat(StageMap map, IReadOnlyList<Cell> stops)
     {
         var patch = Patch.Around(stops);
-        return new()
+        var area = new PatrolArea { _pointList = [.. stops.Select(stop => new Entity("Stop") { LocalPosition = map.PointOf(stop) })] };
+        var trigger = new BoxCollider
         {
             IsTrigger = true,
             ContactMask = LayerMask.Of(GameLayers.Enemy),
             Center = map.PointOf(patch),
             Size = new(patch.Width + 1, 2, patch.Length + 1),
         };
+        return new("Beat", [area, trigger, .. area._pointList]);
     }
 
     private static Entity Spawner(StageSet set, Placement.Spawner orders)
     {
-        var spawner = new EnemySpawner
-        {
-            _enemyOrigin = StageEnemies.Template(orders.Kind),
-            _maximumSpawnCount = orders.Count,
-            _spawnInterval = orders.Every,
-            _firstInterval = orders.After,
-        };
+        var spawner = Enemies.Spawner(orders.Kind, orders.Count, orders.Every, orders.After);
         set.Level._spawnerList.Add(spawner);
-        return new("Spawner", spawner, Hatch.Build());
+        return spawner.Entity;
     }
 
     private static PlayerWeapon CopyOfWeapon(int id) =>
