@@ -107,7 +107,11 @@ internal sealed partial class StageParser
         return enemy;
     }
 
-    private static EnemyKind ReadKind(LegendLine line) => line.OneOf([.. Enum.GetValues<EnemyKind>().Select(kind => (JsonNamingPolicy.KebabCaseLower.ConvertName($"{kind}"), kind))]);
+    private static EnemyKind ReadKind(LegendLine line) =>
+        line.OneOf([
+            .. Enum.GetValues<EnemyKind>()
+                .Select(kind => (JsonNamingPolicy.KebabCaseLower.ConvertName($"{kind}"), kind)),
+        ]);
 
     private List<Cell> ReadStops(LegendLine line)
     {

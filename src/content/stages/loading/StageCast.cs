@@ -16,14 +16,15 @@ internal static class StageCast
         var (map, level) = (set.Map, set.Level);
         level._playerSpawnPoint = Each(Tile.Hero, () => new("Spawn")).Single();
         level._goalArea = Each(Tile.Goal, Goal.Build).SingleOrDefault()?.Require<GoalArea>();
-        level._gemBoxList = Each(Tile.GemBox, () => Breakables.GemBox().Entity).ConvertAll(box => box.Require<GemBox>());
+        level._gemBoxList = Each(Tile.GemBox, () => Breakables.GemBox().Entity)
+            .ConvertAll(box => box.Require<GemBox>());
         Each(Tile.Jewel, () => Pickups.Jewel(PlainJewelCoins));
         Each(Tile.Heart, Pickups.Heart);
 
         foreach (var (index, patch) in map.PatchesOf(Tile.Prison).Index())
         {
             var prison = Breakables.Prison((ImprisonedPeople.CharacterType)(index % 2));
-set.Place(prison.Entity, map.PointOf(patch));
+            set.Place(prison.Entity, map.PointOf(patch));
             level._rescueTargetList.Add(prison);
         }
         foreach (var (cell, what) in map.Placements)
@@ -75,7 +76,10 @@ set.Place(prison.Entity, map.PointOf(patch));
     private static Entity Beat(StageMap map, IReadOnlyList<Cell> stops)
     {
         var patch = Patch.Around(stops);
-        var area = new PatrolArea { _pointList = [.. stops.Select(stop => new Entity("Stop") { LocalPosition = map.PointOf(stop) })] };
+        var area = new PatrolArea
+        {
+            _pointList = [.. stops.Select(stop => new Entity("Stop") { LocalPosition = map.PointOf(stop) })],
+        };
         var trigger = new BoxCollider
         {
             IsTrigger = true,
