@@ -25,7 +25,9 @@ public class StageRulesTests
                     .. GateRules(id, map, level),
                     .. CastRules(id, map, level),
                 ];
-                faults.AddRange(rules.Where(rule => !rule.Holds).Select(rule => $"{id} breaks the rule that {rule.Rule}"));
+                faults.AddRange(
+                    rules.Where(rule => !rule.Holds).Select(rule => $"{id} breaks the rule that {rule.Rule}")
+                );
             }
             Assert.True(faults.Count == 0, string.Join("\n", faults));
         });
