@@ -18,6 +18,8 @@ internal sealed class LobbyDioramas : IContentPack
     public static LobbyDiorama Of(int chapter) =>
         chapter switch
         {
+            2 => MarketDiorama.Create(),
+            3 => FenDiorama.Create(),
             _ => QuayDiorama.Create(),
         };
 }
