@@ -177,6 +177,10 @@ public static class LocaleKey
     public const string TUTORIAL_YOUR_TURN = nameof(TUTORIAL_YOUR_TURN);
     public const string TUTORIAL_CONE = nameof(TUTORIAL_CONE);
     public const string TUTORIAL_FLANK = nameof(TUTORIAL_FLANK);
+    public const string TUTORIAL_SHIELD = nameof(TUTORIAL_SHIELD);
+    public const string TUTORIAL_TORVEL = nameof(TUTORIAL_TORVEL);
+    public const string TUTORIAL_KABORO = nameof(TUTORIAL_KABORO);
+    public const string CINEMA_C3_L3_1 = nameof(CINEMA_C3_L3_1);
     public const string TUTORIAL_BACKSTAB = nameof(TUTORIAL_BACKSTAB);
     public const string TUTORIAL_DRAW = nameof(TUTORIAL_DRAW);
     public const string ASSASSIN_TUTORIAL_DRAG = nameof(ASSASSIN_TUTORIAL_DRAG);
