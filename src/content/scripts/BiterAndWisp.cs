@@ -33,7 +33,7 @@ internal sealed class BiterAndWisp : IStageScript
         controller.State(Snuff, new Clip(Snuff).Scale("", (0, 1), (0.1f, 1.8f), (0.3f, 0))).FromAny(When.Trigger(Snuff));
         var flame = new Entity(
             "Flame",
-            new Animator(controller),
+            new Animator { Controller = controller },
             new MeshBuilder().Sphere(0.15f, Palette.Wisp.Lighter(0.5f)).Glow().ToEntity("Core"),
             new MeshBuilder().Disc(0.8f, Palette.Wisp.WithAlpha(0.6f)).ToEntity("Halo", Materials.FadingGlow)
         );
