@@ -30,7 +30,9 @@ internal sealed class BiterAndWisp : IStageScript
     {
         var controller = new AnimatorController(Wisp);
         controller.State("Hover", new Clip("Hover").Scale("", (0, 1), (0.3f, 1.2f), (0.6f, 1)).Looping());
-        controller.State(Snuff, new Clip(Snuff).Scale("", (0, 1), (0.1f, 1.8f), (0.3f, 0))).FromAny(When.Trigger(Snuff));
+        controller
+            .State(Snuff, new Clip(Snuff).Scale("", (0, 1), (0.1f, 1.8f), (0.3f, 0)))
+            .FromAny(When.Trigger(Snuff));
         var flame = new Entity(
             "Flame",
             new Animator { Controller = controller },

@@ -104,7 +104,10 @@ internal static class FenDiorama
     {
         var (banks, random) = (new MeshBuilder(), new RandomStream(4));
         for (var z = 40; z > 6; z -= 4)
-            banks.Halo(1, Mist.WithAlpha(0.16f)).Scale(2 + z * 0.25f, 0.4f + z * 0.025f, 1).At(random.Range(-4f, 4), 0.4f, z);
+            banks
+                .Halo(1, Mist.WithAlpha(0.16f))
+                .Scale(2 + z * 0.25f, 0.4f + z * 0.025f, 1)
+                .At(random.Range(-4f, 4), 0.4f, z);
         var drift = new Clip("Drift").Move("", (0, Vector3.Left), (14, Vector3.Right), (28, Vector3.Left)).Looping();
         return banks.ToEntity(nameof(Mists), Materials.FadingGlow).With(drift.Autoplay());
     }
@@ -113,20 +116,45 @@ internal static class FenDiorama
     {
         var (marsh, random) = (new MeshBuilder(), new RandomStream(15));
         Stand(FenPieces.StiltHut(Boards, Palette.Thatch), 1.35f, (3.9f, 15), (-1.5f, 30), (7, 33));
-        Stand(FenPieces.Willow(Color.Hex(0x4F8060)), 2.1f, (-4.3f, 11), (-6.5f, 23), (8, 20), (3.2f, 42), (-9, 40), (13, 44));
+        Stand(
+            FenPieces.Willow(Color.Hex(0x4F8060)),
+            2.1f,
+            (-4.3f, 11),
+            (-6.5f, 23),
+            (8, 20),
+            (3.2f, 42),
+            (-9, 40),
+            (13, 44)
+        );
         Stand(FenPieces.Snag(Palette.Mud), 1.8f, (3.3f, 7), (-3.2f, 19), (-5.5f, 46));
         Stand(FenPieces.BogIdol(Palette.Stone, Turf, Palette.Wisp), 0.8f, (-1.9f, 8.5f));
         Stand(Pieces.LilyPads(Palette.Grass), 1.3f, (-0.9f, 4.6f), (-1.4f, 5.8f), (2.1f, 5.6f), (-0.6f, 7), (2.6f, 9));
         var rushes = FenPieces.Bulrushes(Palette.Leaf, Palette.Reed, 6);
-        Stand(rushes, 1.35f, (-2.4f, 3), (2.4f, 2.9f), (-3, 5), (3.1f, 4.8f), (-3.1f, 7.5f), (4, 9), (-2.6f, 15), (5.5f, 11));
+        Stand(
+            rushes,
+            1.35f,
+            (-2.4f, 3),
+            (2.4f, 2.9f),
+            (-3, 5),
+            (3.1f, 4.8f),
+            (-3.1f, 7.5f),
+            (4, 9),
+            (-2.6f, 15),
+            (5.5f, 11)
+        );
         Stand(rushes, 1.5f, (-5.4f, 7), (5.6f, 6), (-3.6f, 26), (3, 27), (0.6f, 38), (-7, 14));
 
         for (var z = Edge + 0.2f; z < 15; z += 0.36f)
         {
             var x = 1.1f + 0.5f * MathF.Sin(z * 0.6f) + z * z * 0.006f;
-            marsh.Slab(0.9f, 0.06f, 0.31f, Boards.Varied(random, 0.2f), 0.02f).Turn(0, random.Range(-5f, 5), 0).At(x, -0.06f, z);
+            marsh
+                .Slab(0.9f, 0.06f, 0.31f, Boards.Varied(random, 0.2f), 0.02f)
+                .Turn(0, random.Range(-5f, 5), 0)
+                .At(x, -0.06f, z);
             if (random.Value < 0.3f)
-                marsh.Cylinder(0.05f, random.Range(0.5f, 0.8f), Palette.WoodDark, 5).On(x + random.Pick([-0.47f, 0.47f]), WaterLevel, z);
+                marsh
+                    .Cylinder(0.05f, random.Range(0.5f, 0.8f), Palette.WoodDark, 5)
+                    .On(x + random.Pick([-0.47f, 0.47f]), WaterLevel, z);
         }
         return marsh;
 

@@ -136,8 +136,11 @@ internal static class MarketDiorama
         var stir = new Clip("Stir")
             .Turn("", (0, Vector3.Right * -7), (1.9f, Vector3.Right * 7), (3.8f, Vector3.Right * -7))
             .Looping();
-        return new Entity("Bunting", new MeshRenderer(line, Materials.Solid) { Shadows = ShadowMode.Off }, stir.Autoplay())
-            .Placed(0, height + 0.3f, z);
+        return new Entity(
+            "Bunting",
+            new MeshRenderer(line, Materials.Solid) { Shadows = ShadowMode.Off },
+            stir.Autoplay()
+        ).Placed(0, height + 0.3f, z);
     }
 
     private static Mesh Town()

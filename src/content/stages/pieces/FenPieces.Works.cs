@@ -12,7 +12,15 @@ internal static partial class FenPieces
                 new MeshBuilder()
                     .Lathe(Palette.StoneDark, 6, (0.38f, 0), (0.28f, 0.16f), (0, 0.22f))
                     .Rough(0.04f)
-                    .Tube(0.08f, 0.035f, wood, (0.15f, 0, 0.1f), (0.32f, 0.8f, 0.15f), (0.24f, 1.3f, 0.08f), (0, 1.26f, -0.08f))
+                    .Tube(
+                        0.08f,
+                        0.035f,
+                        wood,
+                        (0.15f, 0, 0.1f),
+                        (0.32f, 0.8f, 0.15f),
+                        (0.24f, 1.3f, 0.08f),
+                        (0, 1.26f, -0.08f)
+                    )
                     .Add(Pieces.Lantern(wisp))
                     .Scale(1.2f)
                     .At(WispAt),
@@ -38,7 +46,15 @@ internal static partial class FenPieces
     public static Piece EelPot(Color wicker) =>
         new(random =>
             new MeshBuilder()
-                .Lathe(wicker.Varied(random, 0.12f), 8, (0.36f, 0), (0.45f, 0.35f), (0.27f, 0.72f), (0.33f, 0.82f), (0.12f, 0.7f))
+                .Lathe(
+                    wicker.Varied(random, 0.12f),
+                    8,
+                    (0.36f, 0),
+                    (0.45f, 0.35f),
+                    (0.27f, 0.72f),
+                    (0.33f, 0.82f),
+                    (0.12f, 0.7f)
+                )
                 .Faceted()
                 .Grounded()
                 .Disc(0.14f, Palette.Night, 6)

@@ -13,7 +13,11 @@ internal static partial class FenPieces
                     ground
                         .Add(Blot(Color.Lerp(mud, random.Pick(blotches), random.Range(0.12f, 0.34f)), random))
                         .Scale(0.36f - 0.11f * i)
-                        .At(random.Range(-1f, 1) * (0.14f + 0.11f * i), 0.001f * (i + 1), random.Range(-1f, 1) * (0.14f + 0.11f * i));
+                        .At(
+                            random.Range(-1f, 1) * (0.14f + 0.11f * i),
+                            0.001f * (i + 1),
+                            random.Range(-1f, 1) * (0.14f + 0.11f * i)
+                        );
                 return ground;
             },
             variants: 20
@@ -98,7 +102,10 @@ internal static partial class FenPieces
         new(random =>
         {
             var clump = new MeshBuilder();
-            foreach (var (x, z, size) in ((float, float, float)[])[(-0.08f, 0.1f, 1), (0.26f, -0.2f, 0.6f), (-0.24f, -0.3f, 0.45f)])
+            foreach (
+                var (x, z, size) in ((float, float, float)[])
+                    [(-0.08f, 0.1f, 1), (0.26f, -0.2f, 0.6f), (-0.24f, -0.3f, 0.45f)]
+            )
                 clump
                     .Group(one =>
                         one.Lathe(Palette.Bone, 5, (0.16f, 0), (0.1f, 0.6f))
@@ -160,7 +167,12 @@ internal static partial class FenPieces
         new MeshBuilder()
             .Polygon(
                 color,
-                [.. Enumerable.Range(0, 7).Select(i => Vector3.FromYaw(i * 360f / 7) * random.Range(0.7f, 1)).Select(point => (point.Z, point.X))]
+                [
+                    .. Enumerable
+                        .Range(0, 7)
+                        .Select(i => Vector3.FromYaw(i * 360f / 7) * random.Range(0.7f, 1))
+                        .Select(point => (point.Z, point.X)),
+                ]
             )
             .Turn(90, 0, 0);
 }

@@ -3,7 +3,13 @@ namespace Duskmere.Content;
 internal static partial class MarketPieces
 {
     private static readonly Color Canvas = Color.Hex(0xD9CBB2);
-    private static readonly Color[] Produce = [Palette.Blood, Palette.Grass, Palette.Mustard, Palette.Plum.Lighter(0.15f)];
+    private static readonly Color[] Produce =
+    [
+        Palette.Blood,
+        Palette.Grass,
+        Palette.Mustard,
+        Palette.Plum.Lighter(0.15f),
+    ];
 
     /// <summary>A counter under a striped awning, as wide as it is told and a cell deep.</summary>
     public static Piece Stall(int cells, params Color[] dyes) =>
@@ -91,9 +97,20 @@ internal static partial class MarketPieces
         new(random =>
         {
             var jars = new MeshBuilder();
-            foreach (var (x, z, size) in ((float, float, float)[])[(-0.1f, 0.14f, 1), (0.27f, -0.16f, 0.68f), (-0.2f, -0.3f, 0.55f)])
+            foreach (
+                var (x, z, size) in ((float, float, float)[])
+                    [(-0.1f, 0.14f, 1), (0.27f, -0.16f, 0.68f), (-0.2f, -0.3f, 0.55f)]
+            )
                 jars.Group(jar =>
-                        jar.Lathe(random.Pick(glazes), 7, (0.2f, 0), (0.37f, 0.45f), (0.17f, 0.74f), (0.23f, 0.85f), (0.15f, 0.85f))
+                        jar.Lathe(
+                                random.Pick(glazes),
+                                7,
+                                (0.2f, 0),
+                                (0.37f, 0.45f),
+                                (0.17f, 0.74f),
+                                (0.23f, 0.85f),
+                                (0.15f, 0.85f)
+                            )
                             .Grounded()
                             .Disc(0.16f, Palette.Night, 7)
                             .At(0, 0.84f, 0)
@@ -126,7 +143,9 @@ internal static partial class MarketPieces
         );
 
     private static MeshBuilder Fruit(float radius, Color color) =>
-        new MeshBuilder().Lathe(color.Darker(0.2f), 5, (radius, 0), (radius * 0.75f, radius * 0.75f), (0, radius)).Gradient(color.Lighter(0.1f));
+        new MeshBuilder()
+            .Lathe(color.Darker(0.2f), 5, (radius, 0), (radius * 0.75f, radius * 0.75f), (0, radius))
+            .Gradient(color.Lighter(0.1f));
 
     private static MeshBuilder Scallop(float width, Color cloth) =>
         new MeshBuilder()

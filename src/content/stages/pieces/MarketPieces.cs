@@ -79,7 +79,16 @@ internal static partial class MarketPieces
         new(
             _ =>
                 new MeshBuilder()
-                    .Lathe(stone, 8, (1.06f, 0), (1, 0.42f), (1.05f, 0.46f), (1.02f, 0.56f), (0.82f, 0.56f), (0.82f, 0.4f))
+                    .Lathe(
+                        stone,
+                        8,
+                        (1.06f, 0),
+                        (1, 0.42f),
+                        (1.05f, 0.46f),
+                        (1.02f, 0.56f),
+                        (0.82f, 0.56f),
+                        (0.82f, 0.4f)
+                    )
                     .Turn(0, 22.5f, 0)
                     .Faceted()
                     .Grounded()

@@ -38,7 +38,11 @@ internal sealed class HollowMarket : IContentPack
             Trail = Flagstones(Color.Hex(0x857468), Sandstone, Palette.Cobble),
             Indoors = Planks(Palette.WoodDark.Lighter(0.06f)),
             Bridge = Boardwalk(Palette.Leather.Lighter(0.1f)),
-            Litter = Piece.AnyOf(Straw(Palette.Thatch), Straw(Palette.Sand.Darker(0.15f)), Weeds(Palette.Reed.Darker(0.2f))),
+            Litter = Piece.AnyOf(
+                Straw(Palette.Thatch),
+                Straw(Palette.Sand.Darker(0.15f)),
+                Weeds(Palette.Reed.Darker(0.2f))
+            ),
             Pit = (Color.Hex(0x1E3448), MillWater),
             Bank = Embankment(Sandstone.Darker(0.1f), Palette.Mud.Darker(0.4f)),
             Flotsam = Piece.AnyOf(Ripples(MillWater.Lighter(0.25f)), Straw(Palette.Thatch)),
@@ -60,19 +64,34 @@ internal sealed class HollowMarket : IContentPack
             Scenery =
             [
                 new(Pavilion(Dyes), 0.07f) { Size = (3, 3), Distance = (1, 2) },
-                new(Stall(2, Dyes), 0.45f) { Size = (2, 1), Distance = (1, 1), Askew = 4 },
+                new(Stall(2, Dyes), 0.45f)
+                {
+                    Size = (2, 1),
+                    Distance = (1, 1),
+                    Askew = 4,
+                },
                 new(House(Palette.Plaster, Clay, Palette.RoofTile, Palette.Thatch.Darker(0.2f), Palette.Slate), 0.55f)
                 {
                     Size = (3, 3),
                     Distance = (2, 6),
                 },
                 new(Tree(Color.Hex(0xB9742F)), 0.2f) { Size = (2, 2), Askew = 180 },
-                new(Handcart(Palette.Wood), 0.12f) { Size = (2, 1), Distance = (1, 3), Askew = 20 },
+                new(Handcart(Palette.Wood), 0.12f)
+                {
+                    Size = (2, 1),
+                    Distance = (1, 3),
+                    Askew = 20,
+                },
                 new(lamp, 0.12f) { Distance = (1, 2), LampAt = new(0, 1.05f, 0) },
                 new(Piece.AnyOf(barrel, hay), 0.15f) { Distance = (1, 3), Askew = 30 },
             ],
             Air = box =>
-                [Particles.Motes(Palette.Lantern.WithAlpha(0.5f), box, box.X * box.Z / 45) with { Size = (0.08f, 0.18f) }],
+                [
+                    Particles.Motes(Palette.Lantern.WithAlpha(0.5f), box, box.X * box.Z / 45) with
+                    {
+                        Size = (0.08f, 0.18f),
+                    },
+                ],
         };
     }
 }

@@ -23,13 +23,22 @@ internal sealed class ReedwaterFen : IContentPack
         var lilies = LilyPads(Palette.Leaf.Lighter(0.08f));
         return new()
         {
-            Atmosphere = Lighting.Miasma with { Key = new(0.68f, 0.58f, 0.3f), AmbientAbove = new(0.46f, 0.56f, 0.62f) },
+            Atmosphere = Lighting.Miasma with
+            {
+                Key = new(0.68f, 0.58f, 0.3f),
+                AmbientAbove = new(0.46f, 0.56f, 0.62f),
+            },
             Haze = Color.Hex(0x244442),
             Floor = Mire(Mud, Turf, Peat, Palette.Moss),
             Trail = Planks(Boards.Darker(0.08f)),
             Indoors = Planks(Boards.Darker(0.2f)),
             Bridge = Boardwalk(Boards),
-            Litter = Piece.AnyOf(Puddle(Color.Hex(0x34585A)), Weeds(Turf), Weeds(Palette.Reed), Pebbles(Granite.Darker(0.2f))),
+            Litter = Piece.AnyOf(
+                Puddle(Color.Hex(0x34585A)),
+                Weeds(Turf),
+                Weeds(Palette.Reed),
+                Pebbles(Granite.Darker(0.2f))
+            ),
             Pit = (Color.Hex(0x112C32), Color.Hex(0x2A5C54)),
             PitDepth = 0.3f,
             Bank = MudBank(Mud.Lighter(0.04f), Peat),
@@ -52,9 +61,21 @@ internal sealed class ReedwaterFen : IContentPack
             Verge = Earth(Mud),
             Scenery =
             [
-                new(StiltHut(Boards, Palette.Thatch), 0.05f) { Size = (3, 3), IsAfloat = true, Distance = (1, 4), Askew = 25 },
+                new(StiltHut(Boards, Palette.Thatch), 0.05f)
+                {
+                    Size = (3, 3),
+                    IsAfloat = true,
+                    Distance = (1, 4),
+                    Askew = 25,
+                },
                 new(willow, 0.22f) { Size = (2, 2), Askew = 180 },
-                new(willow, 0.05f) { Size = (2, 2), IsAfloat = true, Distance = (2, 7), Askew = 180 },
+                new(willow, 0.05f)
+                {
+                    Size = (2, 2),
+                    IsAfloat = true,
+                    Distance = (2, 7),
+                    Askew = 180,
+                },
                 new(Skiff(Boards, Palette.Wisp, Boards, Palette.Moss), 0.04f)
                 {
                     Size = (3, 2),
@@ -66,7 +87,12 @@ internal sealed class ReedwaterFen : IContentPack
                 new(Snag(Color.Hex(0x6E6658)), 0.04f) { IsAfloat = true, Askew = 180 },
                 new(lamp, 0.06f) { LampAt = WispAt },
                 new(Piece.AnyOf(rushes, rushes, rock), 0.35f) { Askew = 180 },
-                new(rushes, 0.22f) { IsAfloat = true, Distance = (1, 4), Askew = 180 },
+                new(rushes, 0.22f)
+                {
+                    IsAfloat = true,
+                    Distance = (1, 4),
+                    Askew = 180,
+                },
             ],
             Air = Air,
         };
@@ -74,7 +100,13 @@ internal sealed class ReedwaterFen : IContentPack
 
     private static ParticleStyle[] Air(Vector3 box) =>
         [
-            Particles.Motes(Palette.Wisp.WithAlpha(0.7f), box, box.X * box.Z / 45) with { Size = (0.12f, 0.3f) },
-            Particles.Motes(Mist.WithAlpha(0.07f), box with { Y = 0.2f }, box.X * box.Z / 110) with { Size = (4, 6) },
+            Particles.Motes(Palette.Wisp.WithAlpha(0.7f), box, box.X * box.Z / 45) with
+            {
+                Size = (0.12f, 0.3f),
+            },
+            Particles.Motes(Mist.WithAlpha(0.07f), box with { Y = 0.2f }, box.X * box.Z / 110) with
+            {
+                Size = (4, 6),
+            },
         ];
 }
