@@ -31,7 +31,7 @@ internal sealed class EffectPack : IContentPack
             Player_Critical => (6, Critical()),
             Player_Shield_Fx => (4, Ward(Palette.Frost)),
             Player_Damage_Default => (12, Number(Theme.Cream, 58)),
-            Player_Damage_Critical => (8, Number(Theme.Gold, 82)),
+            Player_Damage_Critical => (8, Number(Theme.Gold, 72)),
             Player_Recovery => (6, Number(Theme.Good, 54, Icons.Heart)),
             Player_Double_Kill => (2, Praise(LocaleKey.FX_DOUBLE_KILL, Palette.Orange)),
             Player_Triple_Kill => (2, Praise(LocaleKey.FX_TRIPLE_KILL, Theme.Bad)),

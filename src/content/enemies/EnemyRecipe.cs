@@ -18,7 +18,6 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
         GameLayers.Player,
         GameLayers.Ground,
         GameLayers.GroundTrigger,
-        GameLayers.Vision,
         GameLayers.TraceTarget,
         GameLayers.Ragdoll
     );

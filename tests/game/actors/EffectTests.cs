@@ -110,6 +110,40 @@ public class EffectTests
         );
 
     [Fact]
+    public void ABombWarnsAndThenHurtsOnlyWithinItsCircle() =>
+        InArena(
+            (d, arena) =>
+            {
+                Load(d, FxType.Z_Trap_Bomb_01);
+                foreach (var (distance, loss) in new[] { (3f, 0f), (1f, 20f) })
+                {
+                    var before = arena.Hero.Hp;
+                    var point = arena.Hero.Entity.Position + Vector3.Right * distance;
+                    var bomb = (FxBomb)FxPool.PlayAt(FxType.Z_Trap_Bomb_01, point)!;
+                    bomb.SetDamage(20);
+                    d.Play(1);
+                    var warning = d.WaitFor<FxRangeNotice_Circle>(0);
+                    Assert.Equal(before, arena.Hero.Hp);
+                    d.WaitUntil(() => !bomb.IsPlaying);
+                    Assert.Equal((before - loss, false), (arena.Hero.Hp, warning.IsPlaying));
+                }
+            }
+        );
+
+    [Theory]
+    [InlineData(401)]
+    [InlineData(501)]
+    public void TheHerosShotsFlyToWhomHeWasSentAfter(int weapon) =>
+        Driver.OnGame(d =>
+        {
+            var arena = new Arena(d, weapon);
+            var target = arena.AddZombie(Arena.Cell(9, 10), hp: 100);
+            arena.Click(target.Entity.Position);
+            d.WaitFor<FxProjectile>();
+            d.WaitUntil(() => target.IsDie, 10);
+        });
+
+    [Fact]
     public void AnAuraEndsWithItsBearer() =>
         InArena(
             (d, arena) =>

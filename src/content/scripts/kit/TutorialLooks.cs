@@ -16,6 +16,12 @@ internal static class TutorialLooks
 
     private static readonly Vector2 Fingertip = new(0.4f, 0.92f);
 
+    private static readonly Sprite Circle = new VectorSprite(
+        176,
+        176,
+        new ArtLayer(Paths.Circle(88, 88, 80), Color.White) { Stroke = 8 }
+    );
+
     private static readonly Sprite Spotlight = new VectorSprite(
         256,
         256,
@@ -46,8 +52,8 @@ internal static class TutorialLooks
             Group(
                 "Invitation",
                 Picture(Spotlight, SpotlightSize, SpotlightSize),
-                Picture(Glows.Ring, 150, 150).Tinted(Theme.Gold).Called("Ring"),
-                hand._tapHere.On(Align.Center, 30, -158)
+                Picture(Circle, 176, 176).Tinted(Theme.Gold).Called("Ring"),
+                hand._tapHere.On(Align.Center, 0, 128)
             ),
             finger,
             new CanvasGroup { Alpha = 0 },
@@ -71,8 +77,8 @@ internal static class TutorialLooks
             Card(
                     Tone.Parchment,
                     640,
-                    124,
-                    Caption(key, 31).Plain(Theme.Ink).Wrapped(590).Tall(96).On(Align.Center, 0, 4)
+                    132,
+                    Caption(key, 33).Plain(Theme.Ink).Wrapped(590).Tall(104).On(Align.Center, 0, 4)
                 )
                 .At(Align.Bottom, 0, 70)
                 .PoppingIn()
@@ -82,7 +88,7 @@ internal static class TutorialLooks
         ScreenCanvas(
             nameof(Notice),
             CaptionOrder,
-            label = Text("", Theme.TextButton).Tinted(Theme.Gold).At(Align.Bottom, 0, 210).Pulsing(0.02f)
+            label = Text("", Theme.TextButton).Tinted(Theme.Gold).At(Align.Bottom, 0, 216).Pulsing(0.02f)
         );
 
     private static AnimatorController Gestures()
