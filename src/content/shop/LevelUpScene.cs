@@ -39,8 +39,7 @@ internal sealed class LevelUpScene : IContentPack
                         Width,
                         400,
                         Box("Hoard", 0, 0, Rays(330), Icon(Icons.CoinsHigh, 210).Bobbing(5)).On(Align.Left, 150, 0),
-                        Column(
-                                2,
+                        Column(-6,
                                 view.TMP_GETOVER = Text().UpTo(340),
                                 view.TMP_TOTAL_AMOUNT = Text("", 84).Tinted(Theme.Jewel),
                                 view.TMP_GEMSINTOTAL = Text().UpTo(340)
@@ -48,14 +47,14 @@ internal sealed class LevelUpScene : IContentPack
                             .On(Align.Center, 140, 58),
                         view.BTN_IAP_BUY = Button
                             .Price(null, view.TMP_IAP_PRICE = ButtonText())
-                            .On(Align.Center, 140, -78)
+                            .On(Align.Center, 140, -84)
                             .Pulsing()
                             .Called("Purchase"),
                         view.GO_SOLDOUT = SoldOutStamp(view.TMP_SOLDOUT = Text("", Theme.TextHeading))
-                            .On(Align.Center, 140, -78),
+                            .On(Align.Center, 140, -84),
                         view.TMP_PURCHASE_AND_CLAIM = Text("", Theme.TextSmall)
                             .UpTo(Width - 40)
-                            .On(Align.Bottom, 0, 42),
+                            .On(Align.Bottom, 0, 38),
                         Ribbon(LocaleKey.LEVELUPPKG_TITLE).On(Align.Top, 0, 0)
                     )
                     .At(Align.Top, 0, -160),

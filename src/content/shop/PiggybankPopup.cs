@@ -66,7 +66,7 @@ internal sealed class PiggybankPopup : IContentPack
         var studio = new Entity(
             nameof(Studio),
             pig,
-            new Entity("Camera", view._pigCamera) { LocalPosition = new(0, 2.2f, -5.6f), LocalEuler = new(14, 0, 0) }
+            new Entity("Camera", view._pigCamera) { LocalPosition = new(0, 2.1f, -5.9f), LocalEuler = new(14, 0, 0) }
         );
         foreach (var entity in studio.SelfAndDescendants())
             entity.Layer = GameLayers.Showcase;

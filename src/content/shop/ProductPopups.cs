@@ -85,8 +85,8 @@ internal sealed class ProductPopups : IContentPack
             return Board(
                 board,
                 600,
-                board.IMG_Thumbnail = Icon(null, 400).On(Align.Top, 0, -180).Bobbing(5),
-                PlusSign().On(Align.Bottom, 0, 232),
+                board.IMG_Thumbnail = Icon(null, 350).On(Align.Top, 0, -186).Bobbing(5),
+                PlusSign().On(Align.Bottom, 0, 218),
                 board.TF_Horizontal
             );
         });

@@ -41,7 +41,7 @@ internal sealed class StoreScene : IContentPack
                 220,
                 Icon(Icons.NoAdverts, 116).At(Align.BottomLeft, TextLeft, 26),
                 card._desc = Text("", Theme.TextSmall)
-                    .Wrapped(270)
+                    .Wrapped(250)
                     .Aligned(Align.Left)
                     .Pin(Align.BottomLeft, Align.Left, 160, 84)
             )
@@ -76,8 +76,8 @@ internal sealed class StoreScene : IContentPack
                 370,
                 card._thumbnailPivot = Space(0).On(Align.Center, -165, -28).Box,
                 card._panelThumbnail = showcase.Box,
-                card._plus = PlusSign().On(Align.Center, 22, 12),
-                card._currencyGroup = Extras(124, Align.Right).At(Align.Right, -24, 12)
+                card._plus = PlusSign().On(Align.Center, 16, 12),
+                card._currencyGroup = Extras(124, Align.Center).On(Align.Right, -152, 12)
             );
         });
 
@@ -100,10 +100,10 @@ internal sealed class StoreScene : IContentPack
             204,
             84,
             card._btnPurchase = Button.Price(null, card._priceText = ButtonText()).Fill().Called("Purchase"),
-            card._frameSoldOut = SoldOutStamp(card._soldOut = Text("", Theme.TextButton).UpTo(170))
+            card._frameSoldOut = SoldOutStamp(card._soldOut = Text("", Theme.TextBody).UpTo(160))
         );
         return Card(tone, CardWidth, height, wares)
-            .Containing(header, till.At(Align.BottomRight, -22, 30))
+            .Containing(header, till.At(Align.BottomRight, -50, 30))
             .At(Align.Top);
     }
 
@@ -113,7 +113,7 @@ internal sealed class StoreScene : IContentPack
                 nameof(Extras),
                 0,
                 size,
-                group._panel_1 = Tiles(1, size, group._panel_1_Items).At(side, side == Align.Right ? -38 : 0),
+                group._panel_1 = Tiles(1, size, group._panel_1_Items).At(side),
                 group._panel_2 = Tiles(2, size, group._panel_2_Items).At(side),
                 group._panel_3 = Tiles(3, size * 0.66f, group._panel_3_Items).At(side)
             )

@@ -1,4 +1,5 @@
 using Duskmere.Common.SceneControl;
+using Duskmere.KeyRewardScene.UI;
 using Duskmere.Lobby;
 using Duskmere.Shop;
 
@@ -33,6 +34,14 @@ public sealed partial class Driver
         var screen = WaitFor<ItemUnlockView>();
         Tap(screen.BTN_Claim);
         WaitUntil(() => !screen.IsAlive());
+    }
+
+    /// <summary>Watches the key reward screen's advert.</summary>
+    public void RefillKeys()
+    {
+        var advert = WaitFor<BottomView>().BTN_AD_GetKeys;
+        Tap(advert);
+        WaitUntil(() => !advert.Entity.Active);
     }
 
     /// <summary>Spends three keys on the chests from this one on, counted from 1.</summary>

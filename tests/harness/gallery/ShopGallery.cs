@@ -1,7 +1,6 @@
 using Duskmere.Common.SceneControl;
 using Duskmere.EquipShop;
 using Duskmere.EquipShop.UI2;
-using Duskmere.KeyRewardScene.UI;
 using Duskmere.Lobby;
 using Duskmere.Shop;
 using Orvane.Core;
@@ -68,7 +67,8 @@ internal static class ShopGallery
     {
         var driver = InLobby(studio, stage: 5);
         (User.Stage, User.Coin) = (OnBoardingManager.EquipshopOpenLevel, 0);
-        driver.GoTo(ESceneType.EquipShop);
+        driver.GoTo(ESceneType.MainLobby);
+        driver.Tap(driver.WaitFor<TabUnlockView>().BTN_Move);
         Take(driver, studio, "equipment-first-unlock");
     }
 
@@ -113,7 +113,7 @@ internal static class ShopGallery
         Take(driver, studio, "key-reward-advert");
         foreach (var row in (int[])[1, 7])
         {
-            driver.Tap(driver.WaitFor<BottomView>().BTN_AD_GetKeys);
+            driver.RefillKeys();
             driver.OpenChests(row);
         }
         Take(driver, studio, "key-reward-all");

@@ -21,7 +21,8 @@ internal sealed class Covers : IContentPack
                 [
                     view.CVG_PartOfScreen = Lifted(
                         "PartOfScreen",
-                        Dimmer().Tinted(Theme.Dim.WithAlpha(0.4f)),
+                        // Faint, because the equipment shop's roulette is watched through it.
+                        Dimmer().Tinted(Theme.Dim.WithAlpha(0.12f)),
                         view.RTF_LoadingIcon = Icon(Spinner(), 140).Box
                     ),
                     view.CVG_FullOfScreen = Lifted(

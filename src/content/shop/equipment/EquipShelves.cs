@@ -20,6 +20,9 @@ internal static class EquipShelves
     private static readonly Vector2 CellSize = new(154, 152);
     private static readonly Tone[] GradeTones = [Tone.Blue, Tone.Violet, Tone.Gold, Tone.Red];
 
+    /// <summary>Where the items come from, for the grades that have no unlock button.</summary>
+    private static readonly string?[] GradeAdvice = [null, null, "EQUIPSHOP_ADVICE_PRIZE", "EQUIPSHOP_ADVICE_PURCHASE"];
+
     /// <summary>Takes a grade's colour by tinting.</summary>
     private static readonly Tone Untinted = new(Color.White, Color.Hex(0xD6D6DE), Color.Hex(0x8A8A9C));
 
@@ -34,7 +37,7 @@ internal static class EquipShelves
         );
         view._cellTemplate = Cell();
         view.LIST_CLS_Grade_Tab = [.. GradeTones.Select(_ => GradeTab())];
-        view.LIST_CLS_ShopContents = [.. Enumerable.Range(0, Categories * GradeTones.Length).Select(_ => Contents())];
+        view.LIST_CLS_ShopContents = [.. Enumerable.Repeat(GradeAdvice, Categories).SelectMany(keys => keys).Select(Contents)];
         return Box(
                 "Shelves",
                 Width,
@@ -68,7 +71,7 @@ internal static class EquipShelves
         static Entity Leaf(float sunk) => Layer(nameof(Leaf)).Skinned(Skins.Card(Untinted)).Fill(new(0, sunk, 0, 0));
     }
 
-    private static ShopContents Contents()
+    private static ShopContents Contents(string? adviceKey)
     {
         var pages = Enumerable.Range(0, MaxPages).Select(_ => Page()).ToList();
         var strip = Row(0, pages).At(Align.Left);
@@ -80,7 +83,8 @@ internal static class EquipShelves
             _curve = Curve.EaseOut,
         };
         Scroller(scroller, Axis.Horizontal, strip).Sized(PageWidth, PageHeight).At(Align.Top, 0, -14);
-        var root = Layer(nameof(Contents), scroller, Divider(600).On(Align.Bottom, 0, 178), Buttons(scroller)).Hidden();
+        var advice = adviceKey is null ? null : Caption(adviceKey).Plain().Wrapped(600).On(Align.Bottom, 0, 94);
+        var root = Layer(nameof(Contents), scroller, Divider(600).On(Align.Bottom, 0, 178), Buttons(scroller), advice).Hidden();
         return new()
         {
             GO_Self = root,

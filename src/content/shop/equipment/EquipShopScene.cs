@@ -95,7 +95,7 @@ internal sealed class EquipShopScene : IContentPack
     private static EquipShopBottomView Wardrobe(PlayerStatue figure, CoinHud coins) =>
         Wired<EquipShopBottomView>(view =>
         {
-            (view._player, view._coinHud, view.selectedColor) = (figure, coins, Theme.Good);
+            (view._player, view._coinHud, view.selectedColor) = (figure, coins, Theme.Good.Lighter(0.3f));
             return TabPage(
                 Stats(view).On(Align.TopLeft, 108, -220),
                 Collection(view).On(Align.TopRight, -108, -220),

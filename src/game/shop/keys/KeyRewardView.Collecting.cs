@@ -28,6 +28,16 @@ public sealed partial class KeyRewardView
     /// <summary>Whether a won costume leads to the equipment shop.</summary>
     public static bool AccessibleShop { get; set; }
 
+    private KeyRewardCostume? WonCostume =>
+        _winnings.Exists(row => row.RewardTypeEnum == ERewardType.Costume) ? _rewardCostume : null;
+
+    /// <summary>The keys are spent on collecting, but the costume is granted only after the jewels have flown.</summary>
+    protected override void OnQuit()
+    {
+        if (_lockedButtons && WonCostume is { } costume)
+            PurchaseManager.Instance.AddPayment(DataBase.Get<EquipShopItem>(costume.id), autoSave: true);
+    }
+
     private static void Leave(Action<bool>? onHide, bool wonCostume)
     {
         SceneController.UnloadScene(ESceneType.KeyReward);
@@ -90,7 +100,7 @@ public sealed partial class KeyRewardView
     {
         var (leadsToShop, onHide) = (AccessibleShop, OnHideAction);
         (AccessibleShop, OnHideAction) = (false, null);
-        if (_rewardCostume is not { } costume || !_winnings.Exists(row => row.RewardTypeEnum == ERewardType.Costume))
+        if (WonCostume is not { } costume)
         {
             Leave(onHide, wonCostume: false);
             return;

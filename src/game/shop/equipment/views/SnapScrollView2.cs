@@ -78,6 +78,13 @@ public sealed class SnapScrollView2 : ScrollView
             Snap();
     }
 
+    /// <summary>A notch turns a whole page; as a short drag it would mostly snap back.</summary>
+    public override void OnWheel(PointerEvent pointer, float notches)
+    {
+        if (!DragLock && !IsDragging && _snap is not { IsRunning: true })
+            GoItemPos(ItemIndex - Math.Sign(notches), immediate: false);
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
