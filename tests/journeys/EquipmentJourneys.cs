@@ -23,7 +23,7 @@ public class EquipmentJourneys
         Driver.OnGame(new() { Stage = 5 }, d =>
         {
             d.EnterLobby();
-            d.ClearLevel();
+            d.WinLevelAndCollect();
             d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
             User.Coin = 0;
             d.Tap("Random");
@@ -45,12 +45,14 @@ public class EquipmentJourneys
         {
             d.EnterLobby();
             User.Stage = OnBoardingManager.EquipshopOpenLevel;
-            d.GoTo(ESceneType.EquipShop);
+            d.GoTo(ESceneType.MainLobby);
+            d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+            d.WaitUntil(() => d.CanTap("Random"));
             d.Play(1);
             Assert.False(d.CanTap("TAP_STORE"));
             d.Tap("Back");
             d.WaitForScene(nameof(ESceneType.MainLobby));
-            Assert.True(TabMenuManager.Instance!._tabMenuUIGroup.Interactable);
+            d.WaitUntil(() => d.CanTap("TAP_STORE"));
         });
 
     [Fact]
@@ -121,7 +123,7 @@ public class EquipmentJourneys
         {
             d.EnterLobby();
             UserData.AssassinLevel.KeyCount = 3;
-            d.ClearLevel();
+            d.WinLevelAndCollect();
             var before = OpenAllChests(d);
             Assert.Equal((before + 675, true), (User.Coin, UserData.AssassinLevel.KeyCount < 3));
 

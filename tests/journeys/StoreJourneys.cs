@@ -95,7 +95,7 @@ public class StoreJourneys
             d.Play(1);
             Assert.False(d.CanTap("Purchase"));
 
-            d.ClearLevel();
+            d.WinLevelAndCollect();
             d.WaitUntil(() => Scenes.Find<PiggybankWindow>() is not null || d.CanTap("Close"), timeout: 60);
             while (Scenes.Find<PiggybankWindow>() is null)
             {

@@ -36,6 +36,15 @@ public sealed partial class Driver
         WaitUntil(() => !screen.IsAlive());
     }
 
+    /// <summary>Wins the profile's level and takes its plain reward.</summary>
+    public void WinLevelAndCollect()
+    {
+        EnterLevel();
+        WinLevel();
+        WaitUntil(() => CanTap("Collect") || CanTap("CollectSingle"));
+        Tap(CanTap("Collect") ? "Collect" : "CollectSingle");
+    }
+
     /// <summary>Watches the key reward screen's advert.</summary>
     public void RefillKeys()
     {
