@@ -87,13 +87,13 @@ public class StoreJourneys
         Driver.OnGame(new() { Stage = 22 }, d =>
         {
             var bank = PiggybankManager.Instance;
-            Prefs.SetInt("piggy_showned_fx", 1);
             while (bank.StackedCoin < bank.Count_First_CheckPos - 200)
                 bank.TryStackCoin(out _);
             d.EnterLobby();
             d.Tap("PiggyBtn");
             d.Play(1);
             Assert.False(d.CanTap("Purchase"));
+            d.Tap("Close");
 
             d.WinLevelAndCollect();
             d.WaitUntil(() => Scenes.Find<PiggybankWindow>() is not null || d.CanTap("Close"), timeout: 60);

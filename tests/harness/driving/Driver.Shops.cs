@@ -1,3 +1,4 @@
+using Duskmere.Assassin;
 using Duskmere.Common.SceneControl;
 using Duskmere.KeyRewardScene.UI;
 using Duskmere.Lobby;
@@ -36,10 +37,12 @@ public sealed partial class Driver
         WaitUntil(() => !screen.IsAlive());
     }
 
-    /// <summary>Wins the profile's level and takes its plain reward.</summary>
+    /// <summary>Starts the profile's level from the lobby, wins it and takes its plain reward.</summary>
     public void WinLevelAndCollect()
     {
-        EnterLevel();
+        Tap("Start");
+        WaitForScene(nameof(ESceneType.Assassin));
+        WaitUntil(() => GameManager.State is GameState.Playing or GameState.Clear_Level, 60);
         WinLevel();
         WaitUntil(() => CanTap("Collect") || CanTap("CollectSingle"));
         Tap(CanTap("Collect") ? "Collect" : "CollectSingle");
