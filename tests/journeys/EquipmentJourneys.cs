@@ -60,7 +60,9 @@ public class EquipmentJourneys
         Driver.OnGame(new() { Stage = 9, Coins = 800 }, d =>
         {
             EnterShop(d);
-            d.Drag(new(560, 500), new(300, 500));
+            d.Tap("Item 1024");
+            d.WaitForText("3 / 3");
+            d.Drag(new(300, 500), new(560, 500));
             d.WaitForText("2 / 3");
             d.Tap("Random");
             d.ClaimUnlockedItem();
@@ -155,6 +157,19 @@ public class EquipmentJourneys
                 Assert.Equal((true, 0), (wonCostume, Scenes.Find<LoadingView>()!.CVG_FullOfScreen.Alpha));
             }
             Assert.Equal(2, Ledger.AmountHasItem(ECategory.Costume));
+        });
+
+    [Fact]
+    public void WithEveryPrizeCostumeOwnedTheBestPrizeAlternatesBetweenStaminaAndJewels() =>
+        Driver.OnGame(d =>
+        {
+            KeyRewardCostume.KeyCostumeList.ForEach(row => Ledger.AddPayment(DataBase.Get<EquipShopItem>(row.id), autoSave: false));
+            foreach (var isStamina in (bool[])[true, false, true])
+            {
+                d.GoTo(ESceneType.KeyReward);
+                var banner = d.WaitFor<MidView>();
+                Assert.Equal((isStamina, !isStamina), (banner.GO_Stamina.Active, banner.GO_Coin.Active));
+            }
         });
 
     /// <returns>The jewels that the player had before collecting.</returns>
