@@ -20,121 +20,146 @@ public class EquipmentJourneys
 
     [Fact]
     public void TheFirstRouletteIsFreeAndItsWeaponIsCarriedIntoTheNextLevel() =>
-        Driver.OnGame(new() { Stage = 5 }, d =>
-        {
-            d.EnterLobby();
-            d.WinLevelAndCollect();
-            d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
-            User.Coin = 0;
-            d.Tap("Random");
-            d.ClaimUnlockedItem();
-            Assert.True(UserData.Equipped.WeaponId != StarterWeapon && User.Coin == 0 && !d.CanTap("Random"));
+        Driver.OnGame(
+            new() { Stage = 5 },
+            d =>
+            {
+                d.EnterLobby();
+                d.WinLevelAndCollect();
+                d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                User.Coin = 0;
+                d.Tap("Random");
+                d.ClaimUnlockedItem();
+                Assert.True(UserData.Equipped.WeaponId != StarterWeapon && User.Coin == 0 && !d.CanTap("Random"));
 
-            d.Tap("Back");
-            d.WaitForLobbyMenu();
-            d.Tap("TAP_EQUIPSHOP");
-            d.WaitFor<EquipShopView>();
-            d.EnterLevel();
-            var held = Driver.Hero.WeaponPoint.GetBelow<Assassin.PlayerInfo.PlayerWeapon>()!;
-            Assert.Contains(Path.GetFileName(UserData.Equipped.Weapon!.PrefabPath), held.Entity.Name);
-        });
+                d.Tap("Back");
+                d.WaitForLobbyMenu();
+                d.Tap("TAP_EQUIPSHOP");
+                d.WaitFor<EquipShopView>();
+                d.EnterLevel();
+                var held = Driver.Hero.WeaponPoint.GetBelow<Assassin.PlayerInfo.PlayerWeapon>()!;
+                Assert.Contains(Path.GetFileName(UserData.Equipped.Weapon!.PrefabPath), held.Entity.Name);
+            }
+        );
 
     [Fact]
     public void LeavingTheGuidedFirstUnlockGivesTheTabsBack() =>
-        Driver.OnGame(new() { Stage = 5 }, d =>
-        {
-            d.EnterLobby();
-            User.Stage = OnBoardingManager.EquipshopOpenLevel;
-            d.GoTo(ESceneType.MainLobby);
-            d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
-            d.WaitUntil(() => d.CanTap("Random"));
-            d.Play(1);
-            Assert.False(d.CanTap("TAP_STORE"));
-            d.Tap("Back");
-            d.WaitForScene(nameof(ESceneType.MainLobby));
-            d.WaitUntil(() => d.CanTap("TAP_STORE"));
-        });
+        Driver.OnGame(
+            new() { Stage = 5 },
+            d =>
+            {
+                d.EnterLobby();
+                User.Stage = OnBoardingManager.EquipshopOpenLevel;
+                d.GoTo(ESceneType.MainLobby);
+                d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                d.WaitUntil(() => d.CanTap("Random"));
+                d.Play(1);
+                Assert.False(d.CanTap("TAP_STORE"));
+                d.Tap("Back");
+                d.WaitForScene(nameof(ESceneType.MainLobby));
+                d.WaitUntil(() => d.CanTap("TAP_STORE"));
+            }
+        );
 
     [Fact]
     public void ARouletteTakesItsPriceFromThePageOnShowAndAnAdvertEarnsTheNext() =>
-        Driver.OnGame(new() { Stage = 9, Coins = 800 }, d =>
-        {
-            EnterShop(d);
-            d.Tap("Item 1024");
-            d.WaitForText("3 / 3");
-            d.Drag(new(300, 500), new(560, 500));
-            d.WaitForText("2 / 3");
-            d.Tap("Random");
-            d.ClaimUnlockedItem();
-            var won = GetEquipShopItemFromItemID(ECategory.Weapon, UserData.Equipped.WeaponId)!;
-            Assert.InRange(won.id, 1009, 1016);
-            Assert.Equal((300, 750, false), (User.Coin, Ledger.WeaponRandomCost, d.CanTap("Random")));
+        Driver.OnGame(
+            new() { Stage = 9, Coins = 800 },
+            d =>
+            {
+                EnterShop(d);
+                d.Tap("Item 1024");
+                d.WaitForText("3 / 3");
+                d.Drag(new(300, 500), new(560, 500));
+                d.WaitForText("2 / 3");
+                d.Tap("Random");
+                d.ClaimUnlockedItem();
+                var won = GetEquipShopItemFromItemID(ECategory.Weapon, UserData.Equipped.WeaponId)!;
+                Assert.InRange(won.id, 1009, 1016);
+                Assert.Equal((300, 750, false), (User.Coin, Ledger.WeaponRandomCost, d.CanTap("Random")));
 
-            d.Tap("Jewel advert");
-            d.WaitUntil(() => d.CanTap("Random"));
-            Assert.Equal(800, User.Coin);
+                d.Tap("Jewel advert");
+                d.WaitUntil(() => d.CanTap("Random"));
+                Assert.Equal(800, User.Coin);
 
-            ShowGrade(d, EGradeType.Preminum);
-            User.Coin = 0;
-            ShowGrade(d, EGradeType.Normal);
-            Assert.False(d.CanTap("Random"));
-        });
+                ShowGrade(d, EGradeType.Preminum);
+                User.Coin = 0;
+                ShowGrade(d, EGradeType.Normal);
+                Assert.False(d.CanTap("Random"));
+            }
+        );
 
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void AnAdvertUnlocksAPremiumItemAlsoAfterARouletteWasCutShort(int watchedBefore) =>
-        Driver.OnGame(new() { Stage = 9 }, d =>
-        {
-            const int FirstPage = 10;
-            Ledger.GetPrePaymentInfo(FirstPage);
-            if (watchedBefore > 0)
-                Ledger.TryPremiumBuy(FirstPage, null);
-            d.WaitUntil(() => Ledger.GetPrePaymentInfo(FirstPage).Payment == watchedBefore);
+        Driver.OnGame(
+            new() { Stage = 9 },
+            d =>
+            {
+                const int FirstPage = 10;
+                Ledger.GetPrePaymentInfo(FirstPage);
+                if (watchedBefore > 0)
+                    Ledger.TryPremiumBuy(FirstPage, null);
+                d.WaitUntil(() => Ledger.GetPrePaymentInfo(FirstPage).Payment == watchedBefore);
 
-            EnterShop(d);
-            Assert.True(d.SeesText("0.5 %"));
-            ShowGrade(d, EGradeType.Preminum);
-            d.Tap("Premium advert");
-            d.ClaimUnlockedItem();
-            Assert.Equal(("1 %", new(2, 0)), (Shelves.TMP_FirstEffectRatio.Text, Ledger.GetPrePaymentInfo(FirstPage)));
-        });
+                EnterShop(d);
+                Assert.True(d.SeesText("0.5 %"));
+                ShowGrade(d, EGradeType.Preminum);
+                d.Tap("Premium advert");
+                d.ClaimUnlockedItem();
+                Assert.Equal(
+                    ("1 %", new(2, 0)),
+                    (Shelves.TMP_FirstEffectRatio.Text, Ledger.GetPrePaymentInfo(FirstPage))
+                );
+            }
+        );
 
     [Fact]
     public void OneWeaponCarriesTheMarkAcrossGradesAndALockedPackItemLeadsToTheStore() =>
-        Driver.OnGame(new() { Stage = 9 }, d =>
-        {
-            Ledger.AddPayment(DataBase.Get<EquipShopItem>(1025), autoSave: true);
-            EnterShop(d);
-            foreach (var (grade, id) in ((EGradeType, int)[])[(EGradeType.Preminum, 1025), (EGradeType.Normal, 1001)])
+        Driver.OnGame(
+            new() { Stage = 9 },
+            d =>
             {
-                ShowGrade(d, grade);
-                d.Tap($"Item {id}");
-                var marked = Shelves.Entity.GetAllBelow<ShopItemView>(includeInactive: true).Where(cell => cell.Equipped);
-                Assert.Equal([id, 2001], marked.Select(cell => cell.EquipShopItem.id));
-            }
+                Ledger.AddPayment(DataBase.Get<EquipShopItem>(1025), autoSave: true);
+                EnterShop(d);
+                foreach (
+                    var (grade, id) in ((EGradeType, int)[])[(EGradeType.Preminum, 1025), (EGradeType.Normal, 1001)]
+                )
+                {
+                    ShowGrade(d, grade);
+                    d.Tap($"Item {id}");
+                    var marked = Shelves
+                        .Entity.GetAllBelow<ShopItemView>(includeInactive: true)
+                        .Where(cell => cell.Equipped);
+                    Assert.Equal([id, 2001], marked.Select(cell => cell.EquipShopItem.id));
+                }
 
-            ShowGrade(d, EGradeType.Purchase);
-            d.Tap("Item 1056");
-            d.WaitForScene(nameof(ESceneType.Shop));
-        });
+                ShowGrade(d, EGradeType.Purchase);
+                d.Tap("Item 1056");
+                d.WaitForScene(nameof(ESceneType.Shop));
+            }
+        );
 
     [Fact]
     public void ThreeKeysAndTwoAdvertsOpenNineChestsAndTheCostumeIsOnThePrizeTab() =>
-        Driver.OnGame(new() { Stage = 8 }, d =>
-        {
-            d.EnterLobby();
-            UserData.AssassinLevel.KeyCount = 3;
-            d.WinLevelAndCollect();
-            var before = OpenAllChests(d);
-            Assert.Equal((before + 675, true), (User.Coin, UserData.AssassinLevel.KeyCount < 3));
+        Driver.OnGame(
+            new() { Stage = 8 },
+            d =>
+            {
+                d.EnterLobby();
+                UserData.AssassinLevel.KeyCount = 3;
+                d.WinLevelAndCollect();
+                var before = OpenAllChests(d);
+                Assert.Equal((before + 675, true), (User.Coin, UserData.AssassinLevel.KeyCount < 3));
 
-            d.ClaimUnlockedItem();
-            d.WaitForScene(nameof(ESceneType.EquipShop));
-            var prize = GetEquipShopItemFromItemID(ECategory.Costume, UserData.Equipped.CostumeId)!;
-            d.WaitUntil(() => d.CanTap($"Item {prize.id}"));
-            Assert.Equal((int)EGradeType.Prize, prize.grade);
-        });
+                d.ClaimUnlockedItem();
+                d.WaitForScene(nameof(ESceneType.EquipShop));
+                var prize = GetEquipShopItemFromItemID(ECategory.Costume, UserData.Equipped.CostumeId)!;
+                d.WaitUntil(() => d.CanTap($"Item {prize.id}"));
+                Assert.Equal((int)EGradeType.Prize, prize.grade);
+            }
+        );
 
     [Theory]
     [InlineData("has no tab bar")]
@@ -163,7 +188,9 @@ public class EquipmentJourneys
     public void WithEveryPrizeCostumeOwnedTheBestPrizeAlternatesBetweenStaminaAndJewels() =>
         Driver.OnGame(d =>
         {
-            KeyRewardCostume.KeyCostumeList.ForEach(row => Ledger.AddPayment(DataBase.Get<EquipShopItem>(row.id), autoSave: false));
+            KeyRewardCostume.KeyCostumeList.ForEach(row =>
+                Ledger.AddPayment(DataBase.Get<EquipShopItem>(row.id), autoSave: false)
+            );
             foreach (var isStamina in (bool[])[true, false, true])
             {
                 d.GoTo(ESceneType.KeyReward);

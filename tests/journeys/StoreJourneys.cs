@@ -19,127 +19,157 @@ public class StoreJourneys
     public void AWeaponPackLeadsToTheEquipmentShopAndIsStillOwnedAfterARestart()
     {
         using var folder = new TempFolder();
-        Play(folder, d =>
-        {
-            EnterStore(d);
-            d.Tap($"{StarPack}/Picture/Info");
-            d.WaitForText("x 1500");
-            d.Tap("Close");
-            d.Buy($"{StarPack}/Till/Purchase");
-            d.TakeRewards();
-            d.WaitForScene(nameof(ESceneType.EquipShop));
-        });
-        Play(folder, d =>
-        {
-            Assert.Equal((1500, 3), (User.Coin, PurchaseManager.Instance.AmountHasItem(EquipShopItem.ECategory.Weapon)));
-            EnterStore(d);
-            Assert.True(Scenes.FindAll(StarPack).Single().Require<ProductItemViewBase>()._frameSoldOut.Active);
-        });
+        Play(
+            folder,
+            d =>
+            {
+                EnterStore(d);
+                d.Tap($"{StarPack}/Picture/Info");
+                d.WaitForText("x 1500");
+                d.Tap("Close");
+                d.Buy($"{StarPack}/Till/Purchase");
+                d.TakeRewards();
+                d.WaitForScene(nameof(ESceneType.EquipShop));
+            }
+        );
+        Play(
+            folder,
+            d =>
+            {
+                Assert.Equal(
+                    (1500, 3),
+                    (User.Coin, PurchaseManager.Instance.AmountHasItem(EquipShopItem.ECategory.Weapon))
+                );
+                EnterStore(d);
+                Assert.True(Scenes.FindAll(StarPack).Single().Require<ProductItemViewBase>()._frameSoldOut.Active);
+            }
+        );
     }
 
     [Fact]
     public void ACancelledPurchaseGrantsNothingAndABoughtOneIsRestoredAfterTheSavesAreLost()
     {
         using var folder = new TempFolder();
-        Play(folder, d =>
-        {
-            EnterStore(d);
-            d.Tap($"{NoAdverts}/Till/Purchase");
-            d.TapText("Cancel");
-            d.WaitForText(LocaleKey.SHOP_TOAST_FAILED_PURCHASE.Locale());
-            Assert.False(User.NoAds);
+        Play(
+            folder,
+            d =>
+            {
+                EnterStore(d);
+                d.Tap($"{NoAdverts}/Till/Purchase");
+                d.TapText("Cancel");
+                d.WaitForText(LocaleKey.SHOP_TOAST_FAILED_PURCHASE.Locale());
+                Assert.False(User.NoAds);
 
-            d.Play(1);
-            d.Buy($"{NoAdverts}/Till/Purchase");
-            d.TakeRewards();
-            Assert.True(User.NoAds && d.CanTap("TAP_HOME"));
-        });
+                d.Play(1);
+                d.Buy($"{NoAdverts}/Till/Purchase");
+                d.TakeRewards();
+                Assert.True(User.NoAds && d.CanTap("TAP_HOME"));
+            }
+        );
         foreach (var save in folder.Disk.List().Except([LocalStore.FileName]).ToList())
             folder.Disk.Delete(save);
-        Play(folder, d =>
-        {
-            Assert.False(User.NoAds);
-            d.EnterLobby();
-            d.Tap("SideMenu/Menu");
-            d.Tap("Option");
-            d.Play(2);
-            d.Tap("Restore");
-            d.TakeRewards();
-            Assert.True(User.NoAds);
-        });
+        Play(
+            folder,
+            d =>
+            {
+                Assert.False(User.NoAds);
+                d.EnterLobby();
+                d.Tap("SideMenu/Menu");
+                d.Tap("Option");
+                d.Play(2);
+                d.Tap("Restore");
+                d.TakeRewards();
+                Assert.True(User.NoAds);
+            }
+        );
     }
 
     [Fact]
     public void TheLobbyOffersAProductAtItsStageOnceAndGoesOnAfterThePurchase() =>
-        Driver.OnGame(new() { Stage = 7 }, d =>
-        {
-            d.GoTo(ESceneType.MainLobby);
-            d.WaitFor<PopupRecommendProduct>();
-            d.Play(1);
-            d.Buy();
-            d.TakeRewards();
-            d.WaitUntil(() => d.CanTap("Start"));
-            Assert.Equal((1500, false), (User.Coin, PopupRecommendProduct.HaveToPopup));
-        });
+        Driver.OnGame(
+            new() { Stage = 7 },
+            d =>
+            {
+                d.GoTo(ESceneType.MainLobby);
+                d.WaitFor<PopupRecommendProduct>();
+                d.Play(1);
+                d.Buy();
+                d.TakeRewards();
+                d.WaitUntil(() => d.CanTap("Start"));
+                Assert.Equal((1500, false), (User.Coin, PopupRecommendProduct.HaveToPopup));
+            }
+        );
 
     [Fact]
     public void ThePiggyBankOpensItselfAtItsCheckpointAndPaysOnce() =>
-        Driver.OnGame(new() { Stage = 22 }, d =>
-        {
-            var bank = PiggybankManager.Instance;
-            while (bank.StackedCoin < bank.Count_First_CheckPos - 200)
-                bank.TryStackCoin(out _);
-            d.EnterLobby();
-            d.Tap("PiggyBtn");
-            d.Play(1);
-            Assert.False(d.CanTap("Purchase"));
-            d.Tap("Close");
-
-            d.WinLevelAndCollect();
-            d.WaitUntil(() => Scenes.Find<PiggybankWindow>() is not null || d.CanTap("Close"), timeout: 60);
-            while (Scenes.Find<PiggybankWindow>() is null)
+        Driver.OnGame(
+            new() { Stage = 22 },
+            d =>
             {
-                d.Tap("Close");
+                var bank = PiggybankManager.Instance;
+                while (bank.StackedCoin < bank.Count_First_CheckPos - 200)
+                    bank.TryStackCoin(out _);
+                d.EnterLobby();
+                d.Tap("PiggyBtn");
                 d.Play(1);
-            }
+                Assert.False(d.CanTap("Purchase"));
+                d.Tap("Close");
 
-            var before = User.Coin;
-            d.Buy();
-            d.WaitUntil(() => d.CanTap("Start"));
-            Assert.Equal((before + 2000, false), (User.Coin, d.CanTap("PiggyBtn")));
-        });
+                d.WinLevelAndCollect();
+                d.WaitUntil(() => Scenes.Find<PiggybankWindow>() is not null || d.CanTap("Close"), timeout: 60);
+                while (Scenes.Find<PiggybankWindow>() is null)
+                {
+                    d.Tap("Close");
+                    d.Play(1);
+                }
+
+                var before = User.Coin;
+                d.Buy();
+                d.WaitUntil(() => d.CanTap("Start"));
+                Assert.Equal((before + 2000, false), (User.Coin, d.CanTap("PiggyBtn")));
+            }
+        );
 
     [Fact]
     public void TheLevelUpPackageIsPaidForOnceAndEachRungClaimedOnce() =>
-        Driver.OnGame(new() { Stage = 22 }, d =>
-        {
-            var store = new SlowStore();
-            ShopManager.Store = store;
-            d.EnterLobby();
-            d.Tap("LevelUpPackage");
-            d.Tap("Purchase");
-            d.Tap("Purchase");
-            Assert.False(d.CanTap("State/Claim"));
-            Assert.Single(store.Pending).Invoke(true);
+        Driver.OnGame(
+            new() { Stage = 22 },
+            d =>
+            {
+                var store = new SlowStore();
+                ShopManager.Store = store;
+                d.EnterLobby();
+                d.Tap("LevelUpPackage");
+                d.Tap("Purchase");
+                d.Tap("Purchase");
+                Assert.False(d.CanTap("State/Claim"));
+                Assert.Single(store.Pending).Invoke(true);
 
-            d.Tap("State/Claim");
-            Assert.Equal((3000, false), (User.Coin, d.CanTap("State/Claim")));
-            Assert.True(d.SeesText(LocaleKey.SHOP_SOLD_OUT.Locale()));
-            d.Tap("Back");
-            d.WaitUntil(() => d.CanTap("Start") && d.CanTap("TAP_STORE"));
-        });
+                d.Tap("State/Claim");
+                Assert.Equal((3000, false), (User.Coin, d.CanTap("State/Claim")));
+                Assert.True(d.SeesText(LocaleKey.SHOP_SOLD_OUT.Locale()));
+                d.Tap("Back");
+                d.WaitUntil(() => d.CanTap("Start") && d.CanTap("TAP_STORE"));
+            }
+        );
 
     [Fact]
     public void ARestoredLevelUpPackageOpensItsLadderWithoutTheFirstJewels() =>
-        Driver.OnGame(new() { Stage = 22 }, d =>
-        {
-            d.Play(2);
-            ShopManager.Store = new SlowStore { Bought = { ShopManager.GetProduct(LevelUpPKGManager.ProductId)!.ProductID } };
-            ShopManager.Restore(null);
-            d.GoTo(ESceneType.LevelUpPKG);
-            d.Tap("State/Claim");
-            Assert.Equal(1000, User.Coin);
-        });
+        Driver.OnGame(
+            new() { Stage = 22 },
+            d =>
+            {
+                d.Play(2);
+                ShopManager.Store = new SlowStore
+                {
+                    Bought = { ShopManager.GetProduct(LevelUpPKGManager.ProductId)!.ProductID },
+                };
+                ShopManager.Restore(null);
+                d.GoTo(ESceneType.LevelUpPKG);
+                d.Tap("State/Claim");
+                Assert.Equal(1000, User.Coin);
+            }
+        );
 
     private static void EnterStore(Driver driver)
     {

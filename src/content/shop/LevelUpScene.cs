@@ -39,7 +39,8 @@ internal sealed class LevelUpScene : IContentPack
                         Width,
                         400,
                         Box("Hoard", 0, 0, Rays(330), Icon(Icons.CoinsHigh, 210).Bobbing(5)).On(Align.Left, 150, 0),
-                        Column(-6,
+                        Column(
+                                -6,
                                 view.TMP_GETOVER = Text().UpTo(340),
                                 view.TMP_TOTAL_AMOUNT = Text("", 84).Tinted(Theme.Jewel),
                                 view.TMP_GEMSINTOTAL = Text().UpTo(340)

@@ -28,7 +28,8 @@ internal static class ShopKit
 
     public static Button InfoButton(float size = 52) => Button.Round(Glyphs.Info, Tone.Blue, size).Called("Info");
 
-    public static Entity SoldOutStamp(Label text) => Tag(text, Tone.Slate).Padded(new(24, 10, 24, 14)).Tilted(7).Hidden();
+    public static Entity SoldOutStamp(Label text) =>
+        Tag(text, Tone.Slate).Padded(new(24, 10, 24, 14)).Tilted(7).Hidden();
 
     /// <summary>A bubble that shows a sentence for a while on a trigger, and takes no input.</summary>
     public static Entity Hint(string trigger, out Label text, out Animator animator)

@@ -18,7 +18,10 @@ public class RewardPopupTests
             var (stamina, hides) = (UserData.Stamina, 0);
             var costume = new ObtainItemDef(EItemType.Costume, 22, new ObtainItemDef(Coin, 500));
             var unknown = new ObtainItemDef(EItemType.Weapon, 9999);
-            PopupObtainItem.TryShow([costume, new ObtainItemDef(Stamina, 5), costume, new ObtainItemDef(Coin, 100), unknown], () => hides++);
+            PopupObtainItem.TryShow(
+                [costume, new ObtainItemDef(Stamina, 5), costume, new ObtainItemDef(Coin, 100), unknown],
+                () => hides++
+            );
             Assert.Equal((2, 0), (PurchaseManager.Instance.AmountHasItem(EquipShopItem.ECategory.Costume), User.Coin));
 
             d.WaitForText("X600");

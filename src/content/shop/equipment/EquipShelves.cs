@@ -37,7 +37,10 @@ internal static class EquipShelves
         );
         view._cellTemplate = Cell();
         view.LIST_CLS_Grade_Tab = [.. GradeTones.Select(_ => GradeTab())];
-        view.LIST_CLS_ShopContents = [.. Enumerable.Repeat(GradeAdvice, Categories).SelectMany(keys => keys).Select(Contents)];
+        view.LIST_CLS_ShopContents =
+        [
+            .. Enumerable.Repeat(GradeAdvice, Categories).SelectMany(keys => keys).Select(Contents),
+        ];
         return Box(
                 "Shelves",
                 Width,
@@ -84,7 +87,8 @@ internal static class EquipShelves
         };
         Scroller(scroller, Axis.Horizontal, strip).Sized(PageWidth, PageHeight).At(Align.Top, 0, -14);
         var advice = adviceKey is null ? null : Caption(adviceKey).Plain().Wrapped(600).On(Align.Bottom, 0, 94);
-        var root = Layer(nameof(Contents), scroller, Divider(600).On(Align.Bottom, 0, 178), Buttons(scroller), advice).Hidden();
+        var root = Layer(nameof(Contents), scroller, Divider(600).On(Align.Bottom, 0, 178), Buttons(scroller), advice)
+            .Hidden();
         return new()
         {
             GO_Self = root,
