@@ -112,11 +112,17 @@ public class EnemyJourneys
                 d.Step();
             }
             d.Play(2);
-            Assert.Equal([3, 2], level.RescueTargetList.Select(prison => MathF.Round(prison!.Citizen.Entity.Position.X)));
+            Assert.Equal(
+                [3, 2],
+                level.RescueTargetList.Select(prison => MathF.Round(prison!.Citizen.Entity.Position.X))
+            );
 
             int CountBlocked() =>
-                Enumerable.Range(0, level.Grid.TotalGridCount)
-                    .Count(i => !level.Grid.GetNodeFromGridXZ(i % level.Grid.GridSizeX, i / level.Grid.GridSizeX)!.Wakable);
+                Enumerable
+                    .Range(0, level.Grid.TotalGridCount)
+                    .Count(i =>
+                        !level.Grid.GetNodeFromGridXZ(i % level.Grid.GridSizeX, i / level.Grid.GridSizeX)!.Wakable
+                    );
         });
 
     [Fact]
@@ -126,14 +132,15 @@ public class EnemyJourneys
             foreach (var kind in Enum.GetValues<EnemyKind>())
             {
                 var fight = Skirmish.Against(d, kind);
-                var (foe, paid) = (fight.Foe, PanelRewardCoin.TotalRewardCoin);
+                var foe = fight.Foe;
+                Entity.Spawn("Counter").Add<PanelRewardCoin>();
                 Assert.Equal(Enemies.Create(kind).EnemyType, foe.EnemyType);
                 fight.PlaceHero(foe, 3.5f);
                 d.WaitUntil(() => foe.IsAware, 1, $"{kind} to notice");
                 d.WaitUntil(() => fight.Hero.HpRatio < 1, 10, $"{kind} to hurt");
                 Driver.Slay(foe);
                 d.WaitUntil(() => fight.Level.KillEnemyCount == 1, 2, $"{kind} to die");
-                d.WaitUntil(() => PanelRewardCoin.TotalRewardCoin == paid + foe.DropJewel, 10, $"{kind} to pay");
+                d.WaitUntil(() => PanelRewardCoin.TotalRewardCoin == foe.DropJewel, 10, $"{kind} to pay");
                 Assert.True(foe.DropJewel > 0);
                 Assert.False(foe.Entity.IsWithin(fight.Hero.Entity), $"{kind} still clings to the hero");
             }

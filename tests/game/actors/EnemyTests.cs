@@ -54,7 +54,9 @@ public class EnemyTests
             var fight = Skirmish.Against(d, EnemyKind.Walker);
             fight.Foe.AddPlayerSpecialHate_To_InvisionNode(isTraced: true);
             Vector3[] offsets = [new(0, 0, -1), new(0, 0, -3), new(1, 0, 0), new(0, 0, 1)];
-            var cells = offsets.Select(offset => fight.Level.Grid.GetNodeFromWorldPoint(fight.Foe.Entity.Position + offset));
+            var cells = offsets.Select(offset =>
+                fight.Level.Grid.GetNodeFromWorldPoint(fight.Foe.Entity.Position + offset)
+            );
             Assert.Equal([300, 220, 300, 0], cells.Select(cell => cell!.GetSpecialHate(1000)));
         });
 
@@ -93,7 +95,10 @@ public class EnemyTests
             );
             fight.Hero.UseInvincible = true;
             d.WaitUntil(() => fight.Level.EnemyList.All(enemy => enemy!.IsAware), 2);
-            d.WaitUntil(() => fight.Level.EnemyList.Count == 4 && fight.Level.EnemyList.All(enemy => enemy!.IsAware), 20);
+            d.WaitUntil(
+                () => fight.Level.EnemyList.Count == 4 && fight.Level.EnemyList.All(enemy => enemy!.IsAware),
+                20
+            );
             d.Play(2);
             Assert.Equal(4, fight.Level.EnemyList.Count);
         });
@@ -102,7 +107,10 @@ public class EnemyTests
     public void ARoamerTurnsAtWallsAndComesBackOutOfADeadEnd() =>
         Driver.OnGame(d =>
         {
-            var foe = new Skirmish(d, "# A bent lane.\n#######\n#a....#\n#####.#\n#####.#\n#@###.#\n#######\n\na: walker east roams").Foe;
+            var foe = new Skirmish(
+                d,
+                "# A bent lane.\n#######\n#a....#\n#####.#\n#####.#\n#@###.#\n#######\n\na: walker east roam"
+            ).Foe;
             d.WaitUntil(() => foe.Entity.Position.Z < 2);
             d.WaitUntil(() => foe.Entity.Position.X < -1.5f);
         });
@@ -144,7 +152,9 @@ public class EnemyTests
         {
             var fight = Skirmish.Against(d, EnemyKind.Walker);
             var gauge = new EnemyUI { _hp = UiKit.HealthGauge(Tone.Red) };
-            var pool = new Entity("Gauges", gauge, gauge._hp.Entity).Spawn().Add(new EnemyUIManager { _list = [gauge] });
+            var pool = new Entity("Gauges", gauge, gauge._hp.Entity)
+                .Spawn()
+                .Add(new EnemyUIManager { _list = [gauge] });
             pool.Init();
             pool.ActiveUI(fight.Foe);
             Driver.Slay(fight.Foe);
@@ -167,7 +177,10 @@ public class EnemyTests
             var target = new Entity("Target") { LocalPosition = Vector3.FromYaw(0) * 5 }.Spawn();
             var turn = new RotateToTarget { _targetTransform = target, _targetSpeed = 5 };
             var cooled = new CheckCoolTime { _targetCoolTime = 5, Children = [Sequence(IsSet(mayAct), Set(acted))] };
-            new Entity("Turner", new TreeRunner { Root = Sequence(turn, cooled) }) { LocalEuler = new(0, 300, 0) }.Spawn();
+            new Entity("Turner", new TreeRunner { Root = Sequence(turn, cooled) })
+            {
+                LocalEuler = new(0, 300, 0),
+            }.Spawn();
             d.Play(1.5f);
             mayAct.Value = true;
             d.WaitUntil(() => acted.Value, 0.2f);
@@ -185,7 +198,10 @@ public class EnemyTests
             foreach (var (yaw, from, to) in new[] { (10, 239, 341), (350, 239, 321), (170, 199, 301) })
             {
                 var look = new RotateArround { _targetSpeed = 360, _obstacleMask = LayerMask.All };
-                var looker = new Entity("Looker", new TreeRunner { Root = Sequence(look, Pause(9)) }) { LocalEuler = new(0, yaw, 0) }.Spawn();
+                var looker = new Entity("Looker", new TreeRunner { Root = Sequence(look, Pause(9)) })
+                {
+                    LocalEuler = new(0, yaw, 0),
+                }.Spawn();
                 d.Play(1);
                 Assert.InRange(looker.Euler.Y, from, to);
             }
@@ -195,7 +211,12 @@ public class EnemyTests
     public void APieceWithoutHipsIsParkedInsteadOfSinking() =>
         Driver.OnGame(d =>
         {
-            var settings = new HideSettings { ActiveTime = 0.1f, ScaleCurve = Curve.Linear, SinkCurve = Curve.Linear };
+            var settings = new HideSettings
+            {
+                ActiveTime = 0.1f,
+                ScaleCurve = Curve.Linear,
+                SinkCurve = Curve.Linear,
+            };
             var piece = Entity.Spawn("Piece").Add(new RagdollInfo { _hideSettings = settings });
             piece.Init();
             piece.SetActive(true, null);

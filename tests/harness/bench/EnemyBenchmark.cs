@@ -46,7 +46,10 @@ internal sealed class EnemyBenchmark : IBenchmark
 
     private static string Map(int width, int length, int enemies)
     {
-        var cells = Enumerable.Range(0, length).Select(z => Enumerable.Range(0, width).Select(x => Ground(x, z)).ToArray()).ToArray();
+        var cells = Enumerable
+            .Range(0, length)
+            .Select(z => Enumerable.Range(0, width).Select(x => Ground(x, z)).ToArray())
+            .ToArray();
         cells[^2][width / 2] = '@';
         var random = new RandomStream(7);
         for (var placed = 0; placed < enemies; )
@@ -56,7 +59,7 @@ internal sealed class EnemyBenchmark : IBenchmark
                 cell = (char)('a' + placed++ % 3);
         }
         var grid = string.Join('\n', cells.Select(row => new string(row)));
-        return $"# A crowd.\n{grid}\n\na: walker roams\nb: guard roams\nc: archer roams";
+        return $"# A crowd.\n{grid}\n\na: walker roam\nb: guard roam\nc: archer roam";
 
         char Ground(int x, int z) =>
             x == 0 || z == 0 || x == width - 1 || z == length - 1 ? '#'

@@ -10,7 +10,9 @@ internal static class EnemyGallery
     private static void EnemyLineUp(Studio studio)
     {
         var game = Driver.StartGame(host: studio.Host);
-        var legend = Kinds.Select((kind, i) => $"{(char)('a' + i)}: {Skirmish.WordFor(kind)} {(i % 4 == 3 ? "east" : "south")}");
+        var legend = Kinds.Select(
+            (kind, i) => $"{(char)('a' + i)}: {Skirmish.WordFor(kind)} {(i % 4 == 3 ? "east" : "south")}"
+        );
         var rig = StageRig.Open(
             game,
             $"""

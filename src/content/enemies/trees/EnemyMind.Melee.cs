@@ -14,13 +14,11 @@ internal sealed partial class EnemyMind
 
     /// <param name="swing">Its blow.</param>
     /// <param name="givesUp">Calms down when a chase ends with the hero out of sight.</param>
-    public TreeTask Brawls(Swing swing, bool givesUp = false) =>
-        Sequence(
-            Chase(),
-            givesUp ? Selector(SeesHero(), Not(new Tranquility())) : Sequence(),
-            InReach(swing.Reach),
-            Cooled(Warned(swing))
-        );
+    public TreeTask Brawls(Swing swing, bool givesUp = false)
+    {
+        var chase = givesUp ? Sequence(Chase(), Selector(SeesHero(), Not(new Tranquility()))) : Chase();
+        return Sequence(chase, InReach(swing.Reach), Cooled(Warned(swing)));
+    }
 
     /// <summary>Turns slowly and recovers late, which is the time to get round its shield.</summary>
     public TreeTask Lumbers(Swing swing) =>

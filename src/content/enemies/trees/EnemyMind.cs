@@ -49,6 +49,8 @@ internal sealed partial class EnemyMind
         _emotion = _tree.Declare("emotion", new SharedEmotion());
         _holdsOn = Declare<bool>("hold_on");
         _atk = Declare<float>("atk");
+        foreach (var speed in (string[])["moveSpeed_Min", "moveSpeed_Max", "moveSpeed_Sudden"])
+            Declare<float>(speed);
         _coolTime = Declare<float>("attack_cool_time");
     }
 
