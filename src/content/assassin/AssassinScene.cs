@@ -57,7 +57,7 @@ internal sealed class AssassinScene : IContentPack
                     .Select(_ =>
                         Wired<EnemyUI>(gauge =>
                         {
-                            gauge._offset = new(0, 0.5f, 0.2f);
+                            gauge._offset = new(0, 0.3f, 0.1f);
                             return (gauge._hp = HealthGauge(Tone.Red, 90, 22)).Set(bar =>
                                 bar.Entity.LocalEuler = new(StageCamera.Pitch, 0, 0)
                             );
