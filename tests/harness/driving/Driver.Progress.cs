@@ -1,3 +1,6 @@
+using Duskmere.Assassin;
+using Duskmere.Assassin.UI;
+using Duskmere.Common.SceneControl;
 using Duskmere.SpecialTalent.UI;
 using Orvane.Statics;
 
@@ -5,6 +8,18 @@ namespace Duskmere.Harness;
 
 public sealed partial class Driver
 {
+    /// <summary>Enters the profile's level as the lobby does, wins it, and takes the plain reward.</summary>
+    public void FinishLevel()
+    {
+        SceneController.NextScene_Assassin();
+        WaitForState(GameState.Playing);
+        FollowTutorial();
+        WinLevel();
+        var result = WaitFor<PanelCompleteLevel>();
+        WaitUntil(() => CanTap(result._btnCollect) || CanTap(result._btnCollect_Single));
+        Tap(CanTap(result._btnCollect) ? result._btnCollect : result._btnCollect_Single);
+    }
+
     /// <summary>On the talent tab: draws, closes the popup, and answers what was raised.</summary>
     public TalentSpecial DrawTalent()
     {
@@ -18,7 +33,7 @@ public sealed partial class Driver
     /// <summary>Opens "Mission", "Attendance" or "Option" from the lobby's drop-down.</summary>
     public void OpenFromSideMenu(string entry)
     {
-        if (!CanTap($"SideMenu/{entry}"))
+        if (!CanTap(entry))
             Tap("SideMenu/Menu");
         Tap(entry);
     }

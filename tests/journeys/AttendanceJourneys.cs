@@ -1,0 +1,78 @@
+using Duskmere.Attendance;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using Orvane.Ads.Adapter;
+using Orvane.Core;
+using Orvane.Statics;
+
+namespace Duskmere.Tests;
+
+public class AttendanceJourneys
+{
+    private const int WeaponDay = 3;
+
+    private static AttendanceManager Board => AttendanceManager.Instance;
+
+    [Fact]
+    public void A_day_is_claimed_and_by_advert_the_next_whose_costume_leads_to_the_shop() =>
+        Driver.OnGame(
+            new() { Stage = 22, Coins = 0, BeforeStart = () => Prefs.SetInt("attendance_day", 5) },
+            d =>
+            {
+                d.GoTo(ESceneType.MainLobby);
+                d.Tap("Claim");
+                d.TakeRewards();
+                Assert.Equal(1500, User.Coin);
+
+                d.Tap("Choices/Advert");
+                d.TakeRewards();
+                AssertInTheShop(d);
+                Assert.Equal((3500, ERewardState.GetTwo), (User.Coin, Board.State));
+                Assert.True(EquipShop.PurchaseManager.Instance.HasItem(PrizeOf(EquipShopItem.ECategory.Costume, day: 7).id));
+            }
+        );
+
+    [Fact]
+    public void An_owned_prize_claimed_from_the_menu_counts_and_leaves_the_tabs_usable() =>
+        Driver.OnGame(
+            new() { Stage = 22, BeforeStart = () => Prefs.SetInt("attendance_day", WeaponDay - 1) },
+            d =>
+            {
+                EquipShop.PurchaseManager.Instance.AddPayment(PrizeOf(EquipShopItem.ECategory.Weapon, WeaponDay), autoSave: true);
+                d.EnterLobby();
+                d.OpenFromSideMenu("Attendance");
+                d.Tap("Day");
+                AssertInTheShop(d);
+                Assert.Equal((WeaponDay, ERewardState.GetOne), (Board.RewardedDayIndex, Board.State));
+            }
+        );
+
+    [Fact]
+    public void Without_an_advert_the_next_day_stays_shut_and_the_player_can_leave() =>
+        Driver.OnGame(
+            new() { Stage = 22, BeforeStart = () => Outside.Adverts = new LocalAdNetwork { HasAdverts = false } },
+            d =>
+            {
+                d.GoTo(ESceneType.MainLobby);
+                d.Tap("Claim");
+                d.TakeRewards();
+                d.Tap(d.WaitFor<AttendanceWindow>()._adBtn_Gray);
+                d.WaitForText("Watch an ad to the end");
+                Assert.False(d.CanTap("Day") || d.CanTap("Choices/Advert"));
+                d.Tap("NoThanks");
+                d.WaitUntil(() => Scenes.Find<AttendanceWindow>() is null);
+                Assert.Equal(1, Board.RewardedDayIndex);
+            }
+        );
+
+    private static EquipShopItem PrizeOf(EquipShopItem.ECategory category, int day) =>
+        EquipShopItem.GetEquipShopItemFromItemID(category, Board.CurRewardList[day - 1].itemID)!;
+
+    private static void AssertInTheShop(Driver driver)
+    {
+        driver.WaitForScene(nameof(ESceneType.EquipShop));
+        driver.WaitUntil(() => driver.CanTap("TAP_HOME"));
+        Assert.Null(Scenes.Find<AttendanceWindow>());
+    }
+}

@@ -1,0 +1,51 @@
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using Orvane.Statics;
+
+namespace Duskmere.Tests;
+
+public class ItemOfferJourneys
+{
+    [Fact]
+    public void The_weapon_offered_after_level_9_is_taken_for_an_advert_and_worn() =>
+        Driver.OnGame(
+            new() { Stage = 9, NoAds = true },
+            d =>
+            {
+                d.FinishLevel();
+                var offer = d.WaitFor<RecommendItemView>();
+                d.Tap("Get");
+                d.ClaimUnlockedItem();
+                d.WaitForLobbyMenu();
+                Assert.Equal(offer.RecommendItem!.item_id, UserData.Equipped.Weapon!.ID);
+                Assert.True(EquipShop.PurchaseManager.Instance.HasItem(offer.RecommendItem.id));
+            }
+        );
+
+    [Fact]
+    public void Leaving_after_one_of_two_adverts_gives_nothing_and_calls_back_once() =>
+        Driver.OnGame(d =>
+        {
+            var calls = 0;
+            RecommendPopUpManager.RecommendPopUpCheck(19, () => calls++);
+            var offer = d.WaitFor<RecommendItemView>();
+            d.Tap("Get");
+            d.WaitUntil(() => offer.TMP_CurCount.Text == "1");
+            d.Tap("NoThanks");
+            d.WaitUntil(() => !Scenes.IsLoaded(nameof(ESceneType.RecommendPopUp)));
+            Assert.Equal(1, calls);
+            Assert.False(EquipShop.PurchaseManager.Instance.HasItem(offer.RecommendItem!.id));
+        });
+
+    [Fact]
+    public void With_nothing_to_offer_the_game_goes_on() =>
+        Driver.OnGame(d =>
+        {
+            var calls = 0;
+            RecommendPopUpManager.RecommendPopUpCheck(9, () => calls++);
+            foreach (var item in DataBase.GetValues<RecommendItem>())
+                EquipShop.PurchaseManager.Instance.TryBuy(item, null);
+            d.WaitUntil(() => calls == 1 && !Scenes.IsLoaded(nameof(ESceneType.RecommendPopUp)));
+        });
+}

@@ -1,0 +1,64 @@
+using Duskmere.Lobby;
+using Duskmere.Tests.Records;
+using Orvane.Core;
+
+namespace Duskmere.Tests;
+
+public class MissionJourneys
+{
+    private const int KillTen = 105;
+    private const int WatchAdvert = 101;
+
+    [Fact]
+    public void A_finished_kill_mission_greets_the_hero_pays_once_and_its_successor_is_kept()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(WithFirstMission(KillTen, progress: 9), new() { Disk = folder.Disk });
+            d.FinishLevel();
+            var row = d.WaitFor<PopupMission>()._items[0];
+            var coins = User.Coin;
+            d.WaitForText("10 / 10");
+            d.Tap(row._btnCollect);
+            Assert.False(d.CanTap(row._btnCollect));
+            d.WaitUntil(() => !d.SeesText("10 / 10"));
+
+            var next = MissionManager.GetMissionInfo(0).Def!;
+            d.WaitForText(next.Dsec_Locale!);
+            Assert.Equal(coins + 100, User.Coin);
+            d.Tap("Close");
+            d.WaitUntil(() => d.CanTap("Start"));
+            Prefs.SetInt(nameof(MissionJourneys), next.ID);
+            d.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.NotEqual(KillTen, MissionManager.GetMissionInfo(0).Def!.ID);
+            Assert.Equal(Prefs.GetInt(nameof(MissionJourneys)), MissionManager.GetMissionInfo(0).Def!.ID);
+        });
+    }
+
+    [Fact]
+    public void An_advert_mission_is_done_and_paid_by_one_tap() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(WithFirstMission(WatchAdvert, progress: 0));
+            d.EnterLobby();
+            d.OpenFromSideMenu("Mission");
+            d.Tap("Mission/Card/Advert");
+            Assert.False(d.CanTap("Close"));
+            d.WaitUntil(() => User.Coin == 100 && !d.SeesText("Watch an ad"));
+            Assert.True(d.CanTap("Close") && !d.CanTap("Mission/Card/Collect"));
+        });
+
+    private static GameSetup WithFirstMission(int id, int progress) =>
+        new()
+        {
+            Stage = 12,
+            Coins = 0,
+            NoAds = true,
+            BeforeStart = () => SaveFolder.Write("mission", $$"""{"0.id":"{{id}}","0.value":"{{progress}}"}"""),
+        };
+}

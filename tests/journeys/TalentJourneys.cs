@@ -1,0 +1,110 @@
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using Duskmere.SpecialTalent.UI;
+using Orvane.Core;
+using Orvane.Statics;
+using static Orvane.Statics.TalentSpecial;
+
+namespace Duskmere.Tests;
+
+public class TalentJourneys
+{
+    private static PurchaseManager Ledger => PurchaseManager.Instance;
+
+    [Fact]
+    public void After_level_3_the_free_draw_teaches_the_hero_to_follow_a_drawn_path() =>
+        Driver.OnGame(
+            new() { Stage = 3, NoAds = true },
+            d =>
+            {
+                d.FinishLevel();
+                d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                d.WaitUntil(() => d.CanTap("Draw"));
+                Assert.True(d.WaitFor<BottomView>()._tutorialHand.Active);
+                Assert.False(d.CanTap("TAP_HOME"));
+
+                var coins = User.Coin;
+                Assert.Equal((int)EUpgradeName.DRAG, d.DrawTalent().nameIndex);
+                Assert.Equal(coins, User.Coin);
+                Assert.True(d.SeesText("Unlocks at level 12") && !d.CanTap("Draw"));
+
+                d.Tap("TAP_HOME");
+                d.WaitForLobbyMenu();
+                var arena = new Arena(d);
+                var behindTheWall = arena.AddZombie(Arena.Cell(3, 10));
+                arena.Draw(Arena.Cell(6, 2), Arena.Cell(9, 5), Arena.Cell(9, 10), Arena.Cell(3, 10));
+                Assert.True(Time.Scale < 1);
+                d.Release();
+                d.WaitUntil(() => behindTheWall.IsDie);
+            }
+        );
+
+    [Theory]
+    [InlineData(12, EUpgradeName.RECOVER)]
+    [InlineData(13, EUpgradeName.BACKATTACK)]
+    public void A_paid_draw_is_steered_at_a_teaching_level_and_charged_once(int stage, EUpgradeName taught) =>
+        Driver.OnGame(
+            new() { Stage = stage, Coins = 799, RemoteValues = { ["TALENT_SPECIAL_GET_RATE"] = "0,1" } },
+            d =>
+            {
+                Ledger.TryBuy(Row(EUpgradeName.DRAG).id, null);
+                OpenTab(d);
+                d.Tap("Draw");
+                Assert.False(d.CanTap("TAP_HOME"));
+                Assert.Equal(Row(taught), d.DrawTalent());
+                Assert.Equal((499, 2), (User.Coin, Ledger.GetTotalBuyCount()));
+                Assert.True(d.CanTap("TAP_HOME") && !d.CanTap("Draw"));
+            }
+        );
+
+    [Fact]
+    public void A_full_grade_gives_way_to_the_other_until_nothing_is_left() =>
+        Driver.OnGame(
+            new() { Stage = 15, Coins = 9000, RemoteValues = { ["TALENT_SPECIAL_GET_RATE"] = "1,0" } },
+            d =>
+            {
+                var last = Row(EUpgradeName.BLOOD);
+                foreach (var row in DataBase.GetValues<TalentSpecial>())
+                    Raise(row, row == last ? row.max_level - 1 : row.max_level);
+                OpenTab(d);
+                Assert.Equal(last, d.DrawTalent());
+                Assert.False(d.CanTap("Draw"));
+
+                d.Tap(d.WaitFor<BottomView>()._totallList[last.nameIndex]);
+                d.WaitForText("10 health");
+                d.WaitUntil(() => !d.SeesText("10 health"), timeout: 2.1f);
+            }
+        );
+
+    [Fact]
+    public void A_refused_draw_costs_nothing_and_frees_the_screen() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartGame(new() { Stage = 15, Coins = 1000 }, new() { Disk = disk });
+            Raise(Row(EUpgradeName.DRAG), 1);
+            OpenTab(d);
+            d.Tap("Draw");
+            Records.SaveFolder.FillDisk(d);
+            d.WaitUntil(() => d.CanTap("TAP_HOME"));
+            d.Play(0.5f);
+            Assert.Equal(1000, User.Coin);
+            Assert.True(d.CanTap("Draw") && !Scenes.IsLoaded(TalentPopupView.SceneName));
+        });
+
+    private static TalentSpecial Row(EUpgradeName name) =>
+        DataBase.GetValues<TalentSpecial>().Single(row => row.nameIndex == (int)name);
+
+    private static void Raise(TalentSpecial row, int levels)
+    {
+        for (var level = 0; level < levels; level++)
+            Ledger.TryBuy(row.id, null);
+    }
+
+    private static void OpenTab(Driver driver)
+    {
+        driver.EnterLobby();
+        driver.Tap("TAP_TALENT");
+        driver.WaitForScene(nameof(ESceneType.SpecialTalent));
+    }
+}
