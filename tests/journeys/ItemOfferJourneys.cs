@@ -17,7 +17,7 @@ public class ItemOfferJourneys
                 var offer = d.WaitFor<RecommendItemView>();
                 d.Tap("Get");
                 d.ClaimUnlockedItem();
-                d.WaitForLobbyMenu();
+                d.WaitForScene(nameof(ESceneType.MainLobby));
                 Assert.Equal(offer.RecommendItem!.item_id, UserData.Equipped.Weapon!.ID);
                 Assert.True(EquipShop.PurchaseManager.Instance.HasItem(offer.RecommendItem.id));
             }
