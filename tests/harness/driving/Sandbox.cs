@@ -26,7 +26,8 @@ public static class Sandbox
 
     private static object? Invoke(Delegate body)
     {
-        var twin = (Delegate)Carry(body, new FreshContext(), new(ReferenceEqualityComparer.Instance))!;
+        var context = new FreshContext();
+        var twin = (Delegate)Carry(body, context, new(ReferenceEqualityComparer.Instance))!;
         var culture = CultureInfo.CurrentCulture;
         try
         {
@@ -35,6 +36,8 @@ public static class Sandbox
         finally
         {
             CultureInfo.CurrentCulture = culture;
+            // A collectible context that nothing refers to begins to unload, even while its code runs.
+            GC.KeepAlive(context);
         }
     }
 
