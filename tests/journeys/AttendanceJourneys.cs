@@ -17,7 +17,12 @@ public class AttendanceJourneys
     [Fact]
     public void A_day_is_claimed_and_by_advert_the_next_whose_costume_leads_to_the_shop() =>
         Driver.OnGame(
-            new() { Stage = 22, Coins = 0, BeforeStart = () => Prefs.SetInt("attendance_day", 5) },
+            new()
+            {
+                Stage = 22,
+                Coins = 0,
+                BeforeStart = () => Prefs.SetInt("attendance_day", 5),
+            },
             d =>
             {
                 d.GoTo(ESceneType.MainLobby);
@@ -29,7 +34,9 @@ public class AttendanceJourneys
                 d.TakeRewards();
                 AssertInTheShop(d);
                 Assert.Equal((3500, ERewardState.GetTwo), (User.Coin, Board.State));
-                Assert.True(EquipShop.PurchaseManager.Instance.HasItem(PrizeOf(EquipShopItem.ECategory.Costume, day: 7).id));
+                Assert.True(
+                    EquipShop.PurchaseManager.Instance.HasItem(PrizeOf(EquipShopItem.ECategory.Costume, day: 7).id)
+                );
             }
         );
 
@@ -39,7 +46,10 @@ public class AttendanceJourneys
             new() { Stage = 22, BeforeStart = () => Prefs.SetInt("attendance_day", WeaponDay - 1) },
             d =>
             {
-                EquipShop.PurchaseManager.Instance.AddPayment(PrizeOf(EquipShopItem.ECategory.Weapon, WeaponDay), autoSave: true);
+                EquipShop.PurchaseManager.Instance.AddPayment(
+                    PrizeOf(EquipShopItem.ECategory.Weapon, WeaponDay),
+                    autoSave: true
+                );
                 d.EnterLobby();
                 d.OpenFromSideMenu("Attendance");
                 d.Tap("Day");

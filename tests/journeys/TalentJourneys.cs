@@ -44,7 +44,12 @@ public class TalentJourneys
     [InlineData(13, EUpgradeName.BACKATTACK)]
     public void A_paid_draw_is_steered_at_a_teaching_level_and_charged_once(int stage, EUpgradeName taught) =>
         Driver.OnGame(
-            new() { Stage = stage, Coins = 799, RemoteValues = { ["TALENT_SPECIAL_GET_RATE"] = "0,1" } },
+            new()
+            {
+                Stage = stage,
+                Coins = 799,
+                RemoteValues = { ["TALENT_SPECIAL_GET_RATE"] = "0,1" },
+            },
             d =>
             {
                 Ledger.TryBuy(Row(EUpgradeName.DRAG).id, null);
@@ -60,7 +65,12 @@ public class TalentJourneys
     [Fact]
     public void A_full_grade_gives_way_to_the_other_until_nothing_is_left() =>
         Driver.OnGame(
-            new() { Stage = 15, Coins = 9000, RemoteValues = { ["TALENT_SPECIAL_GET_RATE"] = "1,0" } },
+            new()
+            {
+                Stage = 15,
+                Coins = 9000,
+                RemoteValues = { ["TALENT_SPECIAL_GET_RATE"] = "1,0" },
+            },
             d =>
             {
                 var last = Row(EUpgradeName.BLOOD);

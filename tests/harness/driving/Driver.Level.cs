@@ -28,8 +28,9 @@ public sealed partial class Driver
     /// <summary>Clicks where a point of the stage is on the screen.</summary>
     public void ClickStage(Vector3 point) => Click(Camera.Main!.WorldToScreen(point).XY());
 
-    /// <summary>Kills outright, whatever the target's guard.</summary>
-    public static void Slay(Character target) => target.TakeDamage(null, 1e6f, isBackAttack: true, out _);
+    /// <summary>Kills outright, whatever the target's guard. A prison only takes one more of the hero's blows.</summary>
+    public static void Slay(Character target) =>
+        target.TakeDamage(target is ImprisonedPeople ? Hero : null, 1e6f, isBackAttack: true, out _);
 
     /// <summary>Does the stage's task for the hero, and takes him through its gate if it has one.</summary>
     public void WinStage()
