@@ -62,6 +62,27 @@ public class EnemyJourneys
         });
 
     [Fact]
+    public void AShieldBearersSwingLeavesTimeToWalkRoundIt() =>
+        Driver.OnGame(d =>
+        {
+            var fight = Skirmish.Against(d, EnemyKind.ShieldGuard);
+            var foe = fight.Foe;
+            fight.Hero.UseAutoAttack = true;
+            StageRig.AimAsInPlay(-3);
+            fight.PlaceHero(foe, 3);
+            for (var swings = 0; swings < 3 && !foe.IsDie; swings++)
+            {
+                d.WaitUntil(() => foe._anim!.StateName == "Attack");
+                d.Play(0.3f);
+                d.ClickStage(foe.Entity.Position - foe.Entity.Forward * 2.5f);
+                d.Play(0.9f);
+                d.ClickStage(foe.Entity.Position);
+                d.Play(1);
+            }
+            Assert.True(foe.IsDie, $"It still has {foe.HP} HP.");
+        });
+
+    [Fact]
     public void AStruckBomberCountsAsKilledOnlyOnceItHasExploded() =>
         Driver.OnGame(d =>
         {
