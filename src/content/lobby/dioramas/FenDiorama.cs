@@ -14,7 +14,8 @@ internal static class FenDiorama
     private static readonly Color Zenith = Color.Hex(0x0F3040);
     private static readonly Color Afterglow = Color.Hex(0xD6DC8C);
     private static readonly Color Murk = Color.Hex(0x5E9480);
-    private static readonly Vector3 LeftPole = new(-1.6f, 0, Edge - 0.25f);
+    private static readonly Vector3 LeftPole = new(-1.8f, 0, Edge - 0.25f);
+    private static readonly Vector3 Jar = new(0.34f, 1.66f, 0);
 
     public static LobbyDiorama Create() =>
         new(
@@ -78,14 +79,18 @@ internal static class FenDiorama
     {
         var random = new RandomStream(2);
         return new MeshBuilder()
-            .Add(FenPieces.WispPole(Boards, Palette.Wisp).Pick(random))
-            .Scale(-0.9f, 1.6f, 0.9f)
+            .Group(pole =>
+                pole.Tube(0.07f, 0.025f, Boards, (0, 0, 0), (-0.1f, 0.9f, 0), (-0.02f, 1.8f, 0), (0.2f, 2.02f, 0), (0.34f, 1.85f, 0))
+                    .Add(Pieces.Lantern(Palette.Wisp.Darker(0.15f)))
+                    .Scale(0.85f)
+                    .At(Jar)
+            )
             .At(LeftPole)
             .Mirror()
             .Add(FenPieces.EelPot(Palette.Thatch).Pick(random))
             .Scale(0.8f)
             .At(2, 0, 1)
-            .Add(FenPieces.Toadstools(Palette.Violet.Darker(0.15f)).Pick(random))
+            .Add(FenPieces.Toadstools(Palette.Rust).Pick(random))
             .Scale(0.7f)
             .At(-1.9f, 0, 0.95f);
     }
@@ -98,7 +103,7 @@ internal static class FenDiorama
                 Lighting.Lamp(Palette.Wisp, 3.8f, 0.9f),
                 Clips.Pulse(scale: 1.15f, period: 2.1f + side * 0.3f).Autoplay()
             )
-            .Placed(LeftPole.X * side, FenPieces.WispAt.Y * 1.6f, LeftPole.Z - 0.3f);
+            .Placed((LeftPole.X + Jar.X) * side, Jar.Y, LeftPole.Z - 0.3f);
 
     private static Entity Mists()
     {

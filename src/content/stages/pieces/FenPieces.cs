@@ -66,7 +66,7 @@ internal static partial class FenPieces
             variants: 16
         );
 
-    /// <summary>A stand of bulrushes, thick enough to hide in when there are many.</summary>
+    /// <summary>A loose stand of bulrushes.</summary>
     public static Piece Bulrushes(Color stem, Color tip, int count) =>
         new(
             random =>
@@ -85,6 +85,16 @@ internal static partial class FenPieces
                 return stand;
             },
             variants: 6
+        );
+
+    /// <summary>Dry reeds on a tussock: pale and dense, so that it is plain that they block the way.</summary>
+    public static Piece ReedThicket(Color reed) =>
+        new(random =>
+            new MeshBuilder()
+                .Lathe(reed.Darker(0.6f), 7, (0.5f, 0), (0.4f, 0.45f), (0, 0.7f))
+                .Gradient(reed.Darker(0.15f))
+                .Add(Bulrushes(reed, reed.Lighter(0.25f), 8).Pick(random))
+                .At(0, 0.12f, 0)
         );
 
     public static Piece MossyRock(Color stone, Color moss) =>

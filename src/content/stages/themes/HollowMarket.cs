@@ -6,7 +6,7 @@ namespace Duskmere.Content;
 /// <summary>Chapter 2: the town's market, left standing as it was on the last day of trade.</summary>
 internal sealed class HollowMarket : IContentPack
 {
-    public static readonly Color Cobble = Color.Hex(0x77625A);
+    public static readonly Color Cobble = Color.Hex(0x6C605C);
     public static readonly Color Sandstone = Color.Hex(0xB8A088);
     public static readonly Color Clay = Color.Hex(0x9C5540);
     public static readonly Color MillWater = Color.Hex(0x3C6A72);
@@ -22,20 +22,20 @@ internal sealed class HollowMarket : IContentPack
 
     private static StageTheme Theme()
     {
-        var (crate, barrel) = (ProduceCrate(Palette.Wood), Barrel(Palette.WoodDark, Palette.Wine));
+        var (crate, barrel) = (ProduceCrate(Palette.Wood), Barrel(Palette.Wood, Palette.Wine));
         var (hay, lamp) = (HayBales(Palette.Thatch), LanternPost(Sandstone.Darker(0.2f), Palette.Lantern));
         return new()
         {
             Atmosphere = Lighting.Dusk with
             {
-                Key = new(0.82f, 0.6f, 0.28f),
+                Key = new(0.78f, 0.62f, 0.3f),
                 KeyDirection = new(-0.85f, -0.95f, 0.4f),
-                AmbientAbove = new(0.5f, 0.48f, 0.62f),
+                AmbientAbove = new(0.47f, 0.48f, 0.62f),
                 AmbientBelow = new(0.44f, 0.33f, 0.38f),
             },
             Haze = Color.Hex(0x45283A),
             Floor = Cobbles(Cobble, Palette.Brick, Palette.StoneDark, Palette.Sand),
-            Trail = Flagstones(Color.Hex(0x857468), Sandstone, Palette.Cobble),
+            Trail = Flagstones(Color.Hex(0x7C7268), Sandstone, Palette.Cobble),
             Indoors = Planks(Palette.WoodDark.Lighter(0.06f)),
             Bridge = Boardwalk(Palette.Leather.Lighter(0.1f)),
             Litter = Piece.AnyOf(
@@ -46,7 +46,7 @@ internal sealed class HollowMarket : IContentPack
             Pit = (Color.Hex(0x1E3448), MillWater),
             Bank = Embankment(Sandstone.Darker(0.1f), Palette.Mud.Darker(0.4f)),
             Flotsam = Piece.AnyOf(Ripples(MillWater.Lighter(0.25f)), Straw(Palette.Thatch)),
-            Wall = TimberWall(Palette.Plaster.Lighter(0.2f), Palette.WoodDark.Darker(0.2f), Clay),
+            Wall = TimberWall(Palette.Plaster.Lighter(0.2f), Palette.WoodDark.Darker(0.2f), Color.Hex(0x86604E)),
             FencePost = PenPost(Palette.Wood),
             FenceRail = PenRail(Palette.WoodLight.Darker(0.1f)),
             Cargo = crate,

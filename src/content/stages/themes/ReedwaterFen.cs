@@ -6,8 +6,8 @@ namespace Duskmere.Content;
 /// <summary>Chapter 3: islands of mud and the boardwalks between them, lit by captive wisps.</summary>
 internal sealed class ReedwaterFen : IContentPack
 {
-    public static readonly Color Mud = Color.Hex(0x4E5C42);
-    public static readonly Color Turf = Color.Hex(0x6C8C4A);
+    public static readonly Color Mud = Color.Hex(0x485442);
+    public static readonly Color Turf = Color.Hex(0x66804E);
     public static readonly Color Boards = Color.Hex(0x7C6C58);
     public static readonly Color Mist = Color.Hex(0xB4DCC8);
 
@@ -49,8 +49,8 @@ internal sealed class ReedwaterFen : IContentPack
             Cargo = PeatStack(Palette.Leather.Lighter(0.08f)),
             Barrel = EelPot(Palette.Thatch),
             Heap = rock,
-            Tall = Bulrushes(Palette.Moss, Color.Hex(0xC4BC6C), 8),
-            Curio = Toadstools(Color.Hex(0x9A5CA8)),
+            Tall = ReedThicket(Color.Hex(0xD0BE78)),
+            Curio = Toadstools(Color.Hex(0xC07844)),
             Monument = BogIdol(Granite, Turf, Palette.Wisp),
             Lamp = lamp,
             LampAt = WispAt,
@@ -104,7 +104,7 @@ internal sealed class ReedwaterFen : IContentPack
             {
                 Size = (0.12f, 0.3f),
             },
-            Particles.Motes(Mist.WithAlpha(0.07f), box with { Y = 0.2f }, box.X * box.Z / 110) with
+            Particles.Motes(Mist.WithAlpha(0.13f), box with { Y = 0.2f }, box.X * box.Z / 110) with
             {
                 Size = (4, 6),
             },
