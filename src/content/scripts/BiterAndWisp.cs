@@ -1,6 +1,5 @@
 using Duskmere.Assassin;
 using Orvane.Statics;
-using static Duskmere.Content.Storyboard;
 
 namespace Duskmere.Content;
 
@@ -23,7 +22,7 @@ internal sealed class BiterAndWisp : IStageScript
         film.At(1.6f).Move(Biter, set.Near(Biter, 0, 1), 0.3f).Move(Wisp, Biter, 0.3f, stopShort: 0.5f);
         film.At(1.9f).Act(Wisp, Snuff).Lights(1, 0, 0.4f, glow).Shake(0.2f, 0.1f);
         film.At(2.4f).Show(Wisp, false);
-        film.At(2.8f).Look(Hero, 0.7f);
+        film.At(2.8f).Look(set.Near(Biter, 0, -2.7f), 0.7f);
     }
 
     private static Entity BuildWisp(IngameLight glow)

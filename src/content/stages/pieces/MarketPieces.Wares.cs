@@ -12,7 +12,7 @@ internal static partial class MarketPieces
     ];
 
     /// <summary>A counter under a striped awning, as wide as it is told and a cell deep.</summary>
-    public static Piece Stall(int cells, params Color[] dyes) =>
+    public static Piece Stall(int cells, Color dye) =>
         new(
             random =>
             {
@@ -26,9 +26,9 @@ internal static partial class MarketPieces
                     .Repeat(2, 0, 0, 0.62f)
                     .Mirror()
                     .Add(Fruit(0.11f, random.Pick(Produce)))
-                    .At(0.36f - width / 2 - 0.1f, 0.44f, -0.32f)
+                    .At(0.26f - width / 2, 0.44f, -0.32f)
                     .Repeat(4 * cells - 1, 0.23f, 0, 0);
-                return stall.Add(Awning(width, 0.8f, stripes, random.Pick(dyes))).At(0, 1.05f, 0.08f);
+                return stall.Add(Awning(width, 0.8f, stripes, dye)).At(0, 1.05f, 0.08f);
             },
             variants: 8
         );

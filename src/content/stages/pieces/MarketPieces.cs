@@ -57,11 +57,13 @@ internal static partial class MarketPieces
                     )
                     .At(0, 0, -0.485f)
                     .Around(4);
-                for (var i = 0; i < 4; i++)
-                    wall.Wedge(0.25f, 0.1f, 0.94f, tile.Varied(random, 0.13f))
+                for (var i = 0; i < 3; i++)
+                    wall.Slab(0.33f, 0.08f, 0.52f, tile.Varied(random, 0.13f), 0.04f)
                         .Grounded(0.3f)
-                        .On(0.25f * i - 0.375f, 0.62f, 0);
-                return wall.Slab(1, 0.1f, 0.16f, tile.Lighter(0.14f), 0.04f).On(0, 0.68f, 0);
+                        .Turn(16, 0, 0)
+.On((i - 1) / 3f, 0.6f, 0.24f)
+.Around(2);
+                return wall.Slab(1, 0.1f, 0.16f, tile.Darker(0.22f), 0.04f).On(0, 0.76f, 0);
             },
             variants: 10
         );

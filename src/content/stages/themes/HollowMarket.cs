@@ -20,6 +20,8 @@ internal sealed class HollowMarket : IContentPack
 
     public void Register() => Resources.Register(StageTheme.PathOf(2), Theme);
 
+    private static Piece Stalls(int cells) => Piece.AnyOf([.. Dyes.Select(dye => Stall(cells, dye))]);
+
     private static StageTheme Theme()
     {
         var (crate, barrel) = (ProduceCrate(Palette.Wood), Barrel(Palette.Wood, Palette.Wine));
@@ -46,13 +48,13 @@ internal sealed class HollowMarket : IContentPack
             Pit = (Color.Hex(0x1E3448), MillWater),
             Bank = Embankment(Sandstone.Darker(0.1f), Palette.Mud.Darker(0.4f)),
             Flotsam = Piece.AnyOf(Ripples(MillWater.Lighter(0.25f)), Straw(Palette.Thatch)),
-            Wall = TimberWall(Palette.Plaster.Lighter(0.2f), Palette.WoodDark.Darker(0.2f), Color.Hex(0x86604E)),
+            Wall = TimberWall(Palette.Plaster.Lighter(0.2f), Palette.WoodDark.Darker(0.2f), Color.Hex(0x965A4C)),
             FencePost = PenPost(Palette.Wood),
             FenceRail = PenRail(Palette.WoodLight.Darker(0.1f)),
             Cargo = crate,
             Barrel = barrel,
             Heap = hay,
-            Tall = Stall(1, Dyes),
+            Tall = Stalls(1),
             Curio = Jars(Clay.Lighter(0.15f), Dyes[1], Sandstone),
             Monument = Fountain(Sandstone, MillWater.Lighter(0.1f)),
             Lamp = lamp,
@@ -60,11 +62,11 @@ internal sealed class HollowMarket : IContentPack
             Roof = Color.Hex(0x5F566E),
             Stone = Sandstone,
             IsLand = _ => true,
-            Verge = Flagstones(Cobble.Darker(0.12f), Palette.Mud),
+            Verge = Earth(Cobble.Darker(0.08f)),
             Scenery =
             [
                 new(Pavilion(Dyes), 0.07f) { Size = (3, 3), Distance = (1, 2) },
-                new(Stall(2, Dyes), 0.45f)
+                new(Stalls(2), 0.45f)
                 {
                     Size = (2, 1),
                     Distance = (1, 1),
