@@ -80,7 +80,16 @@ internal static class FenDiorama
         var random = new RandomStream(2);
         return new MeshBuilder()
             .Group(pole =>
-                pole.Tube(0.07f, 0.025f, Boards, (0, 0, 0), (-0.1f, 0.9f, 0), (-0.02f, 1.8f, 0), (0.2f, 2.02f, 0), (0.34f, 1.85f, 0))
+                pole.Tube(
+                        0.07f,
+                        0.025f,
+                        Boards,
+                        (0, 0, 0),
+                        (-0.1f, 0.9f, 0),
+                        (-0.02f, 1.8f, 0),
+                        (0.2f, 2.02f, 0),
+                        (0.34f, 1.85f, 0)
+                    )
                     .Add(Pieces.Lantern(Palette.Wisp.Darker(0.15f)))
                     .Scale(0.85f)
                     .At(Jar)

@@ -61,8 +61,8 @@ internal static partial class MarketPieces
                     wall.Slab(0.33f, 0.08f, 0.52f, tile.Varied(random, 0.13f), 0.04f)
                         .Grounded(0.3f)
                         .Turn(16, 0, 0)
-.On((i - 1) / 3f, 0.6f, 0.24f)
-.Around(2);
+                        .On((i - 1) / 3f, 0.6f, 0.24f)
+                        .Around(2);
                 return wall.Slab(1, 0.1f, 0.16f, tile.Darker(0.22f), 0.04f).On(0, 0.76f, 0);
             },
             variants: 10

@@ -66,16 +66,16 @@ internal sealed class HollowMarket : IContentPack
             Scenery =
             [
                 new(Pavilion(Dyes), 0.07f) { Size = (3, 3), Distance = (1, 2) },
-                new(Stalls(2), 0.45f)
+                new(Stalls(2), 0.3f)
                 {
                     Size = (2, 1),
                     Distance = (1, 1),
                     Askew = 4,
                 },
-                new(House(Palette.Plaster, Clay, Palette.RoofTile, Palette.Thatch.Darker(0.2f), Palette.Slate), 0.55f)
+                new(House(Palette.Plaster, Clay, Palette.RoofTile, Palette.Thatch.Darker(0.2f), Palette.Slate), 0.4f)
                 {
                     Size = (3, 3),
-                    Distance = (2, 6),
+                    Distance = (2, 4),
                 },
                 new(Tree(Color.Hex(0xB9742F)), 0.2f) { Size = (2, 2), Askew = 180 },
                 new(Handcart(Palette.Wood), 0.12f)
