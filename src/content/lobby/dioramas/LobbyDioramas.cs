@@ -20,6 +20,8 @@ internal sealed class LobbyDioramas : IContentPack
         {
             2 => MarketDiorama.Create(),
             3 => FenDiorama.Create(),
+            4 => KeepDiorama.Create(),
+            5 => HillDiorama.Create(),
             _ => QuayDiorama.Create(),
         };
 }
