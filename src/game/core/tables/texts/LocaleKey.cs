@@ -181,6 +181,10 @@ public static class LocaleKey
     public const string TUTORIAL_TORVEL = nameof(TUTORIAL_TORVEL);
     public const string TUTORIAL_KABORO = nameof(TUTORIAL_KABORO);
     public const string CINEMA_C3_L3_1 = nameof(CINEMA_C3_L3_1);
+    public const string CINEMA_C4_L1_1 = nameof(CINEMA_C4_L1_1);
+    public const string TUTORIAL_KING_AT_COURT = nameof(TUTORIAL_KING_AT_COURT);
+    public const string CINEMA_C5_L1_1 = nameof(CINEMA_C5_L1_1);
+    public const string TUTORIAL_TORVEL_ON_THE_HILL = nameof(TUTORIAL_TORVEL_ON_THE_HILL);
     public const string TUTORIAL_BACKSTAB = nameof(TUTORIAL_BACKSTAB);
     public const string TUTORIAL_DRAW = nameof(TUTORIAL_DRAW);
     public const string ASSASSIN_TUTORIAL_DRAG = nameof(ASSASSIN_TUTORIAL_DRAG);

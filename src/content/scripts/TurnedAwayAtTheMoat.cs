@@ -1,0 +1,26 @@
+using Orvane.Statics;
+using static Duskmere.Content.Storyboard;
+
+namespace Duskmere.Content;
+
+/// <summary>Level 31: the first archer sends a petitioner running from the drawbridge.</summary>
+internal sealed class TurnedAwayAtTheMoat : IStageScript
+{
+    private const string Archer = "archer";
+    private const string Petitioner = "petitioner";
+
+    public string Stage => "4-01-1";
+
+    public void Attach(StageSet set)
+    {
+        set.Cast(Petitioner, Outfits.Villager, set.Near(Archer, 0, -3.5f), opening: Acting.Plead);
+        var film = set.Intro();
+        film.At(0).Say(LocaleKey.CINEMA_C4_L1_1, 3.6f).Look(set.Near(Archer, 0, -2), 0.7f);
+        film.At(0.8f).Alarm(Archer).Act(Archer, "Attack");
+        film.At(1.3f).Act(Petitioner, Acting.Startle).Alarm(Petitioner);
+        film.At(1.7f).Act(Petitioner, Acting.Flee).Move(Petitioner, set.Near(Archer, -2, -11), 1.5f);
+        film.At(2.9f).Look(Hero, 0.7f);
+        film.At(3.2f).Act(Petitioner, Acting.Cower);
+        film.At(3.6f).Wonder(Hero);
+    }
+}
