@@ -142,7 +142,14 @@ internal static class KeepDiorama
     /// <summary>A tall tower with a spire and lit loopholes.</summary>
     private static Mesh Keep(float radius, float height) =>
         new MeshBuilder()
-            .Lathe(Granite.Darker(0.4f), 10, (radius * 1.15f, 0), (radius, 1), (radius, height - 0.4f), (radius * 1.2f, height))
+            .Lathe(
+                Granite.Darker(0.4f),
+                10,
+                (radius * 1.15f, 0),
+                (radius, 1),
+                (radius, height - 0.4f),
+                (radius * 1.2f, height)
+            )
             .Gradient(Granite.Lighter(0.2f))
             .Faceted()
             .Slab(radius * 0.42f, 0.4f, 0.25f, Coping, 0)

@@ -3,10 +3,10 @@ namespace Duskmere.Content;
 /// <summary>The stones, trees and lights of a graveyard.</summary>
 internal static class GravePieces
 {
-    public static readonly Color Turf = Color.Hex(0x4E436E);
+    public static readonly Color Turf = Color.Hex(0x4C4562);
     public static readonly Color Tombstone = Color.Hex(0xAAA4C0);
-    public static readonly Color Weathered = Color.Hex(0x686080);
-    public static readonly Color Evergreen = Color.Hex(0x28504E);
+    public static readonly Color Weathered = Color.Hex(0x6C6880);
+    public static readonly Color Evergreen = Color.Hex(0x2C5C52);
     public static readonly Color CorpseLight = Color.Hex(0xB9A8FF);
     public static readonly Color[] Autumn = [Color.Hex(0xB8622E), Color.Hex(0x96404A), Color.Hex(0xB88A3C)];
 
@@ -52,7 +52,15 @@ internal static class GravePieces
                 .Slab(0.8f, 0.3f, 0.8f, Weathered, 0.06f)
                 .Grounded()
                 .On(0, 0, 0)
-                .Lathe(Tombstone.Varied(random), 8, (0.2f, 0.3f), (0.12f, 0.38f), (0.35f, 0.6f), (0.27f, 0.76f), (0, 0.76f))
+                .Lathe(
+                    Tombstone.Varied(random),
+                    8,
+                    (0.2f, 0.3f),
+                    (0.12f, 0.38f),
+                    (0.35f, 0.6f),
+                    (0.27f, 0.76f),
+                    (0, 0.76f)
+                )
                 .Grounded()
                 .Dome(0.11f, Palette.Rose.Darker(0.25f), 5)
                 .At(0, 0.76f, 0.13f)
@@ -140,7 +148,11 @@ internal static class GravePieces
         new(
             _ =>
             {
-                var stand = new MeshBuilder().Cone(0.4f, 0.3f, Weathered, 7, top: 0.33f).Faceted().Grounded().On(0, 0, 0);
+                var stand = new MeshBuilder()
+                    .Cone(0.4f, 0.3f, Weathered, 7, top: 0.33f)
+                    .Faceted()
+                    .Grounded()
+                    .On(0, 0, 0);
                 for (var i = 0; i < 3; i++)
                 {
                     var (at, height) = (Vector3.FromYaw(120 * i + 10) * 0.17f, 0.42f - 0.12f * i);
@@ -163,7 +175,15 @@ internal static class GravePieces
         new(random =>
         {
             var bark = Color.Hex(0x3A2E44);
-            var tree = new MeshBuilder().Tube(0.24f, 0.04f, bark, (0, 0, 0), (0.1f, 0.8f, 0), (-0.1f, 1.5f, 0), (0.1f, 2.3f, 0));
+            var tree = new MeshBuilder().Tube(
+                0.24f,
+                0.04f,
+                bark,
+                (0, 0, 0),
+                (0.1f, 0.8f, 0),
+                (-0.1f, 1.5f, 0),
+                (0.1f, 2.3f, 0)
+            );
             for (var i = 0; i < 4; i++)
                 tree.Tube(0.09f, 0.015f, bark, (0, 0, 0), (0.45f, 0.15f, 0), (0.65f, 0.5f, 0.1f), (1, 0.62f, 0))
                     .Scale(1 - 0.13f * i)
@@ -185,7 +205,16 @@ internal static class GravePieces
                 .Slab(0.7f, 0.26f, 0.36f, Weathered)
                 .On(0, 0, 0)
             : new MeshBuilder()
-                .Extrude(0.22f, stone, (-0.38f, 0), (0.38f, 0), (0.38f, 0.6f), (0.18f, 0.85f), (-0.18f, 0.85f), (-0.38f, 0.6f))
+                .Extrude(
+                    0.22f,
+                    stone,
+                    (-0.38f, 0),
+                    (0.38f, 0),
+                    (0.38f, 0.6f),
+                    (0.18f, 0.85f),
+                    (-0.18f, 0.85f),
+                    (-0.38f, 0.6f)
+                )
                 .Grounded()
                 .Quad(0.4f, 0.05f, Weathered.Darker(0.3f))
                 .At(0, 0.36f, -0.115f)

@@ -232,7 +232,14 @@ internal static class KeepPieces
         var (edge, badge) = (width / 2, width * 0.2f);
         return new MeshBuilder()
             .Group(face =>
-                face.Polygon(Livery.Darker(0.2f), (-edge, 0), (edge, 0), (edge, -drop), (0, -drop * 0.78f), (-edge, -drop))
+                face.Polygon(
+                        Livery.Darker(0.2f),
+                        (-edge, 0),
+                        (edge, 0),
+                        (edge, -drop),
+                        (0, -drop * 0.78f),
+                        (-edge, -drop)
+                    )
                     .Gradient(Livery.Lighter(0.08f))
                     .Glow(0.3f)
                     .Quad(badge * 1.5f, badge * 1.5f, Palette.Brass)

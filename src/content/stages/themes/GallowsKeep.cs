@@ -8,8 +8,8 @@ internal sealed class GallowsKeep : IContentPack
 {
     private const float MoatDepth = 1.1f;
 
-    private static readonly Color Paving = Color.Hex(0x555A63);
-    private static readonly Color Runner = Color.Hex(0x5C2C36);
+    private static readonly Color Paving = Color.Hex(0x585E69);
+    private static readonly Color Runner = Color.Hex(0x522C35);
     private static readonly Vector3 Fire = new(0, 0.8f, 0);
 
     public void Register() => Resources.Register(StageTheme.PathOf(4), Theme);
@@ -52,8 +52,8 @@ internal sealed class GallowsKeep : IContentPack
             Verge = Flagstones(Paving.Darker(0.15f), Palette.Mud),
             Scenery =
             [
-                new(Tower, 0.22f) { Size = (3, 3), Distance = (1, 4) },
-                new(Tent, 0.16f) { Size = (2, 2), Askew = 30 },
+                new(Tower, 0.3f) { Size = (3, 3), Distance = (1, 4) },
+                new(Tent, 0.05f) { Size = (2, 2), Askew = 30 },
                 new(Brazier, 0.07f) { Distance = (1, 3), LampAt = Fire },
                 new(Piece.AnyOf(ArmsChest, ShotPile, ArcheryButt, Standard), 0.16f) { Distance = (1, 4), Askew = 25 },
                 new(Crag, 0.14f) { IsAfloat = true, Askew = 180 },

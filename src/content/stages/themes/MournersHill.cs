@@ -3,10 +3,10 @@ using static Duskmere.Content.Pieces;
 
 namespace Duskmere.Content;
 
-/// <summary>Chapter 5: moonlit terraces of graves and yews, with mist in the hollows between them.</summary>
+/// <summary>Chapter 5: moonlit terraces of graves and yews, with black meres between them.</summary>
 internal sealed class MournersHill : IContentPack
 {
-    private const float HollowDepth = 0.9f;
+    private const float MereDepth = 0.6f;
 
     private static readonly Vector3 Flames = new(0, 0.75f, 0);
 
@@ -19,7 +19,7 @@ internal sealed class MournersHill : IContentPack
             {
                 Key = new(0.52f, 0.54f, 0.6f),
                 KeyDirection = new(0.6f, -1, 0.55f),
-                AmbientAbove = new(0.5f, 0.45f, 0.66f),
+                AmbientAbove = new(0.5f, 0.46f, 0.62f),
                 AmbientBelow = new(0.32f, 0.26f, 0.44f),
             },
             Haze = Color.Hex(0x241A40),
@@ -28,11 +28,11 @@ internal sealed class MournersHill : IContentPack
             Indoors = Flagstones(Weathered.Darker(0.25f), Palette.Plum),
             Bridge = Boardwalk(Color.Hex(0x6C5A68)),
             Litter = FallenLeaves,
-            Pit = (Color.Hex(0x18102E), Color.Hex(0x3C2C70)),
-            PitDepth = HollowDepth,
+            Pit = (Color.Hex(0x0A0E1E), Color.Hex(0x1E3452)),
+            PitDepth = MereDepth,
             PitGlow = 0.5f,
-            Bank = Embankment(Weathered, Palette.Night, HollowDepth + 0.1f),
-            Flotsam = Piece.AnyOf(Ripples(Color.Hex(0x6A58A8)), FallenLeaves),
+            Bank = Embankment(Weathered, Palette.Night, MereDepth + 0.1f),
+            Flotsam = Piece.AnyOf(Ripples(Color.Hex(0x4C6C98)), FallenLeaves),
             Wall = Masonry(Weathered.Darker(0.2f), Tombstone.Darker(0.12f), Evergreen.Lighter(0.1f)),
             FencePost = StonePost(Tombstone.Darker(0.15f)),
             FenceRail = SpikedRail(Palette.Night),
@@ -44,7 +44,7 @@ internal sealed class MournersHill : IContentPack
             Monument = Crypt,
             Lamp = Candles,
             LampAt = Flames,
-            LampColor = CorpseLight,
+            LampColor = CorpseLight.Darker(0.3f),
             Roof = Palette.Plum,
             Stone = Tombstone,
             Timber = Palette.Charcoal,
@@ -61,7 +61,12 @@ internal sealed class MournersHill : IContentPack
                 new(Candles, 0.04f) { Distance = (1, 3), LampAt = Flames },
                 new(Yew, 0.16f) { Askew = 180 },
                 new(Grave, 0.2f) { Distance = (1, 5), Askew = 20 },
-                new(DeadTree, 0.04f) { IsAfloat = true, Size = (2, 2), Askew = 180 },
+                new(DeadTree, 0.04f)
+                {
+                    IsAfloat = true,
+                    Size = (2, 2),
+                    Askew = 180,
+                },
             ],
             Air = box =>
                 [
