@@ -100,6 +100,23 @@ public class ScriptTests
             d.WaitUntil(() => !tutorial.IsActivated, 15);
         });
 
+    [Fact]
+    public void AMarchedEnemyArrivesAndTurnsAsItWasTold() =>
+        Driver.OnGame(d =>
+        {
+            var rig = StageRig.Open(d, new StageId(1, 1, 1));
+            var (set, enemy) = (new StageSet(new(1, 1, 1), null!, rig.Level), rig.Level.EnemyList[0]!);
+            var post = enemy.Entity.Position + new Vector3(1, 0, 3);
+            set.Call(enemy.Entity, "walker");
+            set.Tutorial().March("walker", post, yaw: 270).For(2);
+            var tutorial = rig.Level._tutorial!;
+            tutorial.Init(rig.Hero, new Tracker(), null);
+            rig.Level.StartRoutine(tutorial.CoroutinePlay());
+            d.WaitUntil(() => !tutorial.IsActivated, 10);
+            Assert.InRange(Vector3.Distance(post, enemy.Entity.Position), 0, 0.2);
+            Assert.Equal(270, enemy.Entity.Euler.Y, 1.0);
+        });
+
     /// <summary>A live stage with nothing in it but what the test scripts.</summary>
     private static (Arena, StageSet) Open(Driver d)
     {

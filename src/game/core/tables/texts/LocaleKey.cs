@@ -176,6 +176,7 @@ public static class LocaleKey
     public const string TUTORIAL_ATTACK = nameof(TUTORIAL_ATTACK);
     public const string TUTORIAL_YOUR_TURN = nameof(TUTORIAL_YOUR_TURN);
     public const string TUTORIAL_CONE = nameof(TUTORIAL_CONE);
+    public const string TUTORIAL_COVER = nameof(TUTORIAL_COVER);
     public const string TUTORIAL_FLANK = nameof(TUTORIAL_FLANK);
     public const string TUTORIAL_SHIELD = nameof(TUTORIAL_SHIELD);
     public const string TUTORIAL_TORVEL = nameof(TUTORIAL_TORVEL);
