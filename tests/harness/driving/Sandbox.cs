@@ -103,7 +103,7 @@ public static class Sandbox
         return method.IsGenericMethod ? twin.MakeGenericMethod(Twins(method.GetGenericArguments(), context)) : twin;
     }
 
-    private sealed class FreshContext() : AssemblyLoadContext("Sandbox", isCollectible: true)
+    private sealed class FreshContext() : AssemblyLoadContext("Sandbox")
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Join(AppContext.BaseDirectory, name.Name + ".dll")) : null;

@@ -69,7 +69,11 @@ public static partial class User
         {
             try
             {
-                return JsonSerializer.Deserialize(json, ProfileJson.Default.UserData);
+                using var document = JsonDocument.Parse(json);
+                var isProfile =
+                    document.RootElement is { ValueKind: JsonValueKind.Object } root
+                    && (root.TryGetProperty(nameof(stage), out _) || root.TryGetProperty(nameof(coin), out _));
+                return isProfile ? document.Deserialize(ProfileJson.Default.UserData) : null;
             }
             catch (JsonException)
             {

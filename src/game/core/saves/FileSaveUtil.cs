@@ -58,6 +58,13 @@ public static class FileSaveUtil
     public static T? LoadJson<T>(string fileName)
         where T : JSONNode => LoadRecord(fileName, text => JSONNode.Parse(text) as T);
 
+    /// <summary>As <see cref="LoadJson"/>; an object that holds only other members than these counts as damaged.</summary>
+    public static JSONClass? LoadObject(string fileName, params string[] members) =>
+        LoadRecord(
+            fileName,
+            text => JSONNode.Parse(text) is JSONClass root && (!root.Any() || members.Any(root.Has)) ? root : null
+        );
+
     /// <summary>As <see cref="LoadJson"/>, with a parser that answers null for what it cannot read.</summary>
     public static T? LoadRecord<T>(string fileName, Func<string, T?> parse)
         where T : class

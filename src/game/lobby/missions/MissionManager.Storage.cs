@@ -34,7 +34,10 @@ public sealed partial class MissionManager
 
     private void OnLoad()
     {
-        if (FileSaveUtil.LoadJson<JSONClass>(SAVE_FILE_NAME) is not { } saved)
+        if (
+            FileSaveUtil.LoadObject(SAVE_FILE_NAME, [.. Enumerable.Range(0, MISSION_COUNT).Select(IdMember)])
+            is not { } saved
+        )
             return;
         for (var slot = 0; slot < MISSION_COUNT; slot++)
         {

@@ -31,7 +31,7 @@ internal sealed class PurchaseLedger
     /// <summary>Lays the file's records over those already held. False when there is no readable file.</summary>
     public bool ReadFrom(string fileName)
     {
-        if (FileSaveUtil.LoadJson<JSONClass>(fileName) is not { } root)
+        if (FileSaveUtil.LoadObject(fileName, JNN_PD) is not { } root)
             return false;
         foreach (var record in DeserializePaymentData(root[JNN_PD]))
             Put(record);

@@ -172,7 +172,7 @@ public sealed class StaminaManager
 
     private void Load()
     {
-        var saved = FileSaveUtil.LoadJson<JSONClass>(SAVE_FILE_NAME) ?? [];
+        var saved = FileSaveUtil.LoadObject(SAVE_FILE_NAME, CountMember, TimerMember) ?? [];
         _stamina = saved.Has(CountMember) ? saved[CountMember].AsInt : _maximumStamina;
         var ticks = saved[TimerMember].AsLong;
         _lastChargedAt = ticks > 0 && ticks <= Idle.Ticks ? new(ticks) : Idle;

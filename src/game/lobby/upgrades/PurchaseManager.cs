@@ -84,7 +84,7 @@ public sealed class PurchaseManager
 
     private void Load()
     {
-        var saved = FileSaveUtil.LoadJson<JSONClass>(FILE_NAME);
+        var saved = FileSaveUtil.LoadObject(FILE_NAME, [.. Chains.Select(chain => chain.Member)]);
         foreach (var chain in Chains)
         {
             chain.Ledger.Clear();

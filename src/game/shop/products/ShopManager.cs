@@ -28,7 +28,7 @@ public sealed partial class ShopManager
     private ShopManager()
     {
         OnInit_Statics();
-        var saved = FileSaveUtil.LoadJson<JSONClass>(SAVE_FILE_NAME);
+        var saved = FileSaveUtil.LoadObject(SAVE_FILE_NAME, PurchasedMember, RecommendedMember);
         _purchasedSet = SavedIds.Read(saved?[PurchasedMember]);
         _recommendedSet = SavedIds.Read(saved?[RecommendedMember]);
     }
