@@ -14,7 +14,7 @@ internal sealed class TorvelOnTheSummit : IStageScript
         var lesson = set.Tutorial();
         lesson.Look(Torvel).For(0.6f);
         lesson
-            .March(Torvel, set.Near(Torvel, 0, -2), yaw: 0, waits: false)
+            .March(Torvel, set.Near(Torvel, 0, -2), yaw: 180, waits: false)
             .Saying(LocaleKey.TUTORIAL_TORVEL_ON_THE_HILL)
             .For(2.8f);
     }
