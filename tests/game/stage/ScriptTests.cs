@@ -112,9 +112,9 @@ public class ScriptTests
             var tutorial = rig.Level._tutorial!;
             tutorial.Init(rig.Hero, new Tracker(), null);
             rig.Level.StartRoutine(tutorial.CoroutinePlay());
-            d.WaitUntil(() => !tutorial.IsActivated, 10);
+            d.WaitUntil(() => MathF.Abs(enemy.Entity.Euler.Y - 270) < 0.5f, 5);
             Assert.InRange(Vector3.Distance(post, enemy.Entity.Position), 0, 0.2);
-            Assert.Equal(270, enemy.Entity.Euler.Y, 1.0);
+            d.WaitUntil(() => !tutorial.IsActivated, 2);
         });
 
     /// <summary>A live stage with nothing in it but what the test scripts.</summary>
