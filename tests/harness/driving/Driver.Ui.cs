@@ -28,6 +28,15 @@ public sealed partial class Driver
     public void TapText(string text, float timeout = TapTimeout) =>
         Tap(() => ControlsReading(text), $"the text \"{text}\"", timeout);
 
+    /// <summary>Clicks the widget if it can be reached right now, moving or not.</summary>
+    public bool TryTap(Entity widget)
+    {
+        if (FindTapPoint(widget) is not { } point)
+            return false;
+        Click(point);
+        return true;
+    }
+
     public bool CanTap(string path) => Scenes.FindAll(path).Any(CanTap);
 
     public bool CanTap(Component widget) => CanTap(widget.Entity);

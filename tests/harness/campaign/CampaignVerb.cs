@@ -1,0 +1,33 @@
+using Duskmere.Desktop;
+
+namespace Duskmere.Harness;
+
+/// <summary>Has the automatic player play the campaign, and prints how each level went.</summary>
+internal sealed class CampaignVerb : IVerb
+{
+    public string Usage => "campaign [--levels A-B] [--seed N] [--reckless] [--no-upgrades]";
+
+    public int Run(Arguments arguments)
+    {
+        var plan = PlanFor(arguments.Text("--levels")) with
+        {
+            Seed = arguments.Number("--seed", 1),
+            IsReckless = arguments.Has("--reckless"),
+            Spends = !arguments.Has("--no-upgrades"),
+        };
+        var campaign = new Campaign(plan);
+        campaign.Play(Console.WriteLine);
+        campaign.Errors.ForEach(Console.WriteLine);
+        Console.WriteLine($"cleared {campaign.ClearedCount} of {campaign.LevelCount} levels, {campaign.Errors.Count} errors");
+        return campaign.HasSucceeded ? 0 : 1;
+    }
+
+    private static CampaignPlan PlanFor(string? levels) =>
+        levels?.Split('-').Select(word => int.TryParse(word, out var level) ? level : 0).ToArray() switch
+        {
+            null => new(),
+            [> 0 and var only] => new() { First = only, Last = only },
+            [> 0 and var first, var last] when first <= last => new() { First = first, Last = last },
+            _ => throw new LaunchException("--levels takes a level, or a range such as 11-20."),
+        };
+}
