@@ -108,7 +108,10 @@ internal sealed class KeyRewardScene : IContentPack
                         .Wide(400)
                         .On(Align.Center, 0, 36)
                         .PoppingIn(),
-                    view.BTN_NoThanks = Button.Quiet(view.TMP_NoThanks = Text()).On(Align.Center, 0, -56).Called("NoThanks"),
+                    view.BTN_NoThanks = Button
+                        .Quiet(view.TMP_NoThanks = Text())
+                        .On(Align.Center, 0, -56)
+                        .Called("NoThanks"),
                     view.BTN_Collect = Button.Primary(view.TMP_GETAll = ButtonText()).Wide(360).PoppingIn()
                 )
                 .Across(Align.Bottom, 220);

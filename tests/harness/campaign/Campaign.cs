@@ -1,5 +1,6 @@
 using Duskmere.Assassin;
 using Duskmere.Assassin.Level;
+using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Orvane.Core;
 
@@ -114,5 +115,6 @@ internal sealed class Campaign
         return false;
     }
 
-    private static bool IsBetweenStages() => GameManager.State is GameState.NextLevel or GameState.Ready or GameState.Intro;
+    private static bool IsBetweenStages() =>
+        GameManager.State is GameState.NextLevel or GameState.Ready or GameState.Intro;
 }

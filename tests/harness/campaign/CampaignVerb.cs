@@ -18,7 +18,9 @@ internal sealed class CampaignVerb : IVerb
         var campaign = new Campaign(plan);
         campaign.Play(Console.WriteLine);
         campaign.Errors.ForEach(Console.WriteLine);
-        Console.WriteLine($"cleared {campaign.ClearedCount} of {campaign.LevelCount} levels, {campaign.Errors.Count} errors");
+        Console.WriteLine(
+            $"cleared {campaign.ClearedCount} of {campaign.LevelCount} levels, {campaign.Errors.Count} errors"
+        );
         return campaign.HasSucceeded ? 0 : 1;
     }
 

@@ -1,5 +1,5 @@
-using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin;
+using Duskmere.Assassin.EnemyInfo;
 
 namespace Duskmere.Harness;
 
@@ -49,6 +49,11 @@ internal sealed partial class CarefulPlayer
             (isBehind || (Shoots && !victim.Enemy.HasBlocking) ? 0 : FlankCost)
             + (isWitnessed ? 2 * Ways.SightCost : 0)
             + (victim.Sees(way.End, way.Seconds) ? Ways.SightCost : 0);
-        return new(way, victim.Enemy, way.Cost + risk - (victim.Enemy == _victim ? Resolve : 0), way.IsRisky || risk > 0);
+        return new(
+            way,
+            victim.Enemy,
+            way.Cost + risk - (victim.Enemy == _victim ? Resolve : 0),
+            way.IsRisky || risk > 0
+        );
     }
 }

@@ -38,7 +38,8 @@ internal sealed partial class CarefulPlayer
             .FirstOrDefault();
         if (way is null)
             return false;
-        _spentOn[errand] = _spentOn.GetValueOrDefault(errand) + (way.IsHere && errand is Pickup ? Persistence / 3 : Reaction);
+        _spentOn[errand] =
+            _spentOn.GetValueOrDefault(errand) + (way.IsHere && errand is Pickup ? Persistence / 3 : Reaction);
         Follow(new(way, errand as GemBox, way.Cost, IsRisky: false));
         return true;
     }

@@ -58,7 +58,8 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
         return true;
     }
 
-    private bool IsSneakingUp() => Quarry is Enemy { IsAware: false } enemy && DistanceTo(enemy) < StrikingDistance + 1.5f;
+    private bool IsSneakingUp() =>
+        Quarry is Enemy { IsAware: false } enemy && DistanceTo(enemy) < StrikingDistance + 1.5f;
 
     private void PursueTask()
     {

@@ -18,9 +18,12 @@ internal sealed class Menus(Driver game)
         "CollectSingle",
         "CollectChapter",
         "Claim",
-        "NoThanks", "GiveUp", "KeepLevel",
+        "NoThanks",
+        "GiveUp",
+        "KeepLevel",
         "Done",
         "Close",
+        "Screen",
     ];
 
     private static readonly string[] GuidedGifts = ["Draw", "Random"];
@@ -38,7 +41,10 @@ internal sealed class Menus(Driver game)
             if (Time.RealNow - startedAt > LongestWait)
                 throw new TimeoutException(
                     $"No way on in {string.Join(" + ", Scenes.Loaded)} ({GameManager.State}). Within reach: "
-                        + string.Join(", ", Scenes.FindAll<Control>().Where(game.CanTap).Select(each => each.Entity.Path))
+                        + string.Join(
+                            ", ",
+                            Scenes.FindAll<Control>().Where(game.CanTap).Select(each => each.Entity.Path)
+                        )
                 );
             Answer(goesHome);
             var nextAt = Time.RealNow + Reaction;

@@ -26,7 +26,9 @@ internal sealed class RecklessPlayer(Driver game) : StagePlayer(game)
     {
         if (Exit is { } exit)
             Walk(Ways.To(exit));
-        else if (Stage.RescueTargetList.Where(prison => !prison.IsDie).MinBy<Character, float>(DistanceTo) is { } prison)
+        else if (
+            Stage.RescueTargetList.Where(prison => !prison.IsDie).MinBy<Character, float>(DistanceTo) is { } prison
+        )
             Attack(prison);
     }
 }

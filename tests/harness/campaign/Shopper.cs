@@ -25,7 +25,10 @@ internal sealed class Shopper(Driver game, Menus menus)
             bought.Add(ware.Name);
         }
         menus.AnswerUntil(() => menus.IsAtLobbyMenu);
-        return [.. bought.CountBy(name => name).Select(each => each.Value > 1 ? $"{each.Key} x{each.Value}" : each.Key)];
+        return
+        [
+            .. bought.CountBy(name => name).Select(each => each.Value > 1 ? $"{each.Key} x{each.Value}" : each.Key),
+        ];
     }
 
     private IEnumerable<Ware> Wares()
@@ -40,11 +43,20 @@ internal sealed class Shopper(Driver game, Menus menus)
                 ("Speed", upgrades.GetLastPurchasedSpeedInfo()!, 0.7f),
             ];
             foreach (var (name, row, appeal) in chains.Where(chain => chain.Row.NextInfo is not null))
-                yield return new(name.ToLowerInvariant(), "TAP_UPGRADE", row.Cost, appeal, () => game.Tap($"{name}/Buy"));
+                yield return new(
+                    name.ToLowerInvariant(),
+                    "TAP_UPGRADE",
+                    row.Cost,
+                    appeal,
+                    () => game.Tap($"{name}/Buy")
+                );
         }
         if (
             User.Stage >= OnBoardingManager.RECOVERForcedLevel
-            && (talents.HasItemDontBuy(TalentSpecial.EGradeType.Normal) || talents.HasItemDontBuy(TalentSpecial.EGradeType.Epic))
+            && (
+                talents.HasItemDontBuy(TalentSpecial.EGradeType.Normal)
+                || talents.HasItemDontBuy(TalentSpecial.EGradeType.Epic)
+            )
         )
             yield return new("talent", "TAP_TALENT", talents.NeedPrice(), 1.6f, () => game.DrawTalent());
     }

@@ -21,7 +21,8 @@ internal abstract class StagePlayer(Driver game)
     private Character? _picked;
     private float _lastHp = Hero.Hp;
 
-    public static bool IsOutOfTime => Driver.Level.RuntimeData is { TimeLimit: > 0 } run && run.PlayTime >= run.TimeLimit;
+    public static bool IsOutOfTime =>
+        Driver.Level.RuntimeData is { TimeLimit: > 0 } run && run.PlayTime >= run.TimeLimit;
 
     /// <summary>To blows, whatever was healed since.</summary>
     public float HpLost { get; private set; }
@@ -135,5 +136,8 @@ internal abstract class StagePlayer(Driver game)
 
     private string Describe() =>
         $"the hero is in {Hero.State} at {Here:0.0}, bound for {Exit?.ToString("0.0", null) ?? "no exit"}; left are "
-        + string.Join(", ", Driver.LivingEnemies.Select(enemy => $"{enemy.Entity.Name} at {enemy.Entity.Position:0.0}"));
+        + string.Join(
+            ", ",
+            Driver.LivingEnemies.Select(enemy => $"{enemy.Entity.Name} at {enemy.Entity.Position:0.0}")
+        );
 }
