@@ -58,7 +58,7 @@ internal static partial class MarketPieces
                     .At(0, 0, -0.485f)
                     .Around(4);
                 for (var i = 0; i < 3; i++)
-                    wall.Slab(0.33f, 0.08f, 0.52f, tile.Varied(random, 0.13f), 0.04f)
+                    wall.Slab(0.305f, 0.08f, 0.52f, tile.Varied(random, 0.13f), 0)
                         .Grounded(0.3f)
                         .Turn(16, 0, 0)
                         .On((i - 1) / 3f, 0.6f, 0.24f)

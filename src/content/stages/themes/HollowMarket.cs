@@ -77,7 +77,7 @@ internal sealed class HollowMarket : IContentPack
                     Size = (3, 3),
                     Distance = (2, 4),
                 },
-                new(Tree(Color.Hex(0xB9742F)), 0.2f) { Size = (2, 2), Askew = 180 },
+                new(Tree(Color.Hex(0xB9742F)), 0.1f) { Size = (2, 2), Askew = 180 },
                 new(Handcart(Palette.Wood), 0.12f)
                 {
                     Size = (2, 1),
