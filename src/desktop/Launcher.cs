@@ -43,6 +43,7 @@ internal static class Launcher
             Console.Error.WriteLine("duskmere: no Korean font was found; on Debian, install fonts-nanum.");
         using var speakers = Speakers.Open();
         loadGame();
+        Precompiler.Start();
         RunFrames(window, speakers);
         GameLoop.Quit();
     }

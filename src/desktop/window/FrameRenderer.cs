@@ -12,6 +12,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public int DrawCalls => _world.DrawCalls + _ui.DrawCalls;
 
+    public int TextureCount => _world.TextureCount;
+
     public void Draw(Letterbox box)
     {
         var widgets = Ui.BuildDrawList();

@@ -43,6 +43,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Of the last frame drawn.</summary>
     public int DrawCalls => _renderer.DrawCalls;
 
+    /// <summary>Apart from the atlas, which has a fixed budget.</summary>
+    public int TextureCount => _renderer.TextureCount;
+
     private static Letterbox Letterbox => Letterbox.In(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public void PumpEvents()

@@ -23,6 +23,9 @@ public sealed partial class Driver
 
     public HeadlessHost Host { get; }
 
+    /// <summary>What a step is. A benchmark wraps it to draw and time each frame.</summary>
+    public Action<float> Stepper { get; set; } = GameLoop.Step;
+
     public List<LogEntry> Logged { get; } = [];
 
     /// <summary>Starts the bare engine, with no content.</summary>
@@ -66,7 +69,7 @@ public sealed partial class Driver
     {
         for (var i = 0; i < frames; i++)
         {
-            GameLoop.Step(frameTime);
+            Stepper(frameTime);
             ThrowOnUnexpectedErrors();
         }
     }

@@ -36,8 +36,6 @@ public static class Sandbox
         finally
         {
             CultureInfo.CurrentCulture = culture;
-            // A collectible context that nothing refers to begins to unload, even while its code runs.
-            GC.KeepAlive(context);
         }
     }
 
@@ -103,6 +101,7 @@ public static class Sandbox
         return method.IsGenericMethod ? twin.MakeGenericMethod(Twins(method.GetGenericArguments(), context)) : twin;
     }
 
+    // Never unloaded: code in a collectible context is compiled the slow way, fully optimised from the start.
     private sealed class FreshContext() : AssemblyLoadContext("Sandbox")
     {
         protected override Assembly? Load(AssemblyName name) =>

@@ -38,7 +38,7 @@ internal sealed class StageCatalogue : IContentPack
     public void Register()
     {
         foreach (var id in Ids)
-            Resources.Register(id.ResourcePath, () => StageLoader.Build(id, MapOf(id)));
+            Resources.RegisterBulky(id.ResourcePath, () => StageLoader.Build(id, MapOf(id)));
     }
 
     private static JSONClass Row(StageId id, StageMap map) =>

@@ -39,6 +39,7 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         yield return Wait.Frame;
 
         // Better now, behind the cover, than as a stutter in play.
+        Resources.ReleaseUnused();
         GC.Collect();
         yield return Wait.Frame;
         AddPlayCount();

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Duskmere.Assassin;
+using Duskmere.Common;
+using Duskmere.Content;
+using Duskmere.Desktop;
+
+namespace Duskmere.Harness;
+
+/// <summary>
+/// Frames at 540 by 960 in the lobby, a fight on the most crowded stage and the minigame; each figure is the worst of
+/// the three. "Typical" is the median.
+/// </summary>
+internal sealed class FrameBenchmark : IBenchmark
+{
+    private readonly List<Sample> _samples = [];
+    private readonly DrawList _list = new();
+    private string? _place;
+
+    public bool NeedsWindow => true;
+
+    public IEnumerable<(string, double, string)> Measure()
+    {
+        using var window = new GameWindow((540, 960));
+        Precompiler.Start().Wait();
+        var game = Driver.StartGame(new() { Stage = 19 });
+        UserData.Settings.AutoQuality = false;
+        game.Stepper = seconds => _samples.Add(Take(window, seconds));
+        foreach (var isHigh in (bool[])[true, false])
+        {
+            UserData.Settings.HighQuality = isHigh;
+            UserData.Settings.ApplyQuality();
+            Tour(game);
+        }
+
+        var places = _samples.Where(sample => sample.Place is not null).GroupBy(sample => (sample.Place, sample.IsHigh)).ToList();
+        foreach (var place in places)
+            yield return ($"frame_{place.Key.Place}_{(place.Key.IsHigh ? "high" : "low")}", Median(place, sample => sample.Total), "ms");
+        yield return ("frame_high", places.Where(place => place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)), "ms");
+        yield return ("frame_low", places.Where(place => !place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)), "ms");
+        yield return ("draw_calls", _samples.Max(sample => sample.DrawCalls), "calls");
+        yield return ("frame_cpu", places.Max(place => Median(place, sample => sample.Cpu)), "ms");
+        yield return ("full_collections", _samples.Where(sample => sample.Place == "stage").Sum(sample => sample.FullCollections), "collections");
+        yield return ("longest_stall", places.Max(place => place.Max(sample => sample.Total) - Median(place, sample => sample.Total)), "ms");
+        yield return ("scene_change", _samples.Where(sample => sample.Place is null).Max(sample => sample.Total), "ms");
+        foreach (var s in _samples.Where(s => s.Total > (s.Place is null ? 150 : 50))) Console.WriteLine($"DBG {s}");
+    }
+
+    private static double Median(IEnumerable<Sample> samples, Func<Sample, double> figure) => samples.Select(figure).Order().ElementAt(samples.Count() / 2);
+
+    private void Tour(Driver game)
+    {
+        Orvane.Core.User.Stage = 19;
+        game.EnterLobby();
+        Watch(game, "lobby", () => game.Play(2));
+
+        Orvane.Core.User.Stage = 10;
+        game.EnterLevel();
+        Driver.Hero.UseInvincible = true;
+        Watch(game, "stage", () => Brawl(game));
+
+        var runner = new AutoRunner(game).Open(10);
+        var end = Time.Now + 8;
+        Watch(game, "minigame", () => runner.RunUntil(() => Time.Now > end));
+    }
+
+    private static void Brawl(Driver game)
+    {
+        for (var round = 0; round < 8 && GameManager.State == GameState.Playing; round++)
+        {
+            if (Driver.LivingEnemies.MinBy(enemy => Vector3.Distance(enemy.Entity.Position, Driver.Hero.Entity.Position)) is { } nearest)
+                game.ClickStage(nearest.Entity.Position);
+            game.Play(1);
+        }
+    }
+
+    private void Watch(Driver game, string place, Action play)
+    {
+        game.Play(0.3f);
+        _place = place;
+        play();
+        _place = null;
+    }
+
+    private Sample Take(GameWindow window, float seconds)
+    {
+        var (start, collections) = (Stopwatch.GetTimestamp(), GC.CollectionCount(2));
+        GameLoop.Step(seconds);
+        var step = Stopwatch.GetElapsedTime(start);
+        window.Draw();
+        window.Present();
+        var total = Stopwatch.GetElapsedTime(start);
+
+        // Drawing builds the lists too, but amid the driver's work; they are built again here to be timed alone.
+        Ui.BuildDrawList();
+        foreach (var camera in Camera.All)
+            _list.Fill(camera);
+        var cpu = step + Stopwatch.GetElapsedTime(start) - total;
+        return new(_place, GraphicsQuality.Current == GraphicsQuality.High, total.TotalMilliseconds, cpu.TotalMilliseconds, window.DrawCalls, GC.CollectionCount(2) - collections, Scenes.Active.Name, Time.Frame);
+    }
+
+    private sealed record Sample(string? Place, bool IsHigh, double Total, double Cpu, int DrawCalls, int FullCollections, string Scene, int Frame);
+}
