@@ -11,14 +11,25 @@ namespace Duskmere.Desktop;
 /// </summary>
 internal static class Precompiler
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
 
     public static Task Start() =>
         Task.Run(() =>
         {
             Type[] landmarks = [typeof(Entity), typeof(Precompiler), typeof(App), typeof(GameContent)];
-            var types = landmarks.SelectMany(type => type.Assembly.GetTypes()).Where(type => !type.ContainsGenericParameters);
-            Parallel.ForEach(types, new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 3, 1, 3) }, Compile);
+            var types = landmarks
+                .SelectMany(type => type.Assembly.GetTypes())
+                .Where(type => !type.ContainsGenericParameters);
+            Parallel.ForEach(
+                types,
+                new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 3, 1, 3) },
+                Compile
+            );
         });
 
     private static void Compile(Type type)

@@ -32,20 +32,43 @@ internal sealed class FrameBenchmark : IBenchmark
             Tour(game);
         }
 
-        var places = _samples.Where(sample => sample.Place is not null).GroupBy(sample => (sample.Place, sample.IsHigh)).ToList();
+        var places = _samples
+            .Where(sample => sample.Place is not null)
+            .GroupBy(sample => (sample.Place, sample.IsHigh))
+            .ToList();
         foreach (var place in places)
-            yield return ($"frame_{place.Key.Place}_{(place.Key.IsHigh ? "high" : "low")}", Median(place, sample => sample.Total), "ms");
-        yield return ("frame_high", places.Where(place => place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)), "ms");
-        yield return ("frame_low", places.Where(place => !place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)), "ms");
+            yield return (
+                $"frame_{place.Key.Place}_{(place.Key.IsHigh ? "high" : "low")}",
+                Median(place, sample => sample.Total),
+                "ms"
+            );
+        yield return (
+            "frame_high",
+            places.Where(place => place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)),
+            "ms"
+        );
+        yield return (
+            "frame_low",
+            places.Where(place => !place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)),
+            "ms"
+        );
         yield return ("draw_calls", _samples.Max(sample => sample.DrawCalls), "calls");
         yield return ("frame_cpu", places.Max(place => Median(place, sample => sample.Cpu)), "ms");
-        yield return ("full_collections", _samples.Where(sample => sample.Place == "stage").Sum(sample => sample.FullCollections), "collections");
-        yield return ("longest_stall", places.Max(place => place.Max(sample => sample.Total) - Median(place, sample => sample.Total)), "ms");
+        yield return (
+            "full_collections",
+            _samples.Where(sample => sample.Place == "stage").Sum(sample => sample.FullCollections),
+            "collections"
+        );
+        yield return (
+            "longest_stall",
+            places.Max(place => place.Max(sample => sample.Total) - Median(place, sample => sample.Total)),
+            "ms"
+        );
         yield return ("scene_change", _samples.Where(sample => sample.Place is null).Max(sample => sample.Total), "ms");
-        foreach (var s in _samples.Where(s => s.Total > (s.Place is null ? 150 : 50))) Console.WriteLine($"DBG {s}");
     }
 
-    private static double Median(IEnumerable<Sample> samples, Func<Sample, double> figure) => samples.Select(figure).Order().ElementAt(samples.Count() / 2);
+    private static double Median(IEnumerable<Sample> samples, Func<Sample, double> figure) =>
+        samples.Select(figure).Order().ElementAt(samples.Count() / 2);
 
     private void Tour(Driver game)
     {
@@ -67,7 +90,12 @@ internal sealed class FrameBenchmark : IBenchmark
     {
         for (var round = 0; round < 8 && GameManager.State == GameState.Playing; round++)
         {
-            if (Driver.LivingEnemies.MinBy(enemy => Vector3.Distance(enemy.Entity.Position, Driver.Hero.Entity.Position)) is { } nearest)
+            if (
+                Driver.LivingEnemies.MinBy(enemy =>
+                    Vector3.Distance(enemy.Entity.Position, Driver.Hero.Entity.Position)
+                ) is
+                { } nearest
+            )
                 game.ClickStage(nearest.Entity.Position);
             game.Play(1);
         }
@@ -95,8 +123,22 @@ internal sealed class FrameBenchmark : IBenchmark
         foreach (var camera in Camera.All)
             _list.Fill(camera);
         var cpu = step + Stopwatch.GetElapsedTime(start) - total;
-        return new(_place, GraphicsQuality.Current == GraphicsQuality.High, total.TotalMilliseconds, cpu.TotalMilliseconds, window.DrawCalls, GC.CollectionCount(2) - collections, Scenes.Active.Name, Time.Frame);
+        return new(
+            _place,
+            GraphicsQuality.Current == GraphicsQuality.High,
+            total.TotalMilliseconds,
+            cpu.TotalMilliseconds,
+            window.DrawCalls,
+            GC.CollectionCount(2) - collections
+        );
     }
 
-    private sealed record Sample(string? Place, bool IsHigh, double Total, double Cpu, int DrawCalls, int FullCollections, string Scene, int Frame);
+    private sealed record Sample(
+        string? Place,
+        bool IsHigh,
+        double Total,
+        double Cpu,
+        int DrawCalls,
+        int FullCollections
+    );
 }

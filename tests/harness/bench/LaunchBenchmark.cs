@@ -13,13 +13,16 @@ internal sealed class LaunchBenchmark : IBenchmark
     {
         using var folder = new TempFolder();
         var elapsed = TimeSpan.MaxValue;
-        Launcher.Run(["--data-dir", folder.Path, "--size", "540x960"], () =>
-        {
-            GameContent.Install();
-            Scenes.Load(0);
-            // What the first frame posts runs as the second begins.
-            Platform.Post(() => Platform.Post(Stop));
-        });
+        Launcher.Run(
+            ["--data-dir", folder.Path, "--size", "540x960"],
+            () =>
+            {
+                GameContent.Install();
+                Scenes.Load(0);
+                // What the first frame posts runs as the second begins.
+                Platform.Post(() => Platform.Post(Stop));
+            }
+        );
         yield return ("first_frame", elapsed.TotalMilliseconds, "ms");
 
         void Stop()

@@ -49,7 +49,11 @@ internal sealed class MemoryBenchmark : IBenchmark
             framesPerPicture = 1;
             game.Play(2.5f);
             framesPerPicture = 40;
-            return (GC.GetTotalMemory(forceFullCollection: true), Scenes.AllRoots.Sum(root => root.SelfAndDescendants().Count()), window.TextureCount);
+            return (
+                GC.GetTotalMemory(forceFullCollection: true),
+                Scenes.AllRoots.Sum(root => root.SelfAndDescendants().Count()),
+                window.TextureCount
+            );
         }
     }
 }

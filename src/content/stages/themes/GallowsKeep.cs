@@ -12,7 +12,7 @@ internal sealed class GallowsKeep : IContentPack
     private static readonly Color Runner = Color.Hex(0x522C35);
     private static readonly Vector3 Fire = new(0, 0.8f, 0);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(4), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(4), Theme);
 
     private static StageTheme Theme() =>
         new()

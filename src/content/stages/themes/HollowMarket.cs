@@ -18,7 +18,7 @@ internal sealed class HollowMarket : IContentPack
         Color.Hex(0x7A3F7E),
     ];
 
-    public void Register() => Resources.Register(StageTheme.PathOf(2), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(2), Theme);
 
     private static Piece Stalls(int cells) => Piece.AnyOf([.. Dyes.Select(dye => Stall(cells, dye))]);
 

@@ -10,7 +10,7 @@ internal sealed class LanternQuay : IContentPack
     private static readonly Color Driftwood = Color.Hex(0x76665F);
     private static readonly Color Shingle = Color.Hex(0x74505A);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(1), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(1), Theme);
 
     private static StageTheme Theme()
     {

@@ -10,7 +10,7 @@ internal sealed class MournersHill : IContentPack
 
     private static readonly Vector3 Flames = new(0, 0.75f, 0);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(5), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(5), Theme);
 
     private static StageTheme Theme() =>
         new()

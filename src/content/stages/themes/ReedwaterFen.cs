@@ -14,7 +14,7 @@ internal sealed class ReedwaterFen : IContentPack
     private static readonly Color Peat = Color.Hex(0x5A4234);
     private static readonly Color Granite = Color.Hex(0x8C9694);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(3), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(3), Theme);
 
     private static StageTheme Theme()
     {
