@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Duskmere.Assassin.Level;
 using Orvane.Statics;
 using Orvane.Util;
 
@@ -92,10 +93,9 @@ public class ShippedContentTests
                 .. Rows<LevelInfo>()
                     .Where(row => ChapterInfo.GetInfoWithChapter(row.belonging_chapter) is null)
                     .Select(row => $"LevelInfo {row.id} has no chapter"),
-                .. DataBase
-                    .GetValues<ImageResource>(DataBase.TYPE_BY.KEY)
-                    .GroupBy(row => row.key.Split('_')[0], row => row.resourcePath)
-                    .SelectMany(MissingResources),
+                .. MissingResources(
+                    DataBase.GetValues<ImageResource>(DataBase.TYPE_BY.KEY).Select(row => row.resourcePath)
+                ),
                 .. Rows<ChapterInfo>()
                     .SelectMany(row => (string[])[row.cutscene_start, row.cutscene_end])
                     .Except(["", .. Scenes.RegisteredNames])
@@ -105,6 +105,22 @@ public class ShippedContentTests
                 .. MissingResources(Rows<ChapterInfo>().Select(row => row.bg_model)),
             ]
         );
+
+    [Fact]
+    public void TheCatalogueHasNoGapsAndKeysGoOnInRepeatPlay() =>
+        Driver.OnGame(_ =>
+        {
+            var catalogue = GameSettings.Instance;
+            Assert.Equal(
+                Enumerable.Range(1, catalogue.TotalChapterCount),
+                Rows<ChapterInfo>().Select(row => row.chapter)
+            );
+            Assert.Equal(Enumerable.Range(1, catalogue.TotalLevelCount), Rows<LevelInfo>().Select(row => row.id));
+            Assert.Contains(
+                catalogue.TotalLevelCount + 1,
+                RemoteConfigUtil.GetIntList(RemoteConfig.KEY_MANUAL_LEVEL_LIST)
+            );
+        });
 
     private static void Check(Func<IEnumerable<string>> findFaults) =>
         Driver.OnGame(d =>
@@ -122,11 +138,8 @@ public class ShippedContentTests
     private static IEnumerable<string> Missing<T>(IEnumerable<int> ids)
         where T : class => ids.Where(id => DataBase.Get<T>(id) is null).Select(id => $"no {typeof(T).Name} {id}");
 
-    /// <summary>Resources of one kind are shipped as a set: all of them, once there is any.</summary>
     private static IEnumerable<string> MissingResources(IEnumerable<string> paths) =>
-        paths.Intersect(Resources.Paths).Any()
-            ? paths.Except(Resources.Paths).Select(path => $"no resource {path}")
-            : [];
+        paths.Except(Resources.Paths).Select(path => $"no resource {path}");
 
     private static IEnumerable<string> Constants(Type type) =>
         type.GetFields().Where(field => field.IsLiteral).Select(field => field.Name);

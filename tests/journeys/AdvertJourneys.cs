@@ -1,4 +1,5 @@
 using Duskmere.Common;
+using Duskmere.Common.SceneControl;
 using Orvane.Ads;
 using Orvane.Ads.Adapter;
 using Orvane.Core;
@@ -16,9 +17,8 @@ public class AdvertJourneys
     public void AWatchedPosterSwallowsInputOutlivesItsSceneAndRewardsOnce() =>
         Driver.OnGame(d =>
         {
-            Scenes.Register("Elsewhere", () => []);
             var answers = AskForReward();
-            d.GoTo("Elsewhere");
+            d.GoTo(ESceneType.Upgrade);
             d.Press(new(360, 640));
             Assert.True(Poster is not null && !Input.PointerPressed && Time.Scale == 1);
             d.Release();
@@ -137,6 +137,27 @@ public class AdvertJourneys
                 {
                     d.Host.Now += TimeSpan.FromSeconds(61);
                     Assert.Equal(expected, Enumerable.Range(0, 5).Count(_ => AdManager.CheckInterstitial(99)));
+                }
+            }
+        );
+
+    [Fact]
+    public void WithoutItsPacingRowsNoInterstitialPasses() =>
+        Driver.OnEngine(_ => Assert.False(AdManager.CheckInterstitial(99)));
+
+    [Fact]
+    public void AReturnFromALongAbsenceShowsAnInterstitialOnlyWhenThatIsSwitchedOn() =>
+        Driver.OnGame(
+            new() { Stage = 12 },
+            d =>
+            {
+                foreach (var enabled in (bool[])[false, true])
+                {
+                    AdManager.EnablePauseAd = enabled;
+                    GameLoop.SetPaused(true);
+                    d.Host.Now += TimeSpan.FromHours(1);
+                    GameLoop.SetPaused(false);
+                    Assert.Equal(enabled, Poster is not null);
                 }
             }
         );

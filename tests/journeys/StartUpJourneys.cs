@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskmere.Common;
 using Orvane.Core;
 using Orvane.Statics;
 
@@ -28,16 +29,16 @@ public class StartUpJourneys
         });
 
     [Theory]
-    [InlineData(3, "ToAssassin")]
+    [InlineData(3, "Assassin")]
     [InlineData(4, "MainLobby")]
     public void TheIntroLeadsToTheLobbyOnlyAfterTheOpeningLevels(int stage, string scene) =>
         Sandbox.Run(() =>
         {
             var d = Driver.Boot();
             User.Stage = stage;
-            if (!Scenes.RegisteredNames.Contains(scene))
-                Scenes.Register(scene, () => []);
             d.WaitForScene(scene);
+            var cover = d.WaitFor<LoadingView>().CVG_FullOfScreen;
+            d.WaitUntil(() => cover is { Alpha: 0, BlocksInput: false });
             Assert.True(Prefs.GetBool("funnel_first_open"));
         });
 

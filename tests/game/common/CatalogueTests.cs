@@ -150,6 +150,14 @@ public class CatalogueTests
         });
     }
 
+    [Fact]
+    public void WithoutTheRatioAssetValuesAreShownAsTheyAre() =>
+        Driver.OnEngine(d =>
+        {
+            d.ExpectError("[SkinSettings]");
+            Assert.Equal(0.12f, AbilityHelper.GetRatio(AbilityType.Critical_Chance, 0.12f));
+        });
+
     /// <summary>Chapters of three and two levels, listed out of order, with an empty chapter and two orphans.</summary>
     private static GameSettings FromTables()
     {

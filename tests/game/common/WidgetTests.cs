@@ -1,4 +1,5 @@
 using Duskmere.Common;
+using Duskmere.Common.UI;
 using Duskmere.Content;
 using Duskmere.LocaleManager;
 using Orvane.Core;
@@ -90,6 +91,30 @@ public class WidgetTests
             var done = false;
             Loading.ShowFullOfScreen(1, () => done = true);
             Assert.True(done);
+        });
+
+    [Fact]
+    public void ASecondToastTakesTheFirstsPlaceAndStaysAsLong() =>
+        Driver.OnGame(d =>
+        {
+            ToastMessage.Show("First");
+            d.Play(2);
+            ToastMessage.Show("Second");
+            d.Play(2);
+            Assert.Equal(["Second"], d.VisibleTexts());
+            d.WaitUntil(() => d.VisibleTexts() is [], timeout: 2);
+        });
+
+    [Fact]
+    public void TheRouletteSwingsThroughItsSlotsAndBack() =>
+        Driver.OnGame(d =>
+        {
+            var roulette = Entity
+                .Spawn("Roulette")
+                .Add(new Roulette { _arrowPivot = new Entity("Needle").Box, IsPlaying = true });
+            d.Step();
+            foreach (var factor in (int[])[2, 3, 5, 3, 2, 3, 5])
+                d.WaitUntil(() => roulette.CurrentMultipleFactor == factor, timeout: 1);
         });
 
     [Fact]

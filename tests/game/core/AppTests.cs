@@ -74,7 +74,12 @@ public class AppTests
                         secret
                     ),
             },
-            d => Assert.Equal(numbers, ((LocalAttribution)Outside.Attribution).Config!.AppSecret)
+            _ =>
+            {
+                var config = ((LocalAttribution)Outside.Attribution).Config!;
+                Assert.Equal("token", config.AppToken);
+                Assert.Equal(numbers, config.AppSecret);
+            }
         );
 
     [Fact]

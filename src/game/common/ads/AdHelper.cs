@@ -1,7 +1,6 @@
 using Orvane.Ads;
 using Orvane.Core;
 using Orvane.Statics;
-using Orvane.Util;
 
 namespace Duskmere.Common;
 
@@ -84,8 +83,8 @@ public sealed partial class AdHelper
     {
         if (_dict_InterstitialGroup is not null || !DataBase.Initialized)
             return;
-        var defaultId = RemoteConfigUtil.GetRemoteConfigValue("INT_GID_D").IntValue();
-        var hardId = RemoteConfigUtil.GetRemoteConfigValue("INT_GID_H").IntValue();
+        var defaultId = RemoteConfigUtil.GetInt(RemoteConfig.INT_GID_D);
+        var hardId = RemoteConfigUtil.GetInt(RemoteConfig.INT_GID_H);
         _dict_InterstitialGroup = DataBase
             .GetValues<InterstitialData>(DataBase.TYPE_BY.ID)
             .Where(row => row.group == defaultId || row.group == hardId)

@@ -30,27 +30,27 @@ public sealed partial class AdManager
     /// <summary>Whether an interstitial may be shown now. Asking counts against the window's allowance.</summary>
     public static bool CheckInterstitial(int stage)
     {
-        if (Remote("ENABLE_INTERSTITIAL").IntValue() == 0)
-            return Refuse("");
-        if (stage < Remote("INTERSTIAL_START_LEVEL").IntValue())
-            return Refuse($" : User.Stage {User.Stage}");
+        if (RemoteConfigUtil.GetInt(RemoteConfig.ENABLE_INTERSTITIAL) == 0)
+            return Refuse("CheckInterstitial - false");
+        if (stage < RemoteConfigUtil.GetInt(RemoteConfig.INTERSTIAL_START_LEVEL))
+            return Refuse($"CheckInterstitial - false : User.Stage {User.Stage}");
         var elapsed = (Time.LocalNow - User.LastAdTime).TotalSeconds;
-        var interval = Remote("INTERSTIAL_INTERVAL").IntValue();
+        var interval = RemoteConfigUtil.GetInt(RemoteConfig.INTERSTIAL_INTERVAL);
         if (elapsed < Math.Max(MinSecondsBetweenAds, interval))
-            return Refuse($" : interval {elapsed} < {interval}");
+            return Refuse($"CheckInterstitial - false : interval {elapsed} < {interval}");
         return CountInWindow();
     }
 
     private static bool CountInWindow()
     {
-        var rule = Remote("INTERSTIAL_N_SEC_N_SHOW").Split(';');
+        var rule = RemoteConfigUtil.GetRemoteConfigValue(RemoteConfig.INTERSTIAL_N_SEC_N_SHOW).Split(';');
         var (seconds, allowance) = (rule[0].IntValue(), rule.Length > 1 ? rule[1].IntValue() : 0);
         if ((Time.LocalNow - _prvTime).TotalSeconds > seconds)
         {
             (_prvTime, _adCounter) = (Time.LocalNow, 0);
             return true;
         }
-        return _adCounter++ < allowance || Refuse($" : N_SEC_N {_adCounter} < {allowance}");
+        return _adCounter++ < allowance || Refuse($"CheckInterstitial - false : N_SEC_N {_adCounter} < {allowance}");
     }
 
     private static void ShowAndReport(string placement)
@@ -66,11 +66,9 @@ public sealed partial class AdManager
         );
     }
 
-    private static string Remote(string key) => RemoteConfigUtil.GetRemoteConfigValue(key);
-
     private static bool Refuse(string reason)
     {
-        Log.Info("CheckInterstitial - false" + reason);
+        Log.Info(reason);
         return false;
     }
 }

@@ -18,11 +18,11 @@ public static class InstallTracker
 
     private static IEnumerable<Wait> Report(string ai, string av)
     {
-        var summary = $"ai={ai}, av={av}, ae=";
-        Log.Info("SendInstallEventWith " + summary);
-        var query = $"ai={Uri.EscapeDataString(ai)}&av={Uri.EscapeDataString(av)}&ae=";
-        var request = HttpCall.Get($"{BuildSetting.CAMPAIGN_URL}/api/ads_complete_run?{query}");
+        Log.Info($"SendInstallEventWith ai={ai}, av={av}, ae=");
+        var request = HttpCall.Get(
+            $"{BuildSetting.CAMPAIGN_URL}/api/ads_complete_run?ai={Uri.EscapeDataString(ai)}&av={Uri.EscapeDataString(av)}&ae="
+        );
         yield return request.Completion;
-        Log.Info($"{summary},res={request.Text}");
+        Log.Info($"ai={ai}, av={av}, ae=,res={request.Text}");
     }
 }

@@ -9,7 +9,7 @@ public static partial class LocalPushMsg
     /// <summary>The texts follow the system's language, not the game's.</summary>
     public static void RegistMobileNotifications()
     {
-        var texts = Platform.Host.Culture.TwoLetterISOLanguageName == "ko" ? MSG_KR : MSG_EN;
+        var texts = App.IsKoreanSystem ? MSG_KR : MSG_EN;
         var order = Enumerable.Range(0, texts.Length).ToArray();
         order.ShuffleIntArray();
         foreach (var (index, time) in order.Zip(FireTimes(Time.LocalNow)))

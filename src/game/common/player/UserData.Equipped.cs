@@ -1,7 +1,6 @@
 using Duskmere.Assassin;
 using Orvane.Core;
 using Orvane.Statics;
-using Orvane.Util;
 
 namespace Duskmere.Common;
 
@@ -99,7 +98,7 @@ public static partial class UserData
         /// <summary>The catalogue id of the starter pack's first item of this category, or -1.</summary>
         public static int GetStarterPackIdFirst(EquipShopItem.ECategory category)
         {
-            foreach (var id in RemoteConfigUtil.GetRemoteConfigValue("STARTER_PACK_ITEM_IDS").ToIntList())
+            foreach (var id in RemoteConfigUtil.GetIntList(RemoteConfig.STARTER_PACK_ITEM_IDS))
             {
                 if (DataBase.Get<EquipShopItem>(id) is { } row && row.CategoryEnum == category)
                     return row.item_id;

@@ -1,3 +1,5 @@
+using Orvane.Util;
+
 namespace Duskmere.Common;
 
 /// <summary>The skin template of each costume.</summary>
@@ -21,7 +23,7 @@ public sealed class UserCharacterSkinSettings : Asset
     }
 
     public UserCharacterSkin? Instantiate(ECharacterSkinType skinType, Entity? parent) =>
-        _GetPrefab(skinType)?.Clone(parent);
+        _GetPrefab(skinType) is { } prefab ? ObjectUtil.Instantiate(prefab, parent) : null;
 
     internal UserCharacterSkin? _GetPrefab(ECharacterSkinType skinType)
     {

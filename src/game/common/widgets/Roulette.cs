@@ -19,13 +19,18 @@ public sealed class Roulette : BehaviourBase
     private bool _reverse;
     private float _enableAt;
     private float _startAt;
+    private float _limitAngle;
     private int _pickIndex;
 
     public bool IsPlaying { get; set; }
 
     public int CurrentMultipleFactor => _pickIndex < _multipleList.Length ? _multipleList[_pickIndex] : 1;
 
-    protected override void OnEnable() => _enableAt = _startAt = Time.Now;
+    protected override void OnEnable()
+    {
+        _limitAngle = _angleConditionList[^1];
+        _enableAt = _startAt = Time.Now;
+    }
 
     protected override void OnFrame()
     {
@@ -38,7 +43,7 @@ public sealed class Roulette : BehaviourBase
 
     private float Swing()
     {
-        var from = _reverse ? _angleConditionList[^1] : -_angleConditionList[^1];
+        var from = _reverse ? _limitAngle : -_limitAngle;
         var elapsed = Time.Now - _startAt;
         if (elapsed < _time)
             return Maths.Lerp(from, -from, _curve.Evaluate(elapsed / _time));

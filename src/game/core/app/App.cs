@@ -17,6 +17,9 @@ public sealed partial class App : Component
 
     public static bool IsInitialized => singleton.IsAlive() && singleton._isInitialized;
 
+    /// <summary>Goes by the operating system, whatever the player has chosen in the game.</summary>
+    public static bool IsKoreanSystem => Platform.Host.Culture.TwoLetterISOLanguageName == "ko";
+
     public static LanguageCode Language
     {
         get

@@ -52,10 +52,12 @@ public sealed class IntroFlow : Component
             yield return Wait.Until(() => !_anim.IsPlaying);
             AnalyticsHelper.Funnel_FirstOpen();
         }
-        Loading.ShowFullOfScreen(CoverSeconds, GotoNext);
+        GotoNext();
     }
 
-    private static void GotoNext()
+    private static void GotoNext() => Loading.ShowFullOfScreen(CoverSeconds, LoadNextScene);
+
+    private static void LoadNextScene()
     {
         if (User.Stage > LastOpeningStage)
             SceneController.LoadScene(ESceneType.MainLobby);
@@ -68,7 +70,7 @@ public sealed class IntroFlow : Component
         if (Prefs.GetBool(KEY_FIRST_LOAD_LANG))
             return;
         Prefs.SetBool(KEY_FIRST_LOAD_LANG, true);
-        if (Platform.Host.Culture.TwoLetterISOLanguageName == "ko")
+        if (App.IsKoreanSystem)
             App.Language = LanguageCode.Korean;
     }
 

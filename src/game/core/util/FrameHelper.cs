@@ -6,7 +6,9 @@ public static partial class FrameHelper
     private static _Comp? _comp;
     private static bool _useAvg;
     private static int _avgCount;
-    private static Action<float>? _onChangeFrameAction;
+    private static OnChangeFrameAction? _onChangeFrameAction;
+
+    public delegate void OnChangeFrameAction(float avgFps);
 
     /// <summary>Whether the figures are drawn in the top-left corner.</summary>
     public static bool Visible { get; set; }
@@ -34,9 +36,9 @@ public static partial class FrameHelper
 
     public static void Clear() => (FPS, MaxFPS, MinFPS) = (0, 0, 300);
 
-    public static void AddOnChangeFrameListener(Action<float> listener) => _onChangeFrameAction += listener;
+    public static void AddOnChangeFrameListener(OnChangeFrameAction listener) => _onChangeFrameAction += listener;
 
-    public static void RemoveOnChangeFrameListener(Action<float> listener) => _onChangeFrameAction -= listener;
+    public static void RemoveOnChangeFrameListener(OnChangeFrameAction listener) => _onChangeFrameAction -= listener;
 
     public static void RemoveallOnChangeFrameListeners() => _onChangeFrameAction = null;
 

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Duskmere.Assassin;
 using Orvane.Statics;
-using Orvane.Util;
 
 namespace Duskmere.Common;
 
@@ -16,10 +15,10 @@ public static class AbilityHelper
         var ratio = AbilityValueRatioSettings.Instance?.GetRatio(type) ?? 1;
         return type switch
         {
-            AbilityType.MoveSpeed => BaseSpeed("PLAYER_MOVE_SPEED") is { } speed
+            AbilityType.MoveSpeed => BaseSpeed(RemoteConfig.PLAYER_MOVE_SPEED) is { } speed
                 ? MathF.Floor(ratio * (value / speed))
                 : 1,
-            AbilityType.Attack_Interval => BaseSpeed("PLAYER_ATTACK_SPEED") is { } speed
+            AbilityType.Attack_Interval => BaseSpeed(RemoteConfig.PLAYER_ATTACK_SPEED) is { } speed
                 ? MathF.Floor(ratio * (speed / value))
                 : 1,
             _ => ratio * value,
@@ -90,7 +89,7 @@ public static class AbilityHelper
 
     private static float? BaseSpeed(string key)
     {
-        var speed = RemoteConfigUtil.GetRemoteConfigValue(key).FloatValue();
+        var speed = RemoteConfigUtil.GetFloat(key);
         if (speed > 0)
             return speed;
         Log.Warning($"[AbilityHelper - GetRatio] RemotConifg({key}) is invalid !");

@@ -5,6 +5,7 @@ namespace Duskmere.Assassin;
 /// <summary>The catalogue of weapons. It is filled on first use, so the tables must be loaded by then.</summary>
 public sealed class WeaponManager
 {
+    private readonly OrderedDictionary<long, WeaponAbilityDef> _dict_Ability = [];
     private readonly Dictionary<long, WeaponAbilityGroup> _dict_AbilityGroup = [];
     private readonly OrderedDictionary<long, WeaponDef> _dict_Weapon = [];
 
@@ -27,14 +28,32 @@ public sealed class WeaponManager
     /// <summary>Reads the tables afresh.</summary>
     public void Init()
     {
+        Init_Ability();
+        Init_AbilityGroup();
+        Init_Weapon();
+    }
+
+    private void Init_Ability()
+    {
+        _dict_Ability.Clear();
+        foreach (var row in DataBase.GetValues<WeaponAbility>())
+            _dict_Ability.Add(row.id, new(row));
+    }
+
+    private void Init_AbilityGroup()
+    {
         _dict_AbilityGroup.Clear();
-        foreach (var row in DataBase.GetValues<WeaponAbility>(DataBase.TYPE_BY.ID))
+        foreach (var ability in _dict_Ability.Values)
         {
-            _dict_AbilityGroup.TryAdd(row.ability_group, new(row.ability_group));
-            _dict_AbilityGroup[row.ability_group].Add(new(row));
+            _dict_AbilityGroup.TryAdd(ability.Group_ID, new(ability.Group_ID));
+            _dict_AbilityGroup[ability.Group_ID].Add(ability);
         }
+    }
+
+    private void Init_Weapon()
+    {
         _dict_Weapon.Clear();
-        foreach (var row in DataBase.GetValues<Weapon>(DataBase.TYPE_BY.ID))
+        foreach (var row in DataBase.GetValues<Weapon>())
             _dict_Weapon.Add(row.id, new(row, OnGetAbilityGroup(row.ability_group)));
     }
 }

@@ -37,7 +37,9 @@ public sealed partial class GameSettings
             if (chapters.TryGetValue(row.belonging_chapter, out var chapter))
                 chapter.AddLevel(levels[row.id] = new LevelInfoDef.Builder().SetRawData(row));
             else
-                WarnOfOrphan($"LevelInfo({row.id})'s BelongingChapter({row.belonging_chapter})");
+                Log.Warning(
+                    $"[GameSettings - InitFromStaticSheet] LevelInfo({row.id})'s BelongingChapter({row.belonging_chapter}) is not exist !"
+                );
         }
         return levels;
     }
@@ -49,12 +51,11 @@ public sealed partial class GameSettings
             if (levels.TryGetValue(row.belonging_level, out var level))
                 level.AddStage(new(row));
             else
-                WarnOfOrphan($"StageInfo({row.id})'s BelongingLevel({row.belonging_level})");
+                Log.Warning(
+                    $"[GameSettings - InitFromStaticSheet] StageInfo({row.id})'s BelongingLevel({row.belonging_level}) is not exist !"
+                );
         }
     }
-
-    private static void WarnOfOrphan(string reference) =>
-        Log.Warning($"[GameSettings - InitFromStaticSheet] {reference} is not exist !");
 
     private void Append(IChapterInfo chapter)
     {

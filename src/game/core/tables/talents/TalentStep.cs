@@ -44,7 +44,7 @@ public abstract class TalentStep : Data, ITalentInfo
 
     public override void ParseJson() => PriceTypeEnum = Defined(price_type, PriceTypeEnum);
 
-    private protected static List<T> SortAllItems<T>()
+    private protected static List<T> BuildLadder<T>()
         where T : TalentStep
     {
         List<T> steps =
@@ -56,9 +56,6 @@ public abstract class TalentStep : Data, ITalentInfo
         return steps;
     }
 
-    private void LinkLadder() =>
-        _ =
-            ItemTypeEnum == ETalentItemType.Ability
-                ? TalentAbility.AllAbilityItems.Count
-                : TalentSkill.AllSkillItems.Count;
+    /// <summary>Builds this step's ladder, unless that has been done.</summary>
+    private protected abstract void LinkLadder();
 }

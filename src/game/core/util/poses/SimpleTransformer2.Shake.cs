@@ -22,9 +22,9 @@ public sealed partial class SimpleTransformer2
     )
     {
         var (origin, interval) = (target.Position, duration / shakingCount);
+        var range = toSmall ? maxRange : CalcShakeToLargeRange(maxRange, rangeRatio, shakingCount);
         for (var leg = 0; leg <= shakingCount; leg++)
         {
-            var range = maxRange * MathF.Pow(rangeRatio, toSmall ? leg : shakingCount - leg);
             var start = target.Position;
             var goal = leg == shakingCount ? origin : origin + Vector3.FromYaw(Rng.Range(0f, 360)) * range;
             for (var timer = 0f; timer < interval; timer += Time.Delta)
@@ -32,7 +32,11 @@ public sealed partial class SimpleTransformer2
                 target.Position = Maths.Lerp(start, goal, timer / interval);
                 yield return Wait.Frame;
             }
+            range = toSmall ? range * rangeRatio : range / rangeRatio;
         }
         target.Position = origin;
     }
+
+    /// <summary>The first swing of a shake that grows towards <paramref name="range"/>.</summary>
+    private static float CalcShakeToLargeRange(float range, float ratio, int count) => range * MathF.Pow(ratio, count);
 }

@@ -8,6 +8,8 @@ public sealed class PointNode<T>
 {
     public const int CHILD_NODE_SIZE = 4;
 
+    private readonly int _depthSelf;
+    private readonly int _depthLimit;
     private readonly Vector2 _boundLeftBottom;
     private readonly Vector2 _boundRightTop;
 
@@ -18,17 +20,17 @@ public sealed class PointNode<T>
     public PointNode(Vector2 center, Vector2 size, int depth, int depthLimit)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(depthLimit, depth);
-        (Center, Size, IsLastDepth) = (center, size.WithZ(), depth == depthLimit);
+        (Center, Size, _depthSelf, _depthLimit) = (center, size.WithZ(), depth, depthLimit);
         (_boundLeftBottom, _boundRightTop) = (center - size / 2, center + size / 2);
         if (IsLastDepth)
             _dataSet = [];
         else
-            CreateChildNodes(depth + 1, depthLimit);
+            CreateChildNodes();
     }
 
     public Vector2 Center { get; }
     public Vector3 Size { get; }
-    public bool IsLastDepth { get; }
+    public bool IsLastDepth => _depthSelf == _depthLimit;
 
     /// <summary>Edges included.</summary>
     public bool InBound(Vector2 pos) =>
@@ -62,12 +64,17 @@ public sealed class PointNode<T>
         _dataSet ?? Array.Find(_childNodes, child => child.InBound(pos))?.CellAt(pos);
 
     /// <summary>Lower left, lower right, upper left, upper right.</summary>
-    private void CreateChildNodes(int depth, int depthLimit)
+    private void CreateChildNodes()
     {
         _childNodes = new PointNode<T>[CHILD_NODE_SIZE];
         var half = Size.XY() / 2;
         for (var i = 0; i < CHILD_NODE_SIZE; i++)
-            _childNodes[i] = new(Center + half * new Vector2(i % 2 - 0.5f, i / 2 - 0.5f), half, depth, depthLimit);
+            _childNodes[i] = new(
+                Center + half * new Vector2(i % 2 - 0.5f, i / 2 - 0.5f),
+                half,
+                _depthSelf + 1,
+                _depthLimit
+            );
     }
 
     public sealed record Data(T Target, Vector2 Pos);

@@ -4,11 +4,12 @@ namespace Orvane.Util.SimpleFSM;
 public class SimpleStateMachine<TKey>
     where TKey : notnull
 {
+    protected bool _isInited;
     protected Component? _coroutineOwner;
     protected Dictionary<TKey, SimpleState<TKey>>? _stateSet;
     protected SimpleState<TKey>? _currentState;
 
-    public bool IsInited => _stateSet is not null;
+    public bool IsInited => _isInited;
 
     public virtual SimpleState<TKey>? CurrentState => _currentState;
 
@@ -35,7 +36,7 @@ public class SimpleStateMachine<TKey>
             );
             return;
         }
-        (_stateSet, _coroutineOwner) = (stateSet, coroutineOwner);
+        (_stateSet, _coroutineOwner, _isInited) = (stateSet, coroutineOwner, true);
         foreach (var state in stateSet.Values)
             state?.Init(coroutineOwner, ChangeState, initParam);
     }
@@ -46,7 +47,7 @@ public class SimpleStateMachine<TKey>
     public virtual void Release()
     {
         var states = _stateSet;
-        (_currentState, _coroutineOwner, _stateSet) = (null, null, null);
+        (_currentState, _coroutineOwner, _stateSet, _isInited) = (null, null, null, false);
         if (states is null)
             return;
         foreach (var state in states.Values)

@@ -5,15 +5,16 @@ public sealed class FastButton : Button
 {
     private const float MinInterval = 0.5f;
 
-    private float _firedAt;
+    /// <summary>The real time of the last press that fired.</summary>
+    private float sec;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        if (!IsUsable || Time.RealNow - _firedAt < MinInterval)
+        if (!IsUsable || Time.RealNow - sec < MinInterval)
             return;
         RaiseClicked();
-        _firedAt = Time.RealNow;
+        sec = Time.RealNow;
     }
 
     public override void OnClick(PointerEvent pointer) { }
