@@ -134,6 +134,9 @@ public static partial class Sounds
                     .Scatter(16, 1.8f, 3, 0.2f, Twinkle)
         );
 
+    public static Sound DuskBell { get; } =
+        Record(3.4f, room: 0.5f, mix => mix.Add(Bell(3.2f, 293.7f)).Add(Knock(0.1f, 420), 0.25f));
+
     private static Signal Twinkle(RandomStream random) =>
         Chime(0.25f, Notation.Hertz(random.Pick(["D7", "E7", "G7", "A7", "A6"])));
 }

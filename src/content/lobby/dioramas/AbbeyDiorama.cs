@@ -61,7 +61,11 @@ internal static class AbbeyDiorama
         for (var row = -8; row * Tile < Front; row++)
         for (var column = -4; column <= 4; column++)
             terrace
-                .Plane(Tile, Tile, ((row + column) % 2 == 0 ? Marble.Darker(0.18f) : Veined.Darker(0.12f)).Varied(random))
+                .Plane(
+                    Tile,
+                    Tile,
+                    ((row + column) % 2 == 0 ? Marble.Darker(0.18f) : Veined.Darker(0.12f)).Varied(random)
+                )
                 .At(column * Tile, -0.01f, row * Tile);
         return terrace
             .Plane(1.5f, Front - 2, Gilt)

@@ -157,7 +157,14 @@ internal static class AbbeyPieces
     public static Piece Cypress { get; } =
         new(random =>
             new MeshBuilder()
-                .Lathe(Palette.Leaf.Darker(0.3f), 6, (0.2f, 0), (0.42f, 0.5f), (0.3f, 1.3f), (0, random.Range(2f, 2.5f)))
+                .Lathe(
+                    Palette.Leaf.Darker(0.3f),
+                    6,
+                    (0.2f, 0),
+                    (0.42f, 0.5f),
+                    (0.3f, 1.3f),
+                    (0, random.Range(2f, 2.5f))
+                )
                 .Gradient(Palette.Moss)
                 .Faceted()
         );
@@ -172,7 +179,10 @@ internal static class AbbeyPieces
             .Polygon(random.Pick(Panes), (-0.33f, 1.04f), (0.33f, 1.04f), (0, 1.37f))
             .Glow(0.85f);
         for (var pane = 0; pane < 6; pane++)
-            glass.Quad(0.32f, 0.27f, random.Pick(Panes)).Glow(0.85f).At(pane % 2 * 0.36f - 0.18f, 0.24f + pane / 2 * 0.31f, 0);
+            glass
+                .Quad(0.32f, 0.27f, random.Pick(Panes))
+                .Glow(0.85f)
+                .At(pane % 2 * 0.36f - 0.18f, 0.24f + pane / 2 * 0.31f, 0);
         return window.Add(glass).At(0, 0, -0.07f).Around(2);
     }
 

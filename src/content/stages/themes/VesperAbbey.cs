@@ -6,8 +6,8 @@ namespace Duskmere.Content;
 /// <summary>Chapter 8: marble terraces and mirror pools, in the rose light of the sun that will not set.</summary>
 internal sealed class VesperAbbey : IContentPack
 {
-    private static readonly Color Paving = Color.Hex(0x787080);
-    private static readonly Color Runner = Color.Hex(0x444470);
+    private static readonly Color Paving = Color.Hex(0x847C84);
+    private static readonly Color Runner = Color.Hex(0x54547C);
     private static readonly Vector3 Flames = new(0, 1.1f, 0);
 
     public void Register() => Resources.Register(StageTheme.PathOf(8), Theme);
@@ -23,13 +23,13 @@ internal sealed class VesperAbbey : IContentPack
                 AmbientBelow = new(0.44f, 0.34f, 0.44f),
                 Vignette = Palette.Plum.Darker(0.5f).WithAlpha(0.5f),
             },
-            Haze = Color.Hex(0x5C3454),
+            Haze = Color.Hex(0x664458),
             Floor = Inlay(Paving, Paving.Darker(0.13f)),
             Trail = Inlay(Runner, Color.Lerp(Runner, Gilt, 0.2f)),
             Indoors = Planks(Palette.WoodDark),
             Bridge = Boardwalk(Veined),
             Litter = Piece.AnyOf(WindowLight(), Petals(), Petals()),
-            Pit = (Color.Hex(0x542C60), Color.Hex(0xA85C80)),
+            Pit = (Color.Hex(0x584468), Color.Hex(0xA87484)),
             PitGlow = 0.25f,
             Bank = Embankment(Marble.Darker(0.12f), Palette.Plum),
             Flotsam = Piece.AnyOf(Ripples(Palette.Rose), Ripples(Palette.Rose.Darker(0.2f)), LilyPads(Verdigris)),
@@ -44,18 +44,20 @@ internal sealed class VesperAbbey : IContentPack
             Monument = Fountain,
             Lamp = Candelabrum,
             LampAt = Flames,
+            LampColor = Palette.Lantern.Darker(0.4f),
             Roof = Verdigris,
             Stone = Marble,
-            IsLand = cell => cell.Side is MapSide.Far or MapSide.Flank || cell.Distance > 3,
+            IsLand = cell => cell.Side is MapSide.Far or MapSide.Flank,
             Verge = Flagstones(Palette.Leaf.Darker(0.15f), Palette.Moss),
             Scenery =
             [
-                new(Chapel, 0.3f) { Size = (3, 3), Distance = (1, 5) },
+                new(Chapel, 0.13f) { Size = (3, 3), Distance = (1, 5) },
                 new(Fountain, 0.03f) { Size = (2, 2) },
                 new(Piece.AnyOf(Cypress, Cypress, RoseBush), 0.2f) { Distance = (1, 6), Askew = 180 },
                 new(Candelabrum, 0.05f) { Distance = (1, 2), LampAt = Flames },
             ],
-            Air = box => [Particles.Motes(Palette.Rose.WithAlpha(0.7f), box, box.X * box.Z / 45) with { Size = (0.1f, 0.2f) }],
+            Air = box =>
+                [Particles.Motes(Palette.Rose.WithAlpha(0.7f), box, box.X * box.Z / 45) with { Size = (0.1f, 0.2f) }],
         };
 
     private static Piece Inlay(Color stone, Color lozenge) =>

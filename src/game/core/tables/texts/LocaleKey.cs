@@ -127,6 +127,9 @@ public static class LocaleKey
     public const string FX_TRIPLE_KILL = nameof(FX_TRIPLE_KILL);
     public const string FX_BACK_ATTACK = nameof(FX_BACK_ATTACK);
     public const string CINEMA_C1_L1_1 = nameof(CINEMA_C1_L1_1);
+    public const string CINEMA_C8_L10_0 = nameof(CINEMA_C8_L10_0);
+    public const string CINEMA_C8_L10_1 = nameof(CINEMA_C8_L10_1);
+    public const string CINEMA_C8_L10_2 = nameof(CINEMA_C8_L10_2);
     public const string LOBBY_CHAPTER_CAPTION = nameof(LOBBY_CHAPTER_CAPTION);
     public const string LOBBY_BTN_MINIGAME = nameof(LOBBY_BTN_MINIGAME);
     public const string LOBBY_BTN_MISSION = nameof(LOBBY_BTN_MISSION);
