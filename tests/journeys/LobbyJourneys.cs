@@ -22,8 +22,6 @@ public class LobbyJourneys
             {
                 d.EnterLobby();
                 Assert.False(d.CanTap("TAP_TALENT") || d.CanTap("TAP_EQUIPSHOP"));
-                if (!Scenes.RegisteredNames.Contains(nameof(ESceneType.SpecialTalent)))
-                    Scenes.Register(nameof(ESceneType.SpecialTalent), () => []);
                 User.Stage = 6;
                 foreach (var scene in (ESceneType[])[ESceneType.SpecialTalent, ESceneType.EquipShop])
                 {
