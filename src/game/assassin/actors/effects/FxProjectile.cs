@@ -33,7 +33,7 @@ public sealed class FxProjectile : FxBase, ITriggerListener
     private Character? _target;
     private Action? _onKill;
     private bool _useHaptic;
-    private bool _isFlying;
+    private bool _finish = true;
 
     private Character? LiveTarget => _target.IfAlive() is { IsDie: false } ? _target : null;
 
@@ -74,7 +74,7 @@ public sealed class FxProjectile : FxBase, ITriggerListener
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
         // One step may report several contacts, and the first can be the last.
-        if (!_isFlying)
+        if (_finish)
             return;
         var layer = other.Entity.Layer;
         if (!_targetMask.Contains(layer))
@@ -93,7 +93,7 @@ public sealed class FxProjectile : FxBase, ITriggerListener
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (!_isFlying)
+        if (_finish)
             return;
         var step = _speedCurve!.Evaluate(Age) * Time.Delta;
         _totalMoveDist += step;
@@ -143,7 +143,7 @@ public sealed class FxProjectile : FxBase, ITriggerListener
 
     private void SetFlying(bool flying)
     {
-        _isFlying = _col.Enabled = flying;
+        (_finish, _col.Enabled) = (!flying, flying);
         _trail?.Enabled = flying;
     }
 }

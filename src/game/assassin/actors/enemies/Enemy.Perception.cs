@@ -28,6 +28,18 @@ public sealed partial class Enemy
         set => _isAware?.Value = value;
     }
 
+    /// <summary>Raises the perception of every enemy within the radius, and sends each to investigate.</summary>
+    public static void SpreadNoise(Vector3 point, float radius, float perception, LayerMask hearers)
+    {
+        foreach (var col in Physics.OverlapSphere(point, radius, hearers))
+        {
+            if (GetCharacterFrom(col) is not Enemy hearer)
+                continue;
+            hearer.Perception += perception;
+            hearer.Question();
+        }
+    }
+
     public void SetShowRange(bool show) => _fov?.SetShow(show);
 
     /// <summary>Sends the enemy to see what that was.</summary>

@@ -19,16 +19,18 @@ public sealed partial class Player
     internal AfterImageFx? _afterImage_Special;
     internal Curve _giantCurve = Curve.Linear;
 
-    private readonly Routine?[] _coroutineBuffs = new Routine?[Enum.GetValues<PlayerBuffType>().Length];
+    private Routine? _coroutineBuff_Speed_Up;
+    private Routine? _coroutineBuff_Giant;
+    private Routine? _coroutineBuff_Giant_Weapon;
     private int _attackMultipleFactor_Gaint_Weapon = 1;
 
-    public bool HasBuff(PlayerBuffType buff) => _coroutineBuffs[(int)buff] is { IsRunning: true };
+    public bool HasBuff(PlayerBuffType buff) => RoutineOf(buff) is { IsRunning: true };
 
     /// <summary>Taking a buff again restarts its time.</summary>
     public void AddBuff(PlayerBuffType buff)
     {
-        StopRoutine(ref _coroutineBuffs[(int)buff]);
-        _coroutineBuffs[(int)buff] = StartRoutine(
+        StopRoutine(ref RoutineOf(buff));
+        RoutineOf(buff) = StartRoutine(
             buff switch
             {
                 PlayerBuffType.Speed_Up => CoroutineBuff_Speed_Up(),
@@ -36,6 +38,13 @@ public sealed partial class Player
                 _ => CoroutineBuff_Giant_Weapon(),
             }
         );
+    }
+
+    private ref Routine? RoutineOf(PlayerBuffType buff)
+    {
+        if (buff == PlayerBuffType.Speed_Up)
+            return ref _coroutineBuff_Speed_Up;
+        return ref buff == PlayerBuffType.Giant ? ref _coroutineBuff_Giant : ref _coroutineBuff_Giant_Weapon;
     }
 
     private IEnumerable<Wait> CoroutineBuff_Speed_Up()

@@ -20,6 +20,13 @@ public sealed partial class Player
         character.Rescue();
     }
 
+    private void Init_Followers(bool recordPassedWay)
+    {
+        // Each would keep the whole of its destroyed stage in memory.
+        _rescuedCharacterList.RemoveAll(follower => !follower.IsAlive());
+        _passedWayList = recordPassedWay ? [] : null;
+    }
+
     private bool TryRecordPassedWay()
     {
         if (

@@ -144,20 +144,12 @@ public sealed partial class Player
 
     private void MakeNoise(PlayerWeapon weapon)
     {
-        if (weapon.NoiseFactor <= 0)
-            return;
-        foreach (
-            var collider in Physics.OverlapSphere(
+        if (weapon.NoiseFactor > 0)
+            Enemy.SpreadNoise(
                 Entity.Position,
                 weapon.NoiseRadius * NoiseRadiusMultiplier,
+                weapon.NoiseFactor,
                 LAYER_ENEMY
-            )
-        )
-        {
-            if (GetCharacterFrom(collider) is not Enemy enemy)
-                continue;
-            enemy.Perception += weapon.NoiseFactor;
-            enemy.Question();
-        }
+            );
     }
 }

@@ -134,10 +134,11 @@ public sealed partial class Player
     private float SqrDistanceTo(Character actor) =>
         Vector3.DistanceSquared(Entity.Position, actor.Calc_NearHitBox(Entity.Position));
 
+    // Level, or the line would dip into a fence or an embankment that he can shoot over.
     private bool CanSee(Character actor) =>
         !Physics.Linecast(
             Entity.Position + Vector3.Up * SightHeight,
-            actor.Calc_NearHitBox(Entity.Position),
+            actor.Calc_NearHitBox(Entity.Position) + Vector3.Up * SightHeight,
             LAYER_OBSTACLE
         );
 

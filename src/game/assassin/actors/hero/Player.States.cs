@@ -6,6 +6,7 @@ public sealed partial class Player
 {
     public const float EMOTION_SPACE_OUT_UNIT_TIME = 5;
 
+    private MainState _mainState;
     private Routine? _coroutineMainState;
 
     public enum MainState
@@ -22,7 +23,7 @@ public sealed partial class Player
         Die,
     }
 
-    public MainState State { get; private set; }
+    public MainState State => _mainState;
 
     public override void Play()
     {
@@ -42,7 +43,7 @@ public sealed partial class Player
             Log.Warning($"[Player - ChangeMainState] Param({param}) is not Character !");
             return;
         }
-        (var previous, State) = (State, nextState);
+        (var previous, _mainState) = (State, nextState);
         if (nextState is MainState.Sleep or MainState.Die)
         {
             _controllingFromJoypad = false;

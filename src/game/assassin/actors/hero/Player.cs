@@ -95,7 +95,7 @@ public sealed partial class Player : Character
         SetWeapon(WeaponManager.GetWeapon(UserData.Equipped.WeaponId), isLobby: false);
         SetCostume(CostumeManager.GetCostume(UserData.Equipped.CostumeId), isLobby: false);
         Init_Paths(grid);
-        _passedWayList = recordPassedWay ? [] : null;
+        Init_Followers(recordPassedWay);
         _lastRecoveryAt = Time.Now;
         if (recoveryHP)
             Hp = MaxHp;

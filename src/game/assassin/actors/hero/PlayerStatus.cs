@@ -9,12 +9,16 @@ public sealed partial class PlayerStatus
 {
     private readonly Dictionary<AbilityType, float> _abilityDict_Weapon = [];
     private readonly Dictionary<AbilityType, float> _abilityDict_Costume = [];
-    private readonly Dictionary<WeaponType, WeaponClass> _weaponClasses = [];
     private Dictionary<AbilityType, float> _abilityDict_Talent = [];
     private Dictionary<AbilityType, float> _abilityDict_Collection = [];
     private float _upgradeAttackDamage;
     private float _upgradeHP;
     private float _upgradeMoveSpeed;
+    private float _upgradeAttackRate_Short_Sword;
+    private float _upgradeAttackRate_Sword;
+    private float _upgradeAttackRate_Spear;
+    private float _upgradeAttackRate_Bow;
+    private float _upgradeAttackRate_Gun;
 
     public float DefaultMoveSpeed { get; private set; }
 
@@ -35,7 +39,11 @@ public sealed partial class PlayerStatus
         _upgradeAttackDamage = upgrades.GetLastPurchasedAttackInfo()?.Value ?? _upgradeAttackDamage;
         _upgradeHP = upgrades.GetLastPurchasedHealthInfo()?.Value ?? _upgradeHP;
         _upgradeMoveSpeed = upgrades.GetLastPurchasedSpeedInfo()?.Value ?? _upgradeMoveSpeed;
-        ReadWeaponClasses();
+        _upgradeAttackRate_Short_Sword = RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SHORT_SWORD);
+        _upgradeAttackRate_Sword = RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SWORD);
+        _upgradeAttackRate_Spear = RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SPEAR);
+        _upgradeAttackRate_Bow = RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_BOW);
+        _upgradeAttackRate_Gun = RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_GUN);
     }
 
     public void ChangeWeapon(WeaponDef? def) => SumAbilities(def, _abilityDict_Weapon);
@@ -61,42 +69,41 @@ public sealed partial class PlayerStatus
         void Add(AbilityType type, float value) => sums[type] = sums.GetValueOrDefault(type) + value;
     }
 
-    private void ReadWeaponClasses()
-    {
-        _weaponClasses[WeaponType.Melee_ShortSword] = new(
-            ShortSword_Attack_Damge,
-            ShortSword_Attack_DamageMultiplier,
-            ShortSword_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SHORT_SWORD)
-        );
-        _weaponClasses[WeaponType.Melee_Sword] = new(
-            Sword_Attack_Damge,
-            Sword_Attack_DamageMultiplier,
-            Sword_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SWORD)
-        );
-        _weaponClasses[WeaponType.Melee_Spear] = new(
-            Spear_Attack_Damge,
-            Spear_Attack_DamageMultiplier,
-            Spear_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_SPEAR)
-        );
-        _weaponClasses[WeaponType.Range_Bow] = new(
-            Bow_Attack_Damge,
-            Bow_Attack_DamageMultiplier,
-            Bow_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_BOW)
-        );
-        _weaponClasses[WeaponType.Range_Gun] = new(
-            Gun_Attack_Damge,
-            Gun_Attack_DamageMultiplier,
-            Gun_Attack_TargetCount,
-            RemoteConfigUtil.GetFloat(RemoteConfig.UPGRADE_DAMAGE_RATE_GUN)
-        );
-    }
-
     private WeaponClass ClassOf(WeaponType type) =>
-        _weaponClasses.GetValueOrDefault(type, new(None, None, None, UpgradeRate: 1));
+        type switch
+        {
+            WeaponType.Melee_ShortSword => new(
+                ShortSword_Attack_Damge,
+                ShortSword_Attack_DamageMultiplier,
+                ShortSword_Attack_TargetCount,
+                _upgradeAttackRate_Short_Sword
+            ),
+            WeaponType.Melee_Sword => new(
+                Sword_Attack_Damge,
+                Sword_Attack_DamageMultiplier,
+                Sword_Attack_TargetCount,
+                _upgradeAttackRate_Sword
+            ),
+            WeaponType.Melee_Spear => new(
+                Spear_Attack_Damge,
+                Spear_Attack_DamageMultiplier,
+                Spear_Attack_TargetCount,
+                _upgradeAttackRate_Spear
+            ),
+            WeaponType.Range_Bow => new(
+                Bow_Attack_Damge,
+                Bow_Attack_DamageMultiplier,
+                Bow_Attack_TargetCount,
+                _upgradeAttackRate_Bow
+            ),
+            WeaponType.Range_Gun => new(
+                Gun_Attack_Damge,
+                Gun_Attack_DamageMultiplier,
+                Gun_Attack_TargetCount,
+                _upgradeAttackRate_Gun
+            ),
+            _ => new(None, None, None, UpgradeRate: 1),
+        };
 
     /// <summary>The abilities that count only for one kind of weapon, and its share of the attack upgrade.</summary>
     private readonly record struct WeaponClass(

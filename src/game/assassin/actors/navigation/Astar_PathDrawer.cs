@@ -25,9 +25,13 @@ public sealed class Astar_PathDrawer : BehaviourBase
 
     public void Clear()
     {
-        _lineRender?.Points.Clear();
-        _destinationFX?.Active = false;
+        ClearLine();
+        ClearDestination();
     }
+
+    private void ClearLine() => _lineRender?.Points.Clear();
+
+    private void ClearDestination() => _destinationFX?.Active = false;
 
     private void DrawLine(Vector3 startPoint, List<Vector3> path, bool reverse)
     {

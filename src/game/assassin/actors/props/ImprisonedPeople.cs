@@ -23,6 +23,8 @@ public sealed class ImprisonedPeople : Breakable
     internal RescuedCharacter _npc_Woman = null!;
     internal SimpleGauge? _hpUI;
 
+    private RescuedCharacter _activatedCharacter = null!;
+
     public enum CharacterType
     {
         Citizen_Man,
@@ -37,7 +39,7 @@ public sealed class ImprisonedPeople : Breakable
 
     public EventBinder<EventType> EventBinder { get; } = new();
 
-    public RescuedCharacter Citizen => _characterType == CharacterType.Citizen_Man ? _npc_Man : _npc_Woman;
+    public RescuedCharacter Citizen => _activatedCharacter;
 
     public override void Init(Astar_Grid grid)
     {
@@ -47,6 +49,7 @@ public sealed class ImprisonedPeople : Breakable
             RESCUE_DROP_JEWEL = RemoteConfigUtil.GetInt(RemoteConfig.RESCUE_REWARD_COIN);
         _hp = MAX_HP;
         _prison.Active = true;
+        _activatedCharacter = _characterType == CharacterType.Citizen_Man ? _npc_Man : _npc_Woman;
         foreach (var npc in (RescuedCharacter[])[_npc_Man, _npc_Woman])
         {
             npc.Init(grid);

@@ -16,13 +16,7 @@ public sealed class Parts_MakeNoise : PartsBase
         if (_noiseRadius <= 0 || _noiseFactor <= 0)
             return false;
         _noiseAudioFx?.Play();
-        foreach (var col in Physics.OverlapSphere(point, _noiseRadius, layerMask))
-        {
-            if (Character.GetCharacterFrom(col) is not Enemy hearer)
-                continue;
-            hearer.Perception += _noiseFactor;
-            hearer.Question();
-        }
+        Enemy.SpreadNoise(point, _noiseRadius, _noiseFactor, layerMask);
         return true;
     }
 }

@@ -27,6 +27,7 @@ public sealed class Howling : ArmoredTask
     {
         base.Begin();
         _intervalTimer = 0;
+        Advance();
     }
 
     protected override bool Advance()

@@ -26,6 +26,7 @@ public sealed class JumpForRunAway : AnimatedTask
     private Vector3 _jumpPoint;
     private Vector3 _dodgePoint;
     private float _changeStateAt;
+    private bool _offUntraceable;
 
     private enum State
     {
@@ -46,8 +47,7 @@ public sealed class JumpForRunAway : AnimatedTask
     {
         Enemy.SetUntraceable(true);
         Enemy.SetSuperArmor(true);
-        _jumpPoint = Entity.Position;
-        _dodgePoint = Enemy.Calc_RandomPoint_InBeloningGrid(_dodgeTarget?.Value) ?? _jumpPoint;
+        (_jumpPoint, _dodgePoint, _offUntraceable) = (Entity.Position, CalculateDodgePoint(), false);
         if (_dodgePoint != _jumpPoint)
             Entity.LookAt_OnlyYAxis(_dodgePoint);
         Enter(State.Jump);
@@ -81,10 +81,14 @@ public sealed class JumpForRunAway : AnimatedTask
 
     protected override void Release()
     {
-        if (_currentState < State.Landing)
+        if (!_offUntraceable)
             TouchDown();
         Enemy.SetSuperArmor(false);
     }
+
+    /// <summary>With nowhere to go, it leaps on the spot.</summary>
+    private Vector3 CalculateDodgePoint() =>
+        Enemy.Calc_RandomPoint_InBeloningGrid(_dodgeTarget?.Value) ?? Entity.Position;
 
     private void Enter(State state) => (_currentState, _changeStateAt) = (state, Time.Now);
 
@@ -98,5 +102,6 @@ public sealed class JumpForRunAway : AnimatedTask
     {
         Entity.Position = _dodgePoint;
         Enemy.SetUntraceable(false);
+        _offUntraceable = true;
     }
 }

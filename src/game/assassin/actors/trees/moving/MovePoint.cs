@@ -16,7 +16,7 @@ public sealed class MovePoint : MovingTask
         if (Enemy is null)
             return Refuse("Enemy is null !");
         if (_setDest)
-            return RunningUntil(!IsWalking);
+            return RunningUntil(!_isMoving);
         _setDest = true;
         Enemy.PlayMove_ForTrace(_targetPoint.Value, playAnimOnlyStart: false, BeginWalk());
         Enemy.PlayAccel(Enemy.AccelType.Trace);

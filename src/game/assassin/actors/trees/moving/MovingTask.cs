@@ -8,21 +8,20 @@ public abstract class MovingTask : GameTask
 {
     internal SharedEnemy? _targetEnemy;
 
+    private protected bool _isMoving;
     private Action? _onArrived;
 
     protected Enemy? Enemy { get; private set; }
 
-    protected bool IsWalking { get; private set; }
-
     protected override void OnAwake()
     {
         Enemy = _targetEnemy?.Value ?? Entity.Get<Enemy>();
-        _onArrived = () => IsWalking = false;
+        _onArrived = () => _isMoving = false;
     }
 
     protected override void OnEnd()
     {
-        IsWalking = false;
+        _isMoving = false;
         Enemy?.StopMove();
     }
 
@@ -32,7 +31,7 @@ public abstract class MovingTask : GameTask
     /// </summary>
     protected Action? BeginWalk()
     {
-        IsWalking = true;
+        _isMoving = true;
         return _onArrived;
     }
 }

@@ -14,7 +14,7 @@ public sealed class PatrolAuto : MovingTask
     private const float LongestWalk = 100;
     private const float WallClearance = 0.15f;
 
-    private static readonly Vector3[] Directions = [Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right];
+    private static readonly DirType[] Directions = [DirType.Forward, DirType.Backward, DirType.Left, DirType.Right];
 
     internal bool _useCheckArround = true;
     internal bool _useExcludeLastDir = true;
@@ -27,7 +27,16 @@ public sealed class PatrolAuto : MovingTask
     private float _lastSelectAt;
     private float _lastCheckArroundAt;
     private float _lastCheckArroundIntervalAt;
-    private Vector3 _lastDir;
+    private DirType _lastDir;
+
+    private enum DirType
+    {
+        None,
+        Forward,
+        Backward,
+        Left,
+        Right,
+    }
 
     protected override void OnStart() => _selectDir = false;
 
@@ -40,37 +49,51 @@ public sealed class PatrolAuto : MovingTask
         }
         if (!_selectDir && !TrySetOut(Enemy))
             return TreeTaskStatus.Failure;
-        return RunningUntil(!IsWalking || StopsToLookAround());
+        return RunningUntil(!_isMoving || StopsToLookAround());
     }
+
+    private static Vector3 AxisOf(DirType direction) =>
+        direction switch
+        {
+            DirType.Forward => Vector3.Forward,
+            DirType.Backward => Vector3.Back,
+            DirType.Left => Vector3.Left,
+            DirType.Right => Vector3.Right,
+            _ => Vector3.Zero,
+        };
 
     private bool TrySetOut(Enemy enemy)
     {
         (_selectDir, _lastSelectAt) = (true, Time.Now);
         var direction = ChooseDirection();
         if (
-            direction == Vector3.Zero
-            || !Physics.Raycast(new(Eye, direction), LongestWalk, _obstacleMask, out var wall)
+            direction == DirType.None
+            || !Physics.Raycast(new(Eye, AxisOf(direction)), LongestWalk, _obstacleMask, out var wall)
         )
             return false;
         _lastDir = direction;
         enemy.SetAnim_Move(true);
-        enemy.PlayMove_ForPatrol(wall.Point - direction * WallClearance, BeginWalk());
+        enemy.PlayMove_ForPatrol(wall.Point - AxisOf(direction) * WallClearance, BeginWalk());
         return true;
     }
 
-    /// <summary>Zero when every way is blocked.</summary>
-    private Vector3 ChooseDirection()
+    /// <summary>None when every way is blocked.</summary>
+    private DirType ChooseDirection()
     {
-        var (back, chosen, best) = (-_lastDir, Vector3.Zero, float.MaxValue);
+        var (chosen, best, back) = (DirType.None, float.MaxValue, DirType.None);
         foreach (var direction in Directions)
         {
-            if ((_useExcludeLastDir && direction == back) || !IsFree(direction))
+            if (!IsFree(direction))
                 continue;
-            var turn = MathF.Abs(Maths.DeltaAngle(Entity.Euler.Y, direction.Yaw()));
+            if (AxisOf(direction) == -AxisOf(_lastDir))
+                back = direction;
+            if (_useExcludeLastDir && direction == back)
+                continue;
+            var turn = MathF.Abs(Maths.DeltaAngle(Entity.Euler.Y, AxisOf(direction).Yaw()));
             if (MathF.Abs(best - turn) < ANGLE_TOLERANCE ? Rng.Value >= 0.5f : turn <= best)
                 (chosen, best) = (direction, turn);
         }
-        return chosen == Vector3.Zero && IsFree(back) ? back : chosen;
+        return chosen == DirType.None ? back : chosen;
     }
 
     private bool StopsToLookAround()
@@ -99,5 +122,6 @@ public sealed class PatrolAuto : MovingTask
         return freeSides >= 3;
     }
 
-    private bool IsFree(Vector3 direction) => !Physics.Raycast(new(Eye, direction), DISTANCE_CONDITION, _obstacleMask);
+    private bool IsFree(DirType direction) =>
+        !Physics.Raycast(new(Eye, AxisOf(direction)), DISTANCE_CONDITION, _obstacleMask);
 }

@@ -15,7 +15,8 @@ public sealed class PatrolManual : MovingTask
 
     private PatrolArea? _area;
     private int _pointIndex;
-    private float _patrolEndsAt;
+    private float _patrolStartAt;
+    private float _patrolTime;
     private float _lastRefreshAt;
 
     protected override void OnStart() => _area = null;
@@ -30,7 +31,9 @@ public sealed class PatrolManual : MovingTask
             return TreeTaskStatus.Failure;
         if ((point.Position - Entity.Position).Flat().LengthSquared() > DIST_CONDITION)
             return Time.Now - _lastRefreshAt > _refreshInterval.Value ? WalkTo(_pointIndex) : TreeTaskStatus.Running;
-        return Time.Now > _patrolEndsAt ? TreeTaskStatus.Success : WalkTo((_pointIndex + 1) % _area.Count);
+        return Time.Now - _patrolStartAt > _patrolTime
+            ? TreeTaskStatus.Success
+            : WalkTo((_pointIndex + 1) % _area.Count);
     }
 
     private TreeTaskStatus SetOut(Enemy enemy)
@@ -39,7 +42,7 @@ public sealed class PatrolManual : MovingTask
         if (_area is null)
             return TreeTaskStatus.Failure;
         enemy.SetAnim_Move(true);
-        _patrolEndsAt = Time.Now + Rng.Range(_partrolTime_Min, _patrolTime_Max);
+        (_patrolStartAt, _patrolTime) = (Time.Now, Rng.Range(_partrolTime_Min, _patrolTime_Max));
         return WalkTo(_area.Calc_NearPointNextIndex(Entity.Position));
     }
 

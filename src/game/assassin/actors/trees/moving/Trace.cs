@@ -48,7 +48,7 @@ public sealed class Trace : MovingTask
             Enemy.SetAnim_Move(true);
         }
         NoteFootstep(grid, target);
-        if (!IsWalking && _waypoints is [var next, ..])
+        if (!_isMoving && _waypoints is [var next, ..])
         {
             _waypoints.RemoveAt(0);
             Enemy.PlayMove_ForTrace(next.WorldPoint, playAnimOnlyStart: true, BeginWalk());

@@ -13,6 +13,8 @@ public sealed class RotateArround : TurnTask
 
     internal LayerMask _obstacleMask;
 
+    protected override bool TurnsAtOnce => true;
+
     protected override float? ChooseYaw()
     {
         var yaw = Entity.Euler.Y;

@@ -1,6 +1,6 @@
 namespace Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane;
 
-/// <summary>Takes a yaw at its first tick, and from the next on turns its owner until it is within a degree of it.</summary>
+/// <summary>Takes a yaw at its first tick, and turns its owner until it is within a degree of it.</summary>
 public abstract class TurnTask : GameTask
 {
     internal TreeVariable<float> _targetSpeed = 0;
@@ -10,15 +10,18 @@ public abstract class TurnTask : GameTask
 
     private float? _captureY;
 
+    /// <summary>Otherwise the first tick only takes the yaw.</summary>
+    protected virtual bool TurnsAtOnce => false;
+
     protected override void OnStart() => _captureY = null;
 
     protected sealed override TreeTaskStatus OnUpdate()
     {
-        if (_captureY is not { } yaw)
-        {
-            _captureY = ChooseYaw() + DrawOffset();
-            return _captureY is null ? TreeTaskStatus.Failure : TreeTaskStatus.Running;
-        }
+        var isFirstTick = _captureY is null;
+        if ((_captureY ??= ChooseYaw() + DrawOffset()) is not { } yaw)
+            return TreeTaskStatus.Failure;
+        if (isFirstTick && !TurnsAtOnce)
+            return TreeTaskStatus.Running;
         if (MathF.Abs(Maths.DeltaAngle(Entity.Euler.Y, yaw)) <= 1)
             return TreeTaskStatus.Success;
         Entity.Rotation = Turn(Entity.Rotation, Quaternion.Euler(0, yaw, 0), _targetSpeed.Value * Time.Delta);

@@ -1,0 +1,8 @@
+using Duskmere.Common.Astar;
+
+namespace Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane.Astar;
+
+public sealed class IsMoving : AgentTask
+{
+    protected override TreeTaskStatus Ask(Astar_Agent agent) => SuccessIf(agent.IsMoving);
+}
