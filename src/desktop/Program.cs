@@ -7,5 +7,6 @@ return Launcher.Run(
     {
         GameContent.Install();
         Scenes.Load(0);
+        Preheater.Begin();
     }
 );

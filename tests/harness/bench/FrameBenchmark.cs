@@ -3,6 +3,7 @@ using Duskmere.Assassin;
 using Duskmere.Common;
 using Duskmere.Content;
 using Duskmere.Desktop;
+using Orvane.Core;
 
 namespace Duskmere.Harness;
 
@@ -25,6 +26,11 @@ internal sealed class FrameBenchmark : IBenchmark
         var game = Driver.StartGame(new() { Stage = 19 });
         UserData.Settings.AutoQuality = false;
         game.Stepper = seconds => _samples.Add(Take(window, seconds));
+
+        // As a real start does behind its splash.
+        var preheater = Preheater.Begin();
+        game.WaitUntil(() => !preheater.IsAlive());
+        _samples.Clear();
         foreach (var isHigh in (bool[])[true, false])
         {
             UserData.Settings.HighQuality = isHigh;
@@ -72,12 +78,20 @@ internal sealed class FrameBenchmark : IBenchmark
 
     private void Tour(Driver game)
     {
-        Orvane.Core.User.Stage = 19;
+        User.Stage = 19;
         game.EnterLobby();
         Watch(game, "lobby", () => game.Play(2));
 
-        Orvane.Core.User.Stage = 10;
+        var busiest = StageCatalogue.Ids.MaxBy(id =>
+            StageCatalogue.MapOf(id).Placements.Count(place => place.What is Placement.Enemy)
+        );
+        User.Stage = busiest.LevelNumber;
         game.EnterLevel();
+        for (var order = 1; order < busiest.Order; order++)
+        {
+            game.WinStage();
+            game.WaitForState(GameState.Playing);
+        }
         Driver.Hero.UseInvincible = true;
         Watch(game, "stage", () => Brawl(game));
 

@@ -9,7 +9,7 @@ internal sealed class LobbyDioramas : IContentPack
     {
         foreach (var chapter in Enumerable.Range(1, Chapters))
         {
-            Resources.Register($"Prefabs/Lobby/Chapter_{chapter}", () => Of(chapter).Template());
+            Resources.RegisterBulky($"Prefabs/Lobby/Chapter_{chapter}", () => Of(chapter).Template());
             Resources.Register($"thumbnail/chapter_{chapter}", () => Of(chapter).Postcard(ChapterMap.ThumbnailSize));
         }
     }

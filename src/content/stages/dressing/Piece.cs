@@ -6,7 +6,8 @@ namespace Duskmere.Content;
 /// </summary>
 internal sealed class Piece(Func<RandomStream, MeshBuilder> recipe, int variants = 4)
 {
-    private readonly Mesh?[] _variants = new Mesh?[variants];
+    private static readonly Dictionary<Piece, Mesh[]> Made = [];
+    private static int _madeForChapter;
 
     /// <summary>One of several pieces, by chance. Name one twice to make it commoner.</summary>
     public static Piece AnyOf(params Piece[] pieces)
@@ -15,14 +16,16 @@ internal sealed class Piece(Func<RandomStream, MeshBuilder> recipe, int variants
         return new(random => new MeshBuilder().Add(pieces[turn++ % pieces.Length].Pick(random)), 3 * pieces.Length);
     }
 
-    public Mesh Pick(RandomStream random)
+    /// <summary>Lets the meshes of the chapter before go; any that are needed again are made again.</summary>
+    public static void BeginChapter(int chapter)
     {
-        // All at once and in order, so that a stage looks the same whichever was loaded before it.
-        if (_variants[0] is null)
-        {
-            for (var i = 0; i < _variants.Length; i++)
-                _variants[i] = recipe(new(i));
-        }
-        return _variants[random.Range(0, _variants.Length)]!;
+        if (chapter != _madeForChapter)
+            Made.Clear();
+        _madeForChapter = chapter;
     }
+
+    public Mesh Pick(RandomStream random) => random.Pick(Made.GetValueOrDefault(this) ?? (Made[this] = MakeVariants()));
+
+    // All at once and in order, so that a stage looks the same whichever was loaded before it.
+    private Mesh[] MakeVariants() => [.. Enumerable.Range(0, variants).Select(seed => recipe(new(seed)).Build())];
 }

@@ -38,7 +38,13 @@ internal sealed class StageCatalogue : IContentPack
     public void Register()
     {
         foreach (var id in Ids)
-            Resources.RegisterBulky(id.ResourcePath, () => StageLoader.Build(id, MapOf(id)));
+            Resources.RegisterBulky(id.ResourcePath, () => Build(id));
+    }
+
+    private static object Build(StageId id)
+    {
+        Piece.BeginChapter(id.Chapter);
+        return StageLoader.Build(id, MapOf(id));
     }
 
     private static JSONClass Row(StageId id, StageMap map) =>
