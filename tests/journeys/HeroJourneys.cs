@@ -218,6 +218,37 @@ public class HeroJourneys
             Assert.Equal((isHeard, false), (near.IsAware, far.IsAware));
         });
 
+    [Fact]
+    public void UnbiddenHeTurnsOnABomberBesideHimAndLeavesItsRemainsAlone() =>
+        Driver.OnGame(d =>
+        {
+            Enter(
+                d,
+                ShortSword,
+                """
+                # The walker only keeps the stage going.
+                #####G#####
+                #.b.......#
+                #.........#
+                #.........#
+                #.........#
+                #.........#
+                #....@....#
+                #....a....#
+                #.........#
+                ###########
+
+                a: bomber south
+                b: walker north
+                """
+            );
+            Hero.UseInvincible = true;
+            var bomber = GameManager.PlayLevel!.EnemyList.Single(enemy => enemy!._useSelfDestruct)!;
+            d.WaitUntil(() => bomber.HP <= 0 && !Hero.IsAttacking, 3);
+            d.WaitUntil(() => bomber.IsDie, 3);
+            Assert.Throws<TimeoutException>(() => d.WaitUntil(() => Hero.IsAttacking, 1));
+        });
+
     [Theory]
     [InlineData('#')]
     [InlineData('C')]

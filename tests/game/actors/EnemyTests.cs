@@ -1,4 +1,5 @@
 using Duskmere.Assassin.BehaviourTree.Runtime.Tasks.Orvane.Assassin;
+using Duskmere.Assassin.BehaviourTree.Runtime.Tasks.Orvane.Astar;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.Fx;
 using Duskmere.Assassin.Ragdoll;
@@ -147,6 +148,19 @@ public class EnemyTests
         });
 
     [Fact]
+    public void ABiterCutDownWhileItClingsLeavesNothingOnTheHero() =>
+        Driver.OnGame(d =>
+        {
+            var fight = Skirmish.Against(d, EnemyKind.Biter);
+            fight.PlaceHero(fight.Foe, 3);
+            d.WaitUntil(() => fight.Foe.Entity.Parent == fight.Hero.Entity);
+            Driver.Slay(fight.Foe);
+            d.Play(0.5f);
+            Assert.NotEmpty(fight.Level.Entity.GetAllBelow<RagdollInfo>());
+            Assert.Empty(fight.Hero.Entity.GetAllBelow<RagdollInfo>(includeInactive: true));
+        });
+
+    [Fact]
     public void AReusedGaugeShowsItsNewEnemysHealth() =>
         Driver.OnGame(d =>
         {
@@ -188,6 +202,22 @@ public class EnemyTests
             d.Play(4.5f);
             Assert.False(acted.Value);
             d.WaitUntil(() => acted.Value, 1);
+        });
+
+    [Fact]
+    public void ATaskThatLacksItsPartsWarnsAndFails() =>
+        Driver.OnEngine(d =>
+        {
+            (TreeTask Task, string Warning)[] cases =
+            [
+                (new MeleeAttack(), "[MeleeAttack - OnUpdate] Husk's Enemy is null !"),
+                (new TargetInFOV(), "[TargetInFOV - OnUpdate] Husk's FieldOfView is null !"),
+                (new Trace(), "[Trace - OnUpdate] Astar_Agent is null !"),
+                (new Emote(), "[Emote - OnUpdate] Emotion is null !"),
+            ];
+            new Entity("Husk", new TreeRunner { Root = Selector([.. cases.Select(each => each.Task)]) }).Spawn();
+            d.Step(2);
+            Assert.All(cases, each => Assert.True(d.HasLogged(each.Warning), each.Warning));
         });
 
     [Fact]

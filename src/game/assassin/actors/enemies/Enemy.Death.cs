@@ -24,6 +24,9 @@ public sealed partial class Enemy
     private bool _isDie;
     private Character? _lastAttacker;
 
+    /// <summary>Its parent on the stage, where its pieces belong even if it dies clinging to the hero.</summary>
+    private Entity? _home;
+
     public int DropJewel => _dropJewel;
 
     public override bool IsDie => _isDie;
@@ -84,7 +87,7 @@ public sealed partial class Enemy
         {
             piece.PasteBone(_boneList);
             piece.SetActiveRagdoll(true);
-            piece.SetActive(true, Entity.Parent);
+            piece.SetActive(true, _home);
             piece.AddForce(power - power * SlicePowerLossPerPiece * i, blast, SliceRadius);
         }
         _anim?.Entity.Active = false;

@@ -19,7 +19,7 @@ public sealed partial class Enemy
     /// <summary>Of two enemies that meet, the one of the higher priority pushes the other aside.</summary>
     public void Init(int enemyDefaultLevel, Astar_Grid grid, int priority, bool showRange)
     {
-        _priority = priority;
+        (_priority, _home) = (priority, Entity.Parent);
         _rigid.Mass += priority * MassPerPriority;
         foreach (var piece in _ragdollInfos)
         {
