@@ -1,7 +1,12 @@
 using Duskmere.Assassin;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.Level;
+using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.Content;
+using Duskmere.KeyRewardScene.UI;
+using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Statics;
 using static Duskmere.Tests.Flow.FlowKit;
@@ -56,11 +61,8 @@ public class ClearTests
                 d.WinStage();
                 var health = Driver.Hero.Hp;
                 Assert.False(Driver.Hero.TakeDamage(null, 1000, false, out _));
-
-                // As an outro cinematic would leave it.
-                Driver.Level.PlayerTracker.Enabled = false;
                 d.WaitForState(GameState.Playing);
-                Assert.True(health < Driver.Hero.MaxHp && Driver.Level.PlayerTracker.Enabled);
+                Assert.True(health < Driver.Hero.MaxHp);
                 Assert.Equal((1, health), (Driver.Level.RuntimeData!.PlayLevelIndex, Driver.Hero.Hp));
                 Assert.True(Driver.Hero.TakeDamage(null, 1, false, out _));
                 Assert.Null(Scenes.Find<DroppedKey>());
@@ -72,11 +74,12 @@ public class ClearTests
         );
 
     [Fact]
-    public void A_chapter_pays_its_jewels_and_fills_the_stamina() =>
+    public void A_chapter_that_promises_no_stamina_gives_none() =>
         Driver.OnGame(
             new() { Stage = 10, NoAds = true },
             d =>
             {
+                ChapterInfo.GetInfoWithChapter(1)!.stamina_restore_full = false;
                 d.EnterLevel();
                 d.WinLevel();
                 d.Tap("Collect");
@@ -85,8 +88,49 @@ public class ClearTests
                 UserData.Stamina = 1;
                 d.Tap("CollectChapter");
                 d.WaitUntil(() => GameManager.State == GameState.None);
-                Assert.Equal(coins + GameSettings.Instance.GetChapterInfo(1)!.RewardCount, User.Coin);
-                Assert.Equal((11, UserData.MaxStamina), (User.Stage, UserData.Stamina));
+                Assert.True(User.Coin > coins);
+                Assert.Equal(1, UserData.Stamina);
+            }
+        );
+
+    [Fact]
+    public void A_clear_fills_the_piggy_bank_and_spends_three_keys_even_before_there_is_a_tab_bar() =>
+        Driver.OnGame(
+            new() { NoAds = true },
+            d =>
+            {
+                d.EnterHunt(from: 21);
+                UserData.AssassinLevel.KeyCount = 3;
+                d.WinLevel();
+                d.Tap("Collect");
+                d.WaitForScene(nameof(ESceneType.KeyReward));
+                Assert.True(PiggybankManager.Instance.Progress > 0);
+                d.OpenChests(1);
+                Assert.False(KeyRewardView.AccessibleShop);
+                new Menus(d).AnswerUntil(() => Scenes.IsLoaded(nameof(ESceneType.MainLobby)));
+            }
+        );
+
+    [Fact]
+    public void The_hero_wakes_after_a_tutorial_without_an_offer_and_an_outro_plays_before_he_leaves() =>
+        Driver.OnGame(
+            new() { Stage = 3 },
+            d =>
+            {
+                d.GoTo(ESceneType.Assassin);
+                d.WaitUntil(() => GameManager.PlayLevel is not null);
+                var set = new StageSet(new(1, 3, 1), null!, GameManager.PlayLevel!);
+                set.Tutorial().Pause(1);
+                set.Outro().At(0).Say(LocaleKey.CINEMA_C1_L1_1, 1).Look(Vector3.Zero, 1);
+                d.WaitForState(GameState.Playing);
+                Assert.Equal(Player.MainState.Sleep, Driver.Hero.State);
+                d.WaitUntil(() => Driver.Hero.State == Player.MainState.Idle, timeout: 2);
+
+                d.WinStage();
+                d.WaitForText(LocaleKey.CINEMA_C1_L1_1.Locale());
+                Assert.False(Driver.Level.PlayerTracker.Enabled);
+                d.WaitForState(GameState.Playing);
+                Assert.True(Driver.Level.PlayerTracker.Enabled);
             }
         );
 

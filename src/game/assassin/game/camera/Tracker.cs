@@ -7,6 +7,9 @@ public sealed class Tracker : BehaviourBase
 {
     internal UpdateTime _updateTime = UpdateTime.OnPhysicsStep;
     internal Entity? _target;
+    internal float _changeTargetLerpDistFactor_Min = 1.5f;
+    internal float _changeTargetLerpDistFactor_Max = 25;
+    internal Curve _changeTargetLerpCurve = Curve.EaseInOut;
 
     private float _azimuth;
     private float _elevation = 60;
@@ -58,10 +61,11 @@ public sealed class Tracker : BehaviourBase
     public float ChangeTargetLerpTimeLength_Max { get; set; } = 2.5f;
 
     /// <summary>The distance from which a glide takes its longest time.</summary>
-    public float ChangeTargetLerpDistanceFactor { get; set; } = 25;
-
-    internal float _changeTargetLerpDistFactor_Min = 1.5f;
-    internal Curve _changeTargetLerpCurve = Curve.EaseInOut;
+    public float ChangeTargetLerpDistanceFactor
+    {
+        get => _changeTargetLerpDistFactor_Max;
+        set => _changeTargetLerpDistFactor_Max = value;
+    }
 
     public bool MoveOnly { get; set; }
     public bool Immediately { get; set; }
@@ -136,7 +140,7 @@ public sealed class Tracker : BehaviourBase
         var (start, startRotation, endRotation) = (Entity.Position, Entity.Rotation, Quaternion.Look(look - orbit));
         var duration = MathUtil.Lerp_Percent_Between_A_and_B(
             _changeTargetLerpDistFactor_Min,
-            ChangeTargetLerpDistanceFactor,
+            _changeTargetLerpDistFactor_Max,
             Vector3.Distance(start, end),
             ChangeTargetLerpTimeLength_Min,
             ChangeTargetLerpTimeLength_Max

@@ -14,6 +14,7 @@ public sealed class Projector : BehaviourBase
     private float _lastTime;
     private Routine? _coPlay;
     private Action? _doneCallback;
+    private ProjectorPlayContext _context = null!;
 
     public static float GetLastTime(Sequance.Base? item) =>
         item is null ? 0 : item.Time + (item.Length > 0 ? item.Length : InstantItemTime);
@@ -43,8 +44,8 @@ public sealed class Projector : BehaviourBase
             doneCallback?.Invoke();
             return;
         }
-        _doneCallback = doneCallback;
-        _coPlay = StartRoutine(Co_Play(_sortedSequanceList, playContext));
+        (_doneCallback, _context) = (doneCallback, playContext);
+        _coPlay = StartRoutine(Co_Play(_sortedSequanceList));
     }
 
     /// <summary>Items that have started run on to their own end.</summary>
@@ -56,7 +57,7 @@ public sealed class Projector : BehaviourBase
         _doneCallback?.Invoke();
     }
 
-    private IEnumerable<Wait> Co_Play(List<Sequance.Base> items, ProjectorPlayContext context)
+    private IEnumerable<Wait> Co_Play(List<Sequance.Base> items)
     {
         var next = 0;
         for (var timer = 0f; ; timer += Time.Delta)
@@ -64,7 +65,7 @@ public sealed class Projector : BehaviourBase
             // Before the test for the end, which one long frame may pass too.
             for (; next < items.Count && timer >= items[next].Time; next++)
             {
-                items[next].Init(this, context);
+                items[next].Init(this, _context);
                 items[next].Play();
             }
             if (timer >= _lastTime)

@@ -14,7 +14,7 @@ public sealed partial class PlayLevel
     public void SetCameraOffset(Vector3 offset)
     {
         _cameraOffset = offset;
-        Log.Info($"cameraOffset: {offset}");
+        Log.Info($"cameraOffset: {offset}".Pink());
     }
 
     public IEnumerable<Wait> Co_PlayCinematic(bool isIntro) => Co_PlayCinematic(ProjectorOf(isIntro));

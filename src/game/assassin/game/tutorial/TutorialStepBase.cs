@@ -37,8 +37,7 @@ public class TutorialStepBase : BehaviourBase
 
     protected virtual IEnumerable<Wait> CoroutineOnPlay() => [];
 
-    protected void WarnInvalid(string operation = nameof(CoroutineOnPlay)) =>
-        Log.Warning($"[{GetType().Name} - {operation}] {Entity.Name} is invalid !");
+    protected void WarnInvalid(string source) => Log.Warning($"{source} {Entity.Name} is invalid !");
 
     protected void Fade(bool dark) => _props.FadeAction?.Invoke(dark, FADE_LENGTH, FADE_ALPHA);
 

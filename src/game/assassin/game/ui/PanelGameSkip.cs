@@ -75,6 +75,12 @@ public sealed class PanelGameSkip : BehaviourBase
     public void Refresh()
     {
         GO_Equipment.Active = true;
+        RefreshBTNOn();
+    }
+
+    /// <summary>Shows the cards, and the badge, for what is open and within the player's means.</summary>
+    public void RefreshBTNOn()
+    {
         GO_Equipment_Up.Active =
             OnBoardingManager.isEquipShopOpen
             && User.Coin >= Math.Min(Equipment.Instance.WeaponRandomCost, Equipment.Instance.CostumeRandomCost);

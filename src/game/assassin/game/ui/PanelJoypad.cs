@@ -17,9 +17,10 @@ public sealed class PanelJoypad : BehaviourBase
 
     private Player? _player;
     private bool _beginInput;
-    private Vector2 _factor;
+    private float _xFactor;
+    private float _yFactor;
 
-    private Vector2 Pointer => Input.PointerPosition * _factor;
+    private Vector2 Pointer => Input.PointerPosition * new Vector2(_xFactor, _yFactor);
 
     public void Init(Player player)
     {
@@ -28,7 +29,8 @@ public sealed class PanelJoypad : BehaviourBase
         Calc_Factor();
     }
 
-    public void Calc_Factor() => _factor = _viewport.Rect.Size / Screen.Size;
+    public void Calc_Factor() =>
+        (_xFactor, _yFactor) = (_viewport.Width / Screen.Width, _viewport.Rect.Size.Y / Screen.Height);
 
     public void SetActive(bool active)
     {

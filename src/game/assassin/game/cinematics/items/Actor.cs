@@ -5,14 +5,16 @@ public sealed class Actor : Performer
 {
     internal ActorLinker? _linker;
 
+    public ActorLinker? Linker => _linker;
+
     protected override EActionType FirstAction => EActionType.Actor_MoveToPosition;
 
-    protected override Entity? FindSubject() => _linker?.Entity;
+    protected override Entity? FindSubject() => Linker?.Entity;
 
     protected override void Animate(Entity subject)
     {
-        if (_animationName != "")
-            _linker?.SetTrigger(_animationName);
+        if (AniName != "")
+            Linker?.SetTrigger(AniName);
     }
 
     protected override void Glide(Entity subject, Vector3 begin, Quaternion beginRotation, Vector3 end, float progress)

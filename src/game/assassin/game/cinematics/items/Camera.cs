@@ -12,7 +12,12 @@ public sealed class Camera : Base
     /// <summary>The largest displacement of a shake.</summary>
     internal float _power;
 
-    public override float Length => _duration;
+    public Vector3 Position => _position;
+    public Entity? Target => _target;
+    public float Duration => _duration;
+    public float Power => _power;
+
+    public override float Length => Duration;
 
     public override void Play()
     {
@@ -21,15 +26,15 @@ public sealed class Camera : Base
         switch (ActionType)
         {
             case EActionType.Camera_MoveToPosition:
-                Move(rig, () => _position + offset);
+                Move(rig, () => Position + offset);
                 break;
-            case EActionType.Camera_MoveToTarget when _target.IsAlive():
-                Move(rig, () => _target.Position + offset);
+            case EActionType.Camera_MoveToTarget when Target.IsAlive():
+                Move(rig, () => Target.Position + offset);
                 break;
             case EActionType.Camera_MoveToTarget:
                 rig.Position = Vector3.Zero;
                 break;
-            case EActionType.Camera_Shake when _duration > 0:
+            case EActionType.Camera_Shake when Duration > 0:
                 StartCoroutine(Co_Shake(rig));
                 break;
         }
@@ -38,15 +43,15 @@ public sealed class Camera : Base
     private void Move(Entity rig, Func<Vector3> end)
     {
         var begin = rig.Position;
-        StartCoroutine(Tween.Over(_duration, t => rig.Position = Maths.Lerp(begin, end(), t)));
+        StartCoroutine(Tween.Over(Duration, t => rig.Position = Maths.Lerp(begin, end(), t)));
     }
 
     private IEnumerable<Wait> Co_Shake(Entity rig)
     {
         var (origin, yaw) = (rig.Position, Rng.Range(0f, 360f));
-        for (var swings = Math.Max(2, (int)(_duration / ShakeStep)); swings > 0; swings--)
+        for (var swings = Math.Max(2, (int)(Duration / ShakeStep)); swings > 0; swings--)
         {
-            rig.Position = origin + Vector3.FromYaw(yaw) * Rng.Range(_power / 2, _power);
+            rig.Position = origin + Vector3.FromYaw(yaw) * Rng.Range(Power / 2, Power);
             yaw += Rng.Range(160f, 200f);
             yield return Wait.Seconds(ShakeStep);
         }

@@ -5,33 +5,35 @@ public sealed class Character : Performer
 {
     internal Assassin.Character? _character;
 
+    public Assassin.Character? AssaChar => _character;
+
     protected override EActionType FirstAction => EActionType.Character_MoveToPosition;
 
     protected override Entity? FindSubject() => (_character ??= PlayContext?.PlayerCharacter)?.Entity;
 
     protected override void Place(Entity subject, Vector3 point)
     {
-        _character!.StopMove();
+        AssaChar!.StopMove();
         base.Place(subject, point);
         subject.Get<Body>()?.MarkTeleported();
     }
 
     protected override IEnumerable<Wait> Co_MoveToPosition(Entity subject)
     {
-        Walk(_position, _duration, stopOffset: 0);
+        Walk(Position, Duration, stopOffset: 0);
         yield break;
     }
 
     // Aimed anew in each frame, with the time that is left, since the target may move.
     protected override IEnumerable<Wait> Co_MoveToTarget(Entity subject, Entity target)
     {
-        for (var left = _duration; left > 0 && target.IsAlive(); left -= Engine.Time.Delta)
+        for (var left = Duration; left > 0 && target.IsAlive(); left -= Engine.Time.Delta)
         {
-            Walk(target.Position, left, _posOffset);
+            Walk(target.Position, left, PosOffset);
             yield return Wait.Frame;
         }
     }
 
     private void Walk(Vector3 point, float seconds, float stopOffset) =>
-        _character!.PlayMove_Time(point, seconds, stopOffset, playAnimOnlyStart: false, onFinish: null);
+        AssaChar!.PlayMove_Time(point, seconds, stopOffset, playAnimOnlyStart: false, onFinish: null);
 }

@@ -7,12 +7,14 @@ public sealed class Emotion : Base
 {
     internal Assassin.Emotion? _owner;
 
+    public Assassin.Emotion? Owner => _owner;
+
     public override void Play()
     {
         _owner ??= PlayContext?.PlayerCharacter?.Emotion;
         if (ActionType == EActionType.Emotion_QuestionMark)
-            _owner?.PlayEmote(EmotionType.Question_Mark, immediately: false);
+            Owner?.PlayEmote(EmotionType.Question_Mark, immediately: false);
         else if (ActionType == EActionType.Emotion_ExclamationMark)
-            _owner?.PlayEmote(EmotionType.Exclamation_Mark, immediately: true);
+            Owner?.PlayEmote(EmotionType.Exclamation_Mark, immediately: true);
     }
 }

@@ -8,18 +8,23 @@ public sealed class Light : Base
     internal float _powerEnd;
     internal float _duration;
 
-    public override float Length => _duration;
+    public IngameLight? TargetLight => _light;
+    public float PowerBegin => _powerBegin;
+    public float PowerEnd => _powerEnd;
+    public float Duration => _duration;
+
+    public override float Length => Duration;
 
     public override void Play()
     {
         var lights = ActionType switch
         {
-            EActionType.Light_SinglePower when _light is not null => [_light],
+            EActionType.Light_SinglePower when TargetLight is not null => [TargetLight],
             EActionType.Light_AllPower => PlayContext?.AllLights,
             _ => null,
         };
         if (!IsRunning && lights is { Count: > 0 })
-            StartCoroutine(Tween.Over(_duration, t => SetPower(lights, Maths.Lerp(_powerBegin, _powerEnd, t))));
+            StartCoroutine(Tween.Over(Duration, t => SetPower(lights, Maths.Lerp(PowerBegin, PowerEnd, t))));
     }
 
     private static void SetPower(List<IngameLight> lights, float power)

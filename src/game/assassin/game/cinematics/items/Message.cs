@@ -11,14 +11,19 @@ public sealed class Message : Base
     internal float _duration;
     internal float _fadeOutTime;
 
-    public override float Length => _fadeInTime + _duration + _fadeOutTime;
+    public string Msg => _message;
+    public float FadeInTime => _fadeInTime;
+    public float Duration => _duration;
+    public float FadeOutTime => _fadeOutTime;
+
+    public override float Length => FadeInTime + Duration + FadeOutTime;
 
     public override void Play()
     {
         if (
             !IsRunning
             && ActionType == EActionType.Message_Show
-            && _duration != 0
+            && Duration != 0
             && PlayContext is { MsgBoxCaption: { } caption, MsgBoxCanvasGroup: { } box }
         )
             StartCoroutine(Co_Show(caption, box));
@@ -29,9 +34,9 @@ public sealed class Message : Base
 
     private IEnumerable<Wait> Co_Show(Label caption, CanvasGroup box)
     {
-        caption.Text = _message.Locale();
-        yield return Wait.For(Tween.Over(_fadeInTime, t => box.Alpha = t));
-        yield return Wait.Seconds(_duration);
-        yield return Wait.For(Tween.Over(_fadeOutTime, t => box.Alpha = 1 - t));
+        caption.Text = Msg.Locale();
+        yield return Wait.For(Tween.Over(FadeInTime, t => box.Alpha = t));
+        yield return Wait.Seconds(Duration);
+        yield return Wait.For(Tween.Over(FadeOutTime, t => box.Alpha = 1 - t));
     }
 }

@@ -5,7 +5,9 @@ public sealed class Object : Performer
 {
     internal Entity? _object;
 
+    public Entity? ObjectSelf => _object;
+
     protected override EActionType FirstAction => EActionType.Object_MoveToPosition;
 
-    protected override Entity? FindSubject() => _object;
+    protected override Entity? FindSubject() => ObjectSelf;
 }

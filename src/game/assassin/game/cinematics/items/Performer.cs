@@ -22,7 +22,14 @@ public abstract class Performer : Base
         SetVisible,
     }
 
-    public override float Length => Chosen is Act.MoveToPosition or Act.MoveToTarget ? _duration : 0;
+    public Vector3 Position => _position;
+    public Entity? Target => _target;
+    public float PosOffset => _posOffset;
+    public float Duration => _duration;
+    public string AniName => _animationName;
+    public bool Visible => _visible;
+
+    public override float Length => Chosen is Act.MoveToPosition or Act.MoveToTarget ? Duration : 0;
 
     protected abstract EActionType FirstAction { get; }
 
@@ -34,26 +41,26 @@ public abstract class Performer : Base
             return;
         switch (Chosen)
         {
-            case Act.MoveToPosition when _duration <= 0:
+            case Act.MoveToPosition when Duration <= 0:
                 StopCoroutine();
-                Place(subject, _position);
+                Place(subject, Position);
                 break;
             case Act.MoveToPosition:
                 StopCoroutine();
                 StartCoroutine(Co_MoveToPosition(subject));
                 break;
-            case Act.MoveToTarget when _target.IsAlive():
+            case Act.MoveToTarget when Target.IsAlive():
                 StopCoroutine();
-                if (_duration > 0)
-                    StartCoroutine(Co_MoveToTarget(subject, _target));
-                else if (ShortOf(_target, subject.Position) is { } end)
+                if (Duration > 0)
+                    StartCoroutine(Co_MoveToTarget(subject, Target));
+                else if (ShortOf(Target, subject.Position) is { } end)
                     Place(subject, end);
                 break;
             case Act.PlayAnimation:
                 Animate(subject);
                 break;
             case Act.SetVisible:
-                subject.Active = _visible;
+                subject.Active = Visible;
                 break;
         }
     }
@@ -64,7 +71,7 @@ public abstract class Performer : Base
 
     protected virtual void Place(Entity subject, Vector3 point) => subject.Position = point;
 
-    protected virtual void Animate(Entity subject) => subject.GetBelow<Animator>()?.SetTrigger(_animationName);
+    protected virtual void Animate(Entity subject) => subject.GetBelow<Animator>()?.SetTrigger(AniName);
 
     /// <summary>One frame of a straight move.</summary>
     protected virtual void Glide(
@@ -78,22 +85,22 @@ public abstract class Performer : Base
     protected virtual IEnumerable<Wait> Co_MoveToPosition(Entity subject)
     {
         var (begin, rotation) = (subject.Position, subject.Rotation);
-        return Tween.Over(_duration, t => Glide(subject, begin, rotation, _position, t));
+        return Tween.Over(Duration, t => Glide(subject, begin, rotation, Position, t));
     }
 
     protected virtual IEnumerable<Wait> Co_MoveToTarget(Entity subject, Entity target)
     {
         var (begin, rotation) = (subject.Position, subject.Rotation);
-        for (var timer = 0f; timer < _duration && ShortOf(target, begin) is { } end; timer += Engine.Time.Delta)
+        for (var timer = 0f; timer < Duration && ShortOf(target, begin) is { } end; timer += Engine.Time.Delta)
         {
-            Glide(subject, begin, rotation, end, timer / _duration);
+            Glide(subject, begin, rotation, end, timer / Duration);
             yield return Wait.Frame;
         }
     }
 
     /// <summary>Where a move ends; null when the target is gone or near enough already.</summary>
     private Vector3? ShortOf(Entity target, Vector3 from) =>
-        target.IsAlive() && Vector3.Distance(from, target.Position) >= _posOffset
-            ? Maths.MoveTowards(target.Position, from, _posOffset)
+        target.IsAlive() && Vector3.Distance(from, target.Position) >= PosOffset
+            ? Maths.MoveTowards(target.Position, from, PosOffset)
             : null;
 }

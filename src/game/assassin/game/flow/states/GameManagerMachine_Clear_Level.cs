@@ -16,8 +16,8 @@ public sealed partial class GameManagerMachine_Clear_Level : GameManagerState
 
     protected override void Listen()
     {
-        On(UIManager.EventType.Touch_Collect_Ads, () => Begin(Co_RewardFlow(isAds: true)));
-        On(UIManager.EventType.Touch_Collect, () => Begin(Co_RewardFlow(isAds: false)));
+        On(UIManager.EventType.Touch_Collect_Ads, OnTouch_RewardCollect_Ads);
+        On(UIManager.EventType.Touch_Collect, OnTouch_RewardCollect);
     }
 
     protected override void _Start(GameState preStateKey, object? startParam) => Begin(Co_ClearLevel());
@@ -27,6 +27,10 @@ public sealed partial class GameManagerMachine_Clear_Level : GameManagerState
 
     private static bool TryShowInappReview() =>
         RemoteConfigUtil.GetInt(RemoteConfig.INAPP_REVIEW_APPEAR_LEVEL) == User.Stage && InappReviewHelper.Show();
+
+    private void OnTouch_RewardCollect_Ads() => Begin(Co_RewardFlow(isAds: true));
+
+    private void OnTouch_RewardCollect() => Begin(Co_RewardFlow(isAds: false));
 
     private IEnumerable<Wait> Co_ClearLevel()
     {

@@ -14,9 +14,9 @@ public sealed class GameManagerMachine_Fail_Revive : GameManagerState
 
     protected override void Listen()
     {
-        On(UIManager.EventType.Infected, GiveUp);
+        On(UIManager.EventType.Infected, OnInfected);
         On(UIManager.EventType.Touch_Revive, OnTouch_Revive);
-        On(UIManager.EventType.Touch_Revive_NoThanks, GiveUp);
+        On(UIManager.EventType.Touch_Revive_NoThanks, OnTouch_NoThanks);
     }
 
     protected override void _Start(GameState preStateKey, object? startParam)
@@ -59,6 +59,10 @@ public sealed class GameManagerMachine_Fail_Revive : GameManagerState
         else
             Panels.Interactable = true;
     }
+
+    private void OnTouch_NoThanks() => GiveUp();
+
+    private void OnInfected() => GiveUp();
 
     /// <summary>The countdown can still end between a refusal and the lobby.</summary>
     private void GiveUp()

@@ -17,9 +17,9 @@ public sealed class GameManagerMachine_Fail_Skip : GameManagerState
     {
         On(UIManager.EventType.Touch_LevelSkip, OnTouch_LevelSkip);
         On(UIManager.EventType.Touch_LevelSkip_NoThanks, OnTouch_NoThanks);
-        On(UIManager.EventType.Touch_fail_Upgrade, () => GotoTab(TabMenuManager.EButtonCategory.TAP_UPGRADE));
-        On(UIManager.EventType.Touch_fail_Equipment, () => GotoTab(TabMenuManager.EButtonCategory.TAP_EQUIPSHOP));
-        On(UIManager.EventType.Touch_fail_Talent, () => GotoTab(TabMenuManager.EButtonCategory.TAP_TALENT));
+        On(UIManager.EventType.Touch_fail_Upgrade, OnTouch_GotoUpgradeTab);
+        On(UIManager.EventType.Touch_fail_Equipment, OnTouch_GotoEquipmentTab);
+        On(UIManager.EventType.Touch_fail_Talent, OnTouch_GotoTalentTab);
     }
 
     protected override void _Start(GameState preStateKey, object? startParam)
@@ -64,6 +64,12 @@ public sealed class GameManagerMachine_Fail_Skip : GameManagerState
             CreditKills(Stage.KillEnemyCount);
         _creditedKills = true;
     }
+
+    private void OnTouch_GotoUpgradeTab() => GotoTab(TabMenuManager.EButtonCategory.TAP_UPGRADE);
+
+    private void OnTouch_GotoEquipmentTab() => GotoTab(TabMenuManager.EButtonCategory.TAP_EQUIPSHOP);
+
+    private void OnTouch_GotoTalentTab() => GotoTab(TabMenuManager.EButtonCategory.TAP_TALENT);
 
     private void GotoTab(TabMenuManager.EButtonCategory category)
     {

@@ -13,7 +13,11 @@ public sealed class GameManagerMachine_Init : GameManagerState
     protected override void Listen() =>
         Panels.EventBinder.Regist(UIManager.EventType.Touch_ChangeLevel, OnDevChangeLevel);
 
-    protected override void _Start(GameState preStateKey, object? startParam)
+    protected override void _Start(GameState preStateKey, object? startParam) => Begin(Co_Init());
+
+    private static void FailedInit() => SceneController.LoadScene(ESceneType.MainLobby);
+
+    private IEnumerable<Wait> Co_Init()
     {
         _fields.RuntimeData = new();
         _fields.EnemyUIManager.Init();
@@ -25,10 +29,10 @@ public sealed class GameManagerMachine_Init : GameManagerState
         if (Run.LevelInfo is not null)
         {
             ChangeState(GameState.Ready);
-            return;
+            yield break;
         }
         Log.Error($"[GameManagerMachine_Init] LevelInfo({User.Stage}) is null !");
-        SceneController.LoadScene(ESceneType.MainLobby);
+        FailedInit();
     }
 
     private void OnDevChangeLevel(object? isNext)

@@ -27,12 +27,12 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         Run.Recycle();
         if (!TrySpawnStage(Run.LevelInfo!))
         {
-            SceneController.LoadScene(ESceneType.MainLobby);
+            FailedReady();
             yield break;
         }
         yield return Wait.Frame;
         yield return Wait.For(Co_InitPlayLevel(Run.LevelInfo!));
-        DevSettings.Under(_fields.Owner.Entity)?.Init(_fields.Owner, Hero);
+        Init_DevSettings();
         Init_PlayerTracker();
         AudioHelper.PlayBGM(AudioHelper.BGMType.Ingame);
         _fields.PlayerHpAnim.Entity.Active = _fields.PlayerBuffTimer.Entity.Active = false;
@@ -46,6 +46,8 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         yield return Wait.Seconds(0.5f);
         ChangeState(GameState.Intro);
     }
+
+    private static void FailedReady() => SceneController.LoadScene(ESceneType.MainLobby);
 
     private bool TrySpawnStage(ILevelInfo info)
     {
@@ -119,6 +121,8 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         if (payload is Enemy { Immune_Damage: false } enemy)
             _fields.EnemyUIManager.ActiveUI(enemy);
     }
+
+    private void Init_DevSettings() => DevSettings.Under(_fields.Owner.Entity)?.Init(_fields.Owner, Hero);
 
     private void Init_PlayerTracker()
     {

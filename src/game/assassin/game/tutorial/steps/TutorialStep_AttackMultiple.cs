@@ -19,7 +19,7 @@ public sealed class TutorialStep_AttackMultiple : TutorialStepBase
         // Found before the screen is darkened, so that giving up leaves it clear.
         if (Hero.CalculateTargetPath(_targetList) is not { Count: > 0 } path)
         {
-            WarnInvalid();
+            WarnInvalid("[TutorialStep_AttackMultiple - CoroutineOnPlay]");
             yield break;
         }
         yield return Wait.For(ShowTheWay(path));

@@ -9,6 +9,7 @@ public sealed class TutorialStep_AttackSingle : TutorialStep_Pointing
 
     protected override Entity? Spot => _target?.Entity;
     protected override bool IsComplete => _target!.IsDie;
+    protected override string SpotWarning => "[TutorialStep_AttackSingle - CoroutineOnPlay]";
 
     // The hero strikes whoever is near him unasked, and nobody should be told to tap a corpse.
     protected override bool IsOffered

@@ -10,7 +10,7 @@ public sealed class TutorialStep_CamTracking : TutorialStepBase
         if (_target.IsAlive())
             Props.PlayerTracker.SetTarget(_target, immediately: false);
         else
-            WarnInvalid();
+            WarnInvalid("[TutorialStep_CamTracking - CoroutineOnPlay]");
         yield break;
     }
 }

@@ -11,7 +11,7 @@ public sealed class TutorialStep_Emotion : TutorialStepBase
         if (_character.IsAlive())
             _character.Emotion?.PlayEmote(_emotionType, immediately: false);
         else
-            WarnInvalid();
+            WarnInvalid("[TutorialStep_Emotion - CoroutineOnPlay]");
         yield break;
     }
 }

@@ -9,7 +9,8 @@ public sealed class TutorialStep_MovePoint : TutorialStep_Pointing
 
     protected override Entity? Spot => _targetArea;
     protected override bool IsComplete => Vector3.Distance(Hero.Entity.Position, Spot!.Position) <= ArrivalRadius;
-    protected override string PathWarning => "CoroutineStep_PlayerMove";
+    protected override string SpotWarning => "[TutorialStep_MovePoint - CoroutineOnPlay]";
+    protected override string PathWarning => "[TutorialStep_MovePoint - CoroutineStep_PlayerMove]";
 
     protected override bool IsOffered
     {

@@ -43,7 +43,7 @@ public sealed class TutorialStep_MovePoint_Enemy : TutorialStepBase
     {
         if (!_enemy.IsAlive() || !_targetPoint.IsAlive())
         {
-            WarnInvalid(nameof(CoroutineMove));
+            WarnInvalid("[TutorialStep_MovePoint_Enemy - CoroutineMove]");
             yield break;
         }
         var hasArrived = false;

@@ -18,13 +18,14 @@ public abstract class TutorialStep_Pointing : TutorialStepBase
     protected abstract bool IsOffered { get; set; }
 
     protected abstract bool IsComplete { get; }
-    protected virtual string PathWarning => nameof(CoroutineOnPlay);
+    protected abstract string SpotWarning { get; }
+    protected virtual string PathWarning => SpotWarning;
 
     protected override IEnumerable<Wait> CoroutineOnPlay()
     {
         if (Spot.IfAlive()?.Position is not { } point)
         {
-            WarnInvalid();
+            WarnInvalid(SpotWarning);
             yield break;
         }
         // Found before the screen is darkened, so that giving up leaves it clear.

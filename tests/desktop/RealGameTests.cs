@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Duskmere.Assassin;
+using Orvane.Util;
+
+namespace Duskmere.Tests.Desktop;
+
+public class RealGameTests
+{
+    private const int MostRounds = 20;
+
+    /// <summary>
+    /// The test cannot see into the window, so it makes the level's four clicks in turn, over and over. One that comes
+    /// too early is refused or skips a cutscene, and the pauses grow until even a slow machine keeps up.
+    /// </summary>
+    [Fact]
+    public void A_new_player_clears_the_first_level_with_a_real_mouse()
+    {
+        var clicks = Sandbox.Run(Rehearse);
+        using var folder = new TempFolder();
+        using var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path);
+        game.WaitUntil(() => SavedLevel(folder) == 1);
+
+        for (var round = 0; round < MostRounds && SavedLevel(folder) == 1; round++)
+        {
+            var pause = TimeSpan.FromSeconds(2 + round / 2.0);
+            foreach (var point in clicks.TakeWhile(_ => SavedLevel(folder) == 1))
+            {
+                game.Click(point);
+                var clock = Stopwatch.StartNew();
+                game.WaitUntil(() => clock.Elapsed > pause || SavedLevel(folder) != 1);
+            }
+        }
+
+        Assert.Equal(0, game.Terminate());
+        Assert.True(SavedLevel(folder) == 2, $"The level was not cleared. The game wrote:\n{game.Output}");
+        Assert.DoesNotMatch("(?m)^(Error|Exception):", game.Output);
+    }
+
+    /// <summary>Plays the level without a window, and answers where it clicked.</summary>
+    private static List<Vector2> Rehearse()
+    {
+        var d = Driver.StartGame();
+        List<Vector2> clicks = [];
+        d.EnterLevel();
+        while (d.WaitForTutorialOffer())
+        {
+            d.TakeTutorialOffer();
+            clicks.Add(Input.PointerPosition);
+        }
+        d.Play(1);
+        d.ClickStage(Driver.LivingEnemies.Single().Entity.Position + Vector3.Up / 2);
+        clicks.Add(Input.PointerPosition);
+        d.WaitForState(GameState.Clear_Level);
+        d.Tap("CollectSingle");
+        return [.. clicks, Input.PointerPosition];
+    }
+
+    private static int SavedLevel(TempFolder folder)
+    {
+        var profile = Path.Join(folder.Path, "UserData".EncodeToBase64());
+        return File.Exists(profile) ? (int)JsonNode.Parse(File.ReadAllText(profile).DecodeFromBase64())!["stage"]! : 0;
+    }
+}

@@ -1,0 +1,242 @@
+using Duskmere.Assassin;
+using Duskmere.Assassin.Level;
+using Duskmere.Assassin.UI;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Orvane.Core;
+using Orvane.Statics;
+
+namespace Duskmere.Tests.Journeys;
+
+/// <summary>The first chapter's own stages, played by pointer.</summary>
+public class LevelJourneys
+{
+    /// <summary>The hero gets this level's upgrades, so that no journey hangs on the balance of a fight.</summary>
+    private const int Seasoned = 40;
+    private const int MostSteps = 100;
+
+    private static PanelGamePlay Hud => Driver.Level.UIManager._panelGamePlay;
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheSplashThroughThreeLevelsIntoTheLobby() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot();
+            d.WaitForState(GameState.Intro, timeout: 120);
+            Assert.Equal(Vector3.Zero, Driver.Hero.Entity.LocalScale);
+            d.WaitForText(LocaleKey.CINEMA_C1_L1_1.Locale());
+            Assert.Equal(Vector3.One, Driver.Hero.Entity.LocalScale);
+
+            foreach (var level in (int[])[1, 2, 3])
+            {
+                d.WaitForText($"Level {level}", timeout: 30);
+                d.WaitForState(GameState.Playing);
+                Assert.Equal(level < 3, GameManager.PlayLevel!.HasTutorial);
+                ClearLevel(d);
+                var (coins, reward) = (User.Coin, User.RoundCoin);
+                Assert.True(reward > GameManager.PlayLevel!.RewardCount, "The enemies' jewels should count too.");
+                d.Tap(level < 3 ? "CollectSingle" : "Collect");
+                d.WaitUntil(() => GameManager.State == GameState.None);
+                Assert.Equal((level + 1, coins + reward), (User.Stage, User.Coin));
+            }
+            d.WaitForScene(nameof(ESceneType.MainLobby));
+        });
+
+    [Fact]
+    public void TheLastKillOpensTheGateAndTheHeroWalksOnWithHisWounds() =>
+        AtLevel(
+            8,
+            d =>
+            {
+                var dots = Hud._panelContinuousLevel;
+                Driver.Hero.TakeDamage(null, 10, false, out _);
+                for (var stage = 0; stage < 2; stage++)
+                {
+                    var (level, gate) = (GameManager.PlayLevel!, GameManager.PlayLevel!.LevelGate!);
+                    var killsAtOpening = When(() => gate.IsOpened, () => level.KillEnemyCount);
+                    new CarefulPlayer(d).Play();
+                    Assert.Equal(level.TotalEnemyCount, killsAtOpening());
+
+                    var wentThrough = When(
+                        () => Driver.Hero.Entity.Position.Z > gate.Entity.Position.Z + 1,
+                        () => true
+                    );
+                    d.WaitForState(GameState.Ready);
+                    var health = Driver.Hero.Hp;
+                    d.WaitForState(GameState.Playing);
+                    Assert.True(wentThrough(), "The hero should leave through the gate.");
+                    Assert.Equal(health, Driver.Hero.Hp);
+                    Assert.True(stage > 0 || health < Driver.Hero.MaxHp);
+                    Assert.Equal(stage + 1, dots._list.FindIndex(IsCurrent));
+                }
+                Assert.False(GameManager.PlayLevel!.HasLevelGate);
+                ClearLevel(d);
+
+                bool IsCurrent(ContinuousLevelNavi dot) =>
+                    dot._frame.Sprite == dots._frameInfos[(int)ContinuousLevelNavi.StateType.Current].FrameSprite;
+            }
+        );
+
+    [Fact]
+    public void ATimedGoalIsShownAndPointedAtAndDawdlingUnderARoofIsFatal() =>
+        Driver.OnGame(
+            new() { Stage = 4 },
+            d =>
+            {
+                d.GoTo(ESceneType.Assassin);
+                d.WaitForState(GameState.Intro);
+                var goal = GameManager.PlayLevel!.GoalArea!;
+                Assert.False(IsOnScreen(goal.Entity));
+                d.WaitUntil(() => goal._zone!.Active);
+                Assert.True(IsOnScreen(goal.Entity));
+
+                d.WaitForState(GameState.Playing);
+                d.WaitUntil(() => Hud._goalNoti.Entity.Active, timeout: 1);
+                Assert.True(IsOnScreen(Driver.Hero.Entity) && Hud._goalNoti.Entity.Up.Y > 0.9f);
+
+                Driver.Hero.UseInvincible = true;
+                var room = d.WaitFor<InteriorSpace>();
+                Assert.Equal(1, Opacity(room));
+                WalkTo(d, room.Entity.Require<BoxCollider>().Center);
+                d.WaitUntil(() => Opacity(room) == 0, timeout: 1);
+
+                d.WaitUntil(() => Driver.Hero.IsDie, timeout: GameManager.PlayLevel.TimeLimit);
+                Assert.True(StagePlayer.IsOutOfTime);
+                Assert.Equal(Hud._minWidth, Hud._fill.Size.X);
+
+                static float Opacity(InteriorSpace room) => room._roofList[0].Material!.GetFloat(Material.AlphaName);
+            }
+        );
+
+    [Fact]
+    public void AnAdvertRevivesTheHeroWithHisJewelsAndASecondDeathOffersTheSkip() =>
+        Driver.OnGame(
+            new() { Stage = 7 },
+            d =>
+            {
+                d.EnterLevel();
+                var (hero, panels) = (Driver.Hero, Driver.Level.UIManager);
+                d.ClickStage(Driver.LivingEnemies.MinBy(enemy => enemy.Entity.Position.Z)!.Entity.Position);
+                d.WaitUntil(() => PanelRewardCoin.TotalRewardCoin > 0);
+                d.Play(2);
+                var jewels = PanelRewardCoin.TotalRewardCoin;
+
+                DieFighting(d);
+                d.WaitUntil(() => d.CanTap("Revive") && panels._infectedGauge.FillAmount < 0.8f);
+                Assert.Equal(0, PanelRewardCoin.TotalRewardCoin);
+                d.Tap("Revive");
+                d.WaitForState(GameState.Playing);
+                Assert.Equal(hero.MaxHp, hero.Hp);
+                d.WaitUntil(() => PanelRewardCoin.TotalRewardCoin >= jewels, timeout: 3);
+
+                DieFighting(d);
+                d.Tap("SkipLevel");
+                d.WaitForScene(nameof(ESceneType.MainLobby), timeout: 60);
+                Assert.Equal(8, User.Stage);
+            }
+        );
+
+    [Fact]
+    public void ARescueWithAKeyIsPaidDoubleForAnAdvert() =>
+        AtLevel(
+            6,
+            d =>
+            {
+                WalkTo(d, d.WaitFor<DroppedKey>().Entity.Position);
+                d.WaitUntil(() => KeyManager.HasObtainNewKey, timeout: 2);
+                ClearLevel(d);
+                Assert.Equal("2/2", Hud._rescueText.Text);
+
+                var (coins, reward) = (User.Coin, User.RoundCoin);
+                d.Tap("CollectByAdvert");
+                d.WaitUntil(() => User.Stage == 7, timeout: 60);
+                Assert.False(d.CanTap("CollectByAdvert") || d.CanTap("Collect"));
+                new Menus(d).AnswerUntil(() => GameManager.State == GameState.None);
+                Assert.Equal((coins + 2 * reward, 7, 1), (User.Coin, User.Stage, UserData.AssassinLevel.KeyCount));
+            }
+        );
+
+    [Fact]
+    public void TheKingsFallEndsTheChapterWithJewelsAndFullStamina() =>
+        AtLevel(
+            10,
+            d =>
+            {
+                UserData.Stamina = 1;
+                ClearLevel(d);
+                d.Tap("Collect");
+                d.WaitForText(LocaleKey.ASSASSIN_COMPLETE_CHAPTER.Locale(1), timeout: 30);
+                var coins = User.Coin;
+                Assert.True(UserData.Stamina < UserData.MaxStamina);
+                d.Tap("CollectChapter");
+                d.WaitUntil(() => GameManager.State == GameState.None);
+                Assert.Equal(coins + GameSettings.Instance.GetChapterInfo(1)!.RewardCount, User.Coin);
+                Assert.Equal((11, UserData.MaxStamina), (User.Stage, UserData.Stamina));
+            }
+        );
+
+    private static void AtLevel(int level, Action<Driver> journey) =>
+        Driver.OnGame(
+            new() { Stage = level, NoAds = true },
+            d =>
+            {
+                Veteran.Equip(Seasoned);
+                d.EnterLevel();
+                journey(d);
+            }
+        );
+
+    private static void ClearLevel(Driver d)
+    {
+        while (GameManager.State == GameState.Playing)
+        {
+            new CarefulPlayer(d).Play();
+            d.WaitUntil(() => GameManager.State is not (GameState.NextLevel or GameState.Ready or GameState.Intro));
+        }
+        Assert.Equal(GameState.Clear_Level, GameManager.State);
+    }
+
+    /// <summary>The hero walks up to the face of an enemy that he cannot hurt, and stays there.</summary>
+    private static void DieFighting(Driver d)
+    {
+        var foe = Driver.LivingEnemies.MinBy(enemy => enemy.Entity.Position.Z)!;
+        foe._immune_Damage = true;
+        for (var steps = 0; steps < MostSteps && !foe.IsAware && !Driver.Hero.IsDie; steps++)
+            StepTowards(d, foe.Entity.Position + foe.Entity.Forward);
+        d.WaitUntil(() => Driver.Hero.IsDie, timeout: 120);
+    }
+
+    private static void WalkTo(Driver d, Vector3 point)
+    {
+        for (var steps = 0; StepTowards(d, point); steps++)
+            Assert.True(steps < MostSteps, $"The hero did not get to {point}.");
+    }
+
+    /// <summary>False when the hero is there.</summary>
+    private static bool StepTowards(Driver d, Vector3 point)
+    {
+        var ways = new Ways(GameManager.PlayLevel!.Grid, null, Driver.Hero.Entity.Position, Driver.Hero.MoveSpeed);
+        var way = ways.All.MinBy(way => Vector3.Distance(way.End, point))!;
+        new Pointer(d).TryWalk(way.Within(0.75f));
+        d.Play(0.4f);
+        return !way.IsHere;
+    }
+
+    private static bool IsOnScreen(Entity entity) =>
+        Camera.Main!.WorldToScreen(entity.Position).XY() is var spot
+        && spot == Vector2.Clamp(spot, Vector2.Zero, Screen.Size);
+
+    /// <summary>Takes a reading in the first frame in which a condition holds, while someone else plays.</summary>
+    private static Func<T?> When<T>(Func<bool> condition, Func<T> read)
+    {
+        T? reading = default;
+        GameManager.PlayLevel!.StartRoutine(Watch());
+        return () => reading;
+
+        IEnumerable<Wait> Watch()
+        {
+            yield return Wait.Until(condition);
+            reading = read();
+        }
+    }
+}
