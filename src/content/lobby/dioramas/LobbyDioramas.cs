@@ -22,6 +22,8 @@ internal sealed class LobbyDioramas : IContentPack
             3 => FenDiorama.Create(),
             4 => KeepDiorama.Create(),
             5 => HillDiorama.Create(),
+            6 => UndercroftDiorama.Create(),
+            7 => FoundryDiorama.Create(),
             8 => AbbeyDiorama.Create(),
             _ => QuayDiorama.Create(),
         };

@@ -52,7 +52,7 @@ internal sealed class EmberFoundry : IContentPack
             Verge = Flagstones(Plate.Darker(0.2f), Soot),
             Scenery =
             [
-                new(Furnace, 0.25f) { Size = (3, 3), Distance = (1, 4) },
+                new(Furnace, 0.1f) { Size = (3, 3), Distance = (1, 4) },
                 new(Conduit(Palette.Rust.Darker(0.25f)), 0.06f) { Size = (3, 1), Distance = (1, 4) },
                 new(Gears, 0.05f)
                 {

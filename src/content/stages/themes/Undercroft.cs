@@ -52,7 +52,7 @@ internal sealed class Undercroft : IContentPack
             Verge = Flagstones(Clinker.Darker(0.25f), Slime),
             Scenery =
             [
-                new(Culvert, 0.22f) { Size = (3, 2), Distance = (1, 3) },
+                new(Culvert, 0.12f) { Size = (3, 2), Distance = (1, 3) },
                 new(Conduit(Verdigris.Darker(0.15f)), 0.06f) { Size = (3, 1), Distance = (1, 4) },
                 new(GiantFungus, 0.04f)
                 {

@@ -189,6 +189,10 @@ public static class LocaleKey
     public const string TUTORIAL_KING_AT_COURT = nameof(TUTORIAL_KING_AT_COURT);
     public const string CINEMA_C5_L1_1 = nameof(CINEMA_C5_L1_1);
     public const string TUTORIAL_TORVEL_ON_THE_HILL = nameof(TUTORIAL_TORVEL_ON_THE_HILL);
+    public const string CINEMA_C6_L1_1 = nameof(CINEMA_C6_L1_1);
+    public const string TUTORIAL_KABORO_IN_THE_SUMP = nameof(TUTORIAL_KABORO_IN_THE_SUMP);
+    public const string CINEMA_C7_L1_1 = nameof(CINEMA_C7_L1_1);
+    public const string TUTORIAL_KING_AT_THE_BELL = nameof(TUTORIAL_KING_AT_THE_BELL);
     public const string TUTORIAL_BACKSTAB = nameof(TUTORIAL_BACKSTAB);
     public const string TUTORIAL_DRAW = nameof(TUTORIAL_DRAW);
     public const string ASSASSIN_TUTORIAL_DRAG = nameof(ASSASSIN_TUTORIAL_DRAG);
