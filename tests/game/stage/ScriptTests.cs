@@ -62,6 +62,25 @@ public class ScriptTests
         });
 
     [Fact]
+    public void AStoppedCinematicStartsNothingMoreAndAFlameFlickersAroundThePowerThatItWasGiven() =>
+        Driver.OnGame(d =>
+        {
+            var (arena, set) = Open(d);
+            var light = new Light { Intensity = 1 };
+            var flame = new Entity("Torch", light, new IngameLight()).Spawn().Require<IngameLight>();
+            set.Intro().At(0).Lights(0, 4, 0.5f, flame).At(1).Lights(0, 0, 0, flame);
+            var ends = Play(set, ContextOf(arena));
+            set.Level._projector_Intro!.Stop();
+            Assert.Single(ends);
+
+            d.Play(1);
+            Assert.Equal(5, light.Intensity, 0.1);
+            d.Play(1);
+            Assert.Equal(4, light.Intensity, 0.1);
+            Assert.Single(ends);
+        });
+
+    [Fact]
     public void ATutorialOutlastsBrokenStepsAndNeverLeavesTheScreenDark() =>
         Driver.OnGame(d =>
         {
