@@ -76,6 +76,23 @@ public class AttendanceJourneys
             }
         );
 
+    [Fact]
+    public void A_development_build_can_pass_the_day_and_start_over() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(new() { Stage = 22 }, new() { IsDevelopmentBuild = true });
+            d.GoTo(ESceneType.MainLobby);
+            d.Tap("Claim");
+            d.TakeRewards();
+            d.TapText("하루경과");
+            d.Tap("NoThanks");
+            d.OpenFromSideMenu("Attendance");
+            d.WaitUntil(() => d.CanTap("Claim"));
+            Assert.Equal(1, Board.RewardedDayIndex);
+            d.TapText("저장정보 초기화");
+            d.WaitUntil(() => Board.RewardedDayIndex == 0);
+        });
+
     private static EquipShopItem PrizeOf(EquipShopItem.ECategory category, int day) =>
         EquipShopItem.GetEquipShopItemFromItemID(category, Board.CurRewardList[day - 1].itemID)!;
 

@@ -39,6 +39,22 @@ public class ItemOfferJourneys
         });
 
     [Fact]
+    public void An_item_that_cannot_be_saved_is_not_worn_and_the_player_can_leave() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(host: new() { Disk = new FailingDisk(new MemoryDisk()) });
+            var worn = UserData.Equipped.Weapon;
+            RecommendPopUpManager.RecommendPopUpCheck(9, null);
+            var offer = d.WaitFor<RecommendItemView>();
+            Records.SaveFolder.FillDisk(d);
+            d.Tap("Get");
+            d.WaitUntil(() => offer.TMP_CurCount.Text == "1");
+            Assert.Equal(worn, UserData.Equipped.Weapon);
+            d.Tap("NoThanks");
+            d.WaitUntil(() => !offer.IsAlive());
+        });
+
+    [Fact]
     public void With_nothing_to_offer_the_game_goes_on() =>
         Driver.OnGame(d =>
         {

@@ -166,6 +166,22 @@ public class LobbyJourneys
         );
 
     [Fact]
+    public void AForcedFirstMinigameComesBeforeItsButtonAppears() =>
+        Driver.OnGame(
+            new() { Stage = 5 },
+            d =>
+            {
+                DataBase.Get<OnBoardingData>(OnBoardingSetting.MINIGAME_FORCED_PLAY)!.value = 1;
+                SceneController.LoadScene(ESceneType.MainLobby);
+                d.WaitForScene(nameof(ESceneType.MinigameLobby));
+                Assert.Equal(OnboardingExperience.ShowMinigameScene, MinigameManager.Instance.OnboardingExperience);
+                d.EnterLobby();
+                d.WaitUntil(() => d.CanTap("MinigameBtn") && d.CanTap("TAP_STORE"));
+                Assert.Equal(OnboardingExperience.ShowButton, MinigameManager.Instance.OnboardingExperience);
+            }
+        );
+
+    [Fact]
     public void TheLevelUpPackageIntroducesItselfOnceAtItsLevel() =>
         Driver.OnGame(
             new() { Stage = 17 },

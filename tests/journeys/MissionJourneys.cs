@@ -53,6 +53,22 @@ public class MissionJourneys
             Assert.True(d.CanTap("Close") && !d.CanTap("Mission/Card/Collect"));
         });
 
+    [Fact]
+    public void A_reroll_swaps_even_a_finished_mission_and_pays_nothing() =>
+        Driver.OnGame(
+            WithFirstMission(KillTen, progress: 10),
+            d =>
+            {
+                PopupMission.TryShow(null);
+                var popup = d.WaitFor<PopupMission>();
+                d.WaitForText("10 / 10");
+                popup.StartRoutine(popup.CoroutineReroll());
+                d.WaitUntil(() => MissionManager.GetMissionInfo(0).Def!.ID != KillTen);
+                d.WaitForText(MissionManager.GetMissionInfo(0).Def!.Dsec_Locale!);
+                Assert.Equal((0, 0), (User.Coin, MissionManager.HasCompleteMissionCount(includeAd: false)));
+            }
+        );
+
     private static GameSetup WithFirstMission(int id, int progress) =>
         new()
         {

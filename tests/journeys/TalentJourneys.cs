@@ -58,6 +58,7 @@ public class TalentJourneys
                 Assert.False(d.CanTap("TAP_HOME"));
                 Assert.Equal(Row(taught), d.DrawTalent());
                 Assert.Equal((499, 2), (User.Coin, Ledger.GetTotalBuyCount()));
+                Assert.Single(Outside.Calls.All, call => call.ToString().EndsWith("(Sink, gem, 300, outgame, talent)"));
                 Assert.True(d.CanTap("TAP_HOME") && !d.CanTap("Draw"));
             }
         );

@@ -87,6 +87,18 @@ public class LobbyViewTests
             Assert.False(Scenes.IsLoaded(nameof(ESceneType.ItemUnlock)));
         });
 
+    [Fact]
+    public void AMapShorterThanItsViewIsNotScrolled() =>
+        Driver.OnGame(d =>
+        {
+            var isShown = false;
+            PopupChapterMap.TryShow(onShow: () => isShown = true, onHide: null);
+            var map = Scenes.Find<PopupChapterMap>()!;
+            map.RTF_Self.Size += new Vector2(0, 9000);
+            d.WaitUntil(() => isShown);
+            Assert.Equal(0, map.TF_Content.Box.AnchoredPosition.Y, 0.5f);
+        });
+
     private static List<ProgressInfoView> Strip()
     {
         var strip = LevelStrip.Create();

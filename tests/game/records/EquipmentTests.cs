@@ -86,6 +86,15 @@ public class EquipmentTests
             Assert.False(IsOffered(9));
         });
 
+    [Fact]
+    public void A_level_list_of_null_switches_the_premium_offers_off_too() =>
+        RunOnce(_ =>
+        {
+            SetRemote(RemoteConfig.RECOMMEND_POPUP_GET_RATE, "100");
+            SetRemote(RemoteConfig.RECOMMEND_POPUP_APPEAR_NORMAL_LEVEL, "null");
+            Assert.False(IsOffered(33));
+        });
+
     private static EquipShopItem Row(int id) => DataBase.Get<EquipShopItem>(id)!;
 
     private static bool? Watch(Driver driver, Action<Action<bool>> request)

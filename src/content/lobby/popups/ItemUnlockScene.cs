@@ -61,7 +61,7 @@ internal sealed class ItemUnlockScene : IContentPack
             Controller = new AnimatorController("Entrance")
                 .State("Hidden", new Clip("Hidden").Fade("", (0, 0)))
                 .State("Shown", clip.Fade("", (0, 0), (0.15f, 1)))
-                .FromAny(When.Trigger(ItemUnlockView.ShowTrigger))
+                .FromAny(When.Trigger(ItemShowcase.ShowTrigger))
                 .Fade(0),
         };
 }

@@ -16,6 +16,8 @@ internal sealed class TalentScenes : IContentPack
     /// <summary>From one column's middle to the next on the screen, where the board is drawn a little smaller.</summary>
     private const float ColumnPitch = 222;
 
+    private static Sprite[] GradeFrames => [Skins.Card(Tone.Blue), Skins.Card(Tone.Violet)];
+
     public void Register()
     {
         Scenes.Register(nameof(ESceneType.SpecialTalent), () => [Tab().Entity]);
@@ -64,7 +66,7 @@ internal sealed class TalentScenes : IContentPack
     private static TalentItemView Tile() =>
         Wired<TalentItemView>(view =>
         {
-            view._gradeFrames = [Skins.Card(Tone.Blue), Skins.Card(Tone.Violet)];
+            view._gradeFrames = GradeFrames;
             var face = Card(
                 Tone.Slate,
                 TileSize,
@@ -155,6 +157,7 @@ internal sealed class TalentScenes : IContentPack
                         .On(Align.Center, 0, 450)
                         .PoppingIn(0.1f),
                     ItemTile(Tone.Blue, 300, view.IMG_Icon = Icon(null))
+                        .Set(tile => (view._tile, view._gradeFrames) = (tile.Require<Image>(), GradeFrames))
                         .Containing(
                             Tag(view.TMP_Level = ButtonText(), Tone.Red)
                                 .Containing(view.TMP_LevelValue = ButtonText())

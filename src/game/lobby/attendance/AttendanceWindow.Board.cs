@@ -57,9 +57,11 @@ public sealed partial class AttendanceWindow
         if (state != ERewardState.GetOne || dontReadyAD)
             return;
         NextDay?._ownButton.Interactable = false;
-        _co_EnableNoNeedButton = StartRoutine(CoEnableNoNeedButton());
+        CountDelayForAdButton();
         Manager.LoadAD();
     }
+
+    private void CountDelayForAdButton() => _co_EnableNoNeedButton ??= StartRoutine(CoEnableNoNeedButton());
 
     private IEnumerable<Wait> CoEnableNoNeedButton()
     {

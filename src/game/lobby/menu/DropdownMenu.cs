@@ -36,7 +36,8 @@ public sealed class DropdownMenu : DropdownMenu_Base
         var missions = IsUnlocked(MenuContent.Mission) ? MissionManager.HasCompleteMissionCount(includeAd: true) : 0;
         RefreshNewCount(TMP_New_Mission, missions);
         GO_New_Mission.Active = missions > 0;
-        GO_New_Attendance.Active = IsUnlocked(MenuContent.Attendance) && AttendanceManager.Instance.State == default;
+        GO_New_Attendance.Active =
+            IsUnlocked(MenuContent.Attendance) && AttendanceManager.Instance.State == ERewardState.GetNone;
         GO_Total_New.Active = GO_New_Mission.Active || GO_New_Attendance.Active;
     }
 

@@ -17,16 +17,17 @@ public sealed partial class MissionManager
 
     private void OnInit_Dict()
     {
-        const string origin = "[MissionManager - OnInit_Dict]";
         var rows = DataBase.GetValues<MissionData>();
         if (rows.Length == 0)
-            Log.Warning($"{origin} MissionData is empty !");
+            Log.Warning("[MissionManager - OnInit_Dict] MissionData is empty !");
         foreach (var def in rows.Where(row => row.use).Select(row => new MissionDef(row)))
         {
             if (def.MissionType == MissionType.Unknown)
-                Log.Warning($"{origin} MissionData({def.ID})'s MissionType({def.MissionType:D}) is invalid !");
+                Log.Warning(
+                    $"[MissionManager - OnInit_Dict] MissionData({def.ID})'s MissionType({def.MissionType:D}) is invalid !"
+                );
             else if (!_dict_Raw.TryAdd(def.ID, def))
-                Log.Warning($"{origin} MissionData({def.ID}) is already exist !");
+                Log.Warning($"[MissionManager - OnInit_Dict] MissionData({def.ID}) is already exist !");
             else
                 _dict_Difficulty.Add(def);
         }

@@ -29,10 +29,12 @@ public sealed class PopupMission : LobbyPopup<PopupMission>
 
     public void Refresh(int index, bool useAnim)
     {
+        if (_items.ElementAtOrDefault(index) is not { } row)
+            return;
         var info = MissionManager.GetMissionInfo(index);
-        _items[index].Refresh(info);
+        row.Refresh(info);
         if (useAnim || !info.IsValid)
-            _items[index].PlayAnim_Idle();
+            row.PlayAnim_Idle();
     }
 
     public void RefreshAll(int withoutIndex, bool useAnim)
@@ -46,12 +48,14 @@ public sealed class PopupMission : LobbyPopup<PopupMission>
 
     public void OnClick_Reward(int index)
     {
+        if (_items.ElementAtOrDefault(index) is not { } row)
+            return;
         if (MissionManager.GetMissionInfo(index) is { Def.MissionType: MissionType.Watch_Ad, Value: <= 0 })
         {
             WatchAd(index);
             return;
         }
-        _coindHud.SetSpreadCenter_WorldPosition_WithoutZ(_items[index].CoinPivot);
+        _coindHud.SetSpreadCenter_WorldPosition_WithoutZ(row.CoinPivot);
         if (!MissionManager.TryCompleteMission(index, autoSave: true))
             return;
         AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);

@@ -24,14 +24,9 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
             return;
         _lockButtons = true;
         if (button == BTN_Claim)
-        {
-            Pay(_rewardValue, BTN_Claim, Placement.offline_reward);
-            StartRoutine(Close());
-        }
+            OnClickClaim();
         else
-        {
-            AdHelper.TryShowRewardedVideo(AdHelper.EPlacement_Reward.offline_reward_double, AfterAdvert);
-        }
+            OnClickDouble();
     }
 
     protected override void OnStart()
@@ -43,6 +38,15 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
         TMP_CoinValue.Text = $"{_rewardValue}";
         Loading.HideFullOfScreen(0.25f);
     }
+
+    private void OnClickClaim()
+    {
+        Pay(_rewardValue, BTN_Claim, Placement.offline_reward);
+        StartRoutine(Close());
+    }
+
+    private void OnClickDouble() =>
+        AdHelper.TryShowRewardedVideo(AdHelper.EPlacement_Reward.offline_reward_double, AfterAdvert);
 
     private void AfterAdvert(bool watched)
     {

@@ -10,22 +10,13 @@ namespace Duskmere.Lobby;
 /// <summary>The root of the additive scene that offers one item for a few adverts.</summary>
 public sealed class RecommendItemView : RecommendItemView_Base
 {
-    private const float RevealFade = 0.25f;
-
-    internal Animator _itemBoxAnimator = null!;
-    internal Animator _itemRenderAnimator = null!;
-    internal Entity _modelRoot = null!;
-    internal AnimatorController _defaultAnimator = null!;
-
     private Action? _doneCallback;
     private bool _lockButtons;
     private int _watchedCount;
-    private float _rotationY;
-
-    /// <summary>In degrees a second.</summary>
-    private float _rotationSpeed;
 
     public RecommendItem? RecommendItem { get; private set; }
+
+    private static EquipShop.PurchaseManager Ledger => EquipShop.PurchaseManager.Instance;
 
     private IEquipmentDef? Equipment => DataBase.Get<EquipShopItem>(RecommendItem?.id ?? 0)?.Skin();
 
@@ -33,7 +24,7 @@ public sealed class RecommendItemView : RecommendItemView_Base
     {
         _doneCallback = OpenParam.DoneCallback;
         ItemSetting(grade);
-        if (Equipment is not { } equipment || !ItemModels.TryPlace(equipment.Item, _modelRoot, _defaultAnimator))
+        if (Equipment is not { } equipment || !TryPlace(equipment.Item))
         {
             Decline();
             return;
@@ -57,12 +48,6 @@ public sealed class RecommendItemView : RecommendItemView_Base
 
     protected override void OnStart() => Init(OpenParam.Grade);
 
-    protected override void OnFrame()
-    {
-        _rotationY = (_rotationY + _rotationSpeed * Time.Delta) % 360;
-        _modelRoot.LocalEuler = new(0, _rotationY, 0);
-    }
-
     /// <summary>Whoever was called back may have replaced the scenes already.</summary>
     private static void Unload()
     {
@@ -83,28 +68,22 @@ public sealed class RecommendItemView : RecommendItemView_Base
         IMG_ItemIcon.Display(ImageResourceUtil.GetSprite(equipment.Icon));
     }
 
-    private IEnumerable<Wait> Reveal(EItemType type)
-    {
-        Loading.HideFullOfScreen(RevealFade);
-        yield return Wait.Seconds(RevealFade);
-        _itemRenderAnimator.SetTrigger(ItemUnlockView.ShowTrigger);
-        yield return Wait.Seconds(0.5f);
-        _itemBoxAnimator.SetTrigger(ItemUnlockView.ShowTrigger);
-        _rotationSpeed = ItemModels.TurningSpeed(type);
-    }
-
     private void FinishAdvert(bool watched)
     {
         _lockButtons = false;
         if (!watched)
             return;
-        TMP_CurCount.Display(++_watchedCount);
-        if (_watchedCount >= RecommendItem!.cost)
-            EquipShop.PurchaseManager.Instance.TryBuy(RecommendItem, Take);
+        _watchedCount = Math.Min(_watchedCount + 1, RecommendItem!.cost);
+        TMP_CurCount.Display(_watchedCount);
+        if (_watchedCount == RecommendItem.cost)
+            Ledger.TryBuy(RecommendItem, Take);
     }
 
     private void Take()
     {
+        // The ledger calls back even when it could not save, and what is not owned must not be worn.
+        if (!Ledger.HasItem(RecommendItem!.id))
+            return;
         _lockButtons = true;
         var item = Equipment!.Item;
         Loading.HidePartOfScreen();

@@ -1,8 +1,6 @@
-using Orvane.UIv2;
-
 namespace Duskmere.Lobby;
 
-public abstract class RecommendItemView_Base : UIBase
+public abstract class RecommendItemView_Base : ItemShowcase
 {
     internal Button BTN_Get = null!;
     internal Button BTN_NoThanks = null!;

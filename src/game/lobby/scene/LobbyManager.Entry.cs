@@ -73,9 +73,7 @@ public sealed partial class LobbyManager
 
         var isLeaveScene = false;
         if (AttendanceManager.Instance.HaveToPopup())
-        {
             yield return Showing(onHide => AttendanceWindow.TryShow(onHide, (() => isLeaveScene = true) + onHide));
-        }
         if (isLeaveScene)
         {
             Tabs?.OnShow();

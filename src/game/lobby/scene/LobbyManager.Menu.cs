@@ -14,22 +14,24 @@ public sealed partial class LobbyManager
 {
     private bool _isLeaving;
 
+    private static void ShowShop() => SceneController.LoadScene(ESceneType.Shop);
+
     private void ListenToMenu()
     {
         On(EventType.Touch_Player, TouchPlayer);
-        On(EventType.Touch_Options, () => HideMenuIf(PopupOptionView.TryShow(RestoreLobbyUI)));
-        On(EventType.Touch_Shop, () => SceneController.LoadScene(ESceneType.Shop));
-        On(EventType.Touch_Mission, () => HideMenuIf(PopupMission.TryShow(RestoreLobbyUI)));
+        On(EventType.Touch_Options, ShowOption);
+        On(EventType.Touch_Shop, ShowShop);
+        On(EventType.Touch_Mission, ShowMission);
         On(EventType.Touch_WeaponShop, () => GotoEquipShopScene(EquipShopItem.ECategory.Weapon));
         On(EventType.Touch_CostumeShop, () => GotoEquipShopScene(EquipShopItem.ECategory.Costume));
         On(EventType.Touch_StartGame, GotoAssassinScene);
         On(EventType.Touch_LevelUp_PKG, () => ShowLevelUpPKG(RestoreLobbyUI));
         On(EventType.Touch_StaminaHUD, ShowStaminaCharge);
         On(EventType.Touch_CoinHUD, GotoShop);
-        On(EventType.Touch_AttendanceWindow, () => HideMenuIf(AttendanceWindow.TryShow(RestoreLobbyUI, null)));
-        On(EventType.Touch_Piggybank, () => HideMenuIf(PiggybankWindow.TryShow(RestoreLobbyUI)));
+        On(EventType.Touch_AttendanceWindow, ShowAttendanceWindow);
+        On(EventType.Touch_Piggybank, ShowPiggybankWindow);
         On(EventType.Touch_Minigame, LoadMinigameStartScene);
-        On(EventType.Touch_ChapterMap, () => PopupChapterMap.TryShow(HideLobbyMenu, RestoreLobbyUI));
+        On(EventType.Touch_ChapterMap, ShowChapterMap);
 
         void On(EventType type, Action handler) => _uiMain.EventBinder.Regist(type, _ => handler());
     }
@@ -58,6 +60,16 @@ public sealed partial class LobbyManager
         _player.PlayTouchMotion();
         HapticUtil.Haptic(HapticKind.LightImpact);
     }
+
+    private void ShowOption() => HideMenuIf(PopupOptionView.TryShow(RestoreLobbyUI));
+
+    private void ShowMission() => HideMenuIf(PopupMission.TryShow(RestoreLobbyUI));
+
+    private void ShowAttendanceWindow() => HideMenuIf(AttendanceWindow.TryShow(RestoreLobbyUI, onLeaveScene: null));
+
+    private void ShowPiggybankWindow() => HideMenuIf(PiggybankWindow.TryShow(RestoreLobbyUI));
+
+    private void ShowChapterMap() => PopupChapterMap.TryShow(onShow: HideLobbyMenu, onHide: RestoreLobbyUI);
 
     private void ShowStaminaCharge() => HideMenuIf(!_uiMain.IsOnboarding && PopupChargeStamina.TryShow(RestoreLobbyUI));
 

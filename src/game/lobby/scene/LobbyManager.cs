@@ -41,7 +41,7 @@ public sealed partial class LobbyManager : Component
         InitTabMenu();
         InitPlayer();
         InitUIMain();
-        DevSettings.Under(Entity)?.Init(manager: null, player: null);
+        InitDevSettings();
         StartRoutine(CoroutineEntry());
         yield return Wait.Frame;
         if (!_isLeaving)
@@ -72,7 +72,7 @@ public sealed partial class LobbyManager : Component
         _tabMenuOrigin
             .Clone()
             .Init(
-                () => SceneController.LoadScene(ESceneType.Shop),
+                ShowShop,
                 () => SceneController.LoadScene(ESceneType.EquipShop),
                 () => SceneController.LoadScene(ESceneType.MainLobby),
                 () => SceneController.LoadScene(ESceneType.Upgrade),
@@ -104,4 +104,6 @@ public sealed partial class LobbyManager : Component
         ListenToMenu();
         _uiMain.RefreshButtonsNewMark();
     }
+
+    private void InitDevSettings() => DevSettings.Under(Entity)?.Init(manager: null, player: null);
 }

@@ -10,6 +10,7 @@ public sealed class StaminaHUD : StaminaHUD_Base
 {
     internal const string ANIM_SCALE_UP = "Currency_ScaleUp";
     private const float ANIM_INTERVAL = 0.1f;
+    private const float HAPTIC_INTERVAL = 0.1f;
     private const float MinCountUpSeconds = 0.25f;
 
     private static readonly List<StaminaHUD> _hudList = [];
@@ -24,6 +25,7 @@ public sealed class StaminaHUD : StaminaHUD_Base
     private int _maxValue;
     private int _shownSeconds;
     private float _lastAnimAt;
+    private float _lastHapticAt;
 
     public event Action? OnClick;
 
@@ -129,10 +131,15 @@ public sealed class StaminaHUD : StaminaHUD_Base
 
     private void OnAbsorbPartial()
     {
-        if (Time.Now - _lastAnimAt <= ANIM_INTERVAL)
-            return;
-        _lastAnimAt = Time.Now;
-        AMT_Icon.Play(ANIM_SCALE_UP, 0);
-        HapticUtil.Haptic(HapticKind.LightImpact);
+        if (Time.Now - _lastAnimAt > ANIM_INTERVAL)
+        {
+            _lastAnimAt = Time.Now;
+            AMT_Icon.Play(ANIM_SCALE_UP, 0);
+        }
+        if (Time.Now - _lastHapticAt > HAPTIC_INTERVAL)
+        {
+            _lastHapticAt = Time.Now;
+            HapticUtil.Haptic(HapticKind.LightImpact);
+        }
     }
 }

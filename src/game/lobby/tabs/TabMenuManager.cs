@@ -21,7 +21,13 @@ public sealed partial class TabMenuManager : TabMenuManager_Base
     internal CanvasGroup _tabMenuUIGroup = null!;
     internal Canvas _canvas = null!;
 
-    private Action[] _actions = [];
+    private Action? _onClickIAPSHOP;
+    private Action? _onClickSkinSHOP;
+    private Action? _onClickLobby;
+    private Action? _onClickAbility;
+
+    /// <summary>Despite its name, the talent tab's.</summary>
+    private Action? _onClickMinigame;
     private EButtonCategory _currentCategory = _initCategory;
     private bool _lockBtn;
 
@@ -57,7 +63,8 @@ public sealed partial class TabMenuManager : TabMenuManager_Base
         Action onClickMinigame
     )
     {
-        _actions = [onClickIAPSHOP, onClickSkinSHOP, onClickLobby, onClickAbility, onClickMinigame];
+        (_onClickIAPSHOP, _onClickSkinSHOP, _onClickLobby) = (onClickIAPSHOP, onClickSkinSHOP, onClickLobby);
+        (_onClickAbility, _onClickMinigame) = (onClickAbility, onClickMinigame);
         _instance = Instance ?? this;
         OnButtonRefreshNewMarkEvent += RefreshButtonsNewMark;
         User.OnChangedCoinEvent += RefreshButtonsNewMark;
@@ -150,15 +157,15 @@ public sealed partial class TabMenuManager : TabMenuManager_Base
 
     private void Visit(EButtonCategory category)
     {
-        _actions[(int)category]();
-        NormalFunnelType? step = category switch
+        (Action? open, NormalFunnelType? step) = category switch
         {
-            EButtonCategory.TAP_STORE => NormalFunnelType.VisitShop,
-            EButtonCategory.TAP_EQUIPSHOP => NormalFunnelType.VisitEquipShop,
-            EButtonCategory.TAP_UPGRADE => NormalFunnelType.VisitUpgrade,
-            EButtonCategory.TAP_TALENT => NormalFunnelType.VisitTalent,
-            _ => null,
+            EButtonCategory.TAP_STORE => (_onClickIAPSHOP, NormalFunnelType.VisitShop),
+            EButtonCategory.TAP_EQUIPSHOP => (_onClickSkinSHOP, NormalFunnelType.VisitEquipShop),
+            EButtonCategory.TAP_UPGRADE => (_onClickAbility, NormalFunnelType.VisitUpgrade),
+            EButtonCategory.TAP_TALENT => (_onClickMinigame, NormalFunnelType.VisitTalent),
+            _ => (_onClickLobby, default(NormalFunnelType?)),
         };
+        open?.Invoke();
         if (step is { } visited)
             Funnel_Normal(visited, Analytics.Custom_OutCome.Start);
     }

@@ -10,11 +10,20 @@ namespace Duskmere.SpecialTalent.UI;
 public sealed partial class BottomView
 {
     private const float LandingSeconds = 0.4f;
+    private const int Rounds = 2;
 
-    /// <summary>Seconds from one flash to the next, in each pass over the tiles.</summary>
-    private static readonly float[] PassSteps = [0.1f, 0.18f];
+    // Seconds from one flash to the next in the first round, and what each further round adds.
+    private const float FirstStep = 0.1f;
+    private const float StepGrowth = 0.08f;
 
     private bool _lockButton;
+
+    /// <summary>The tiles that this draw can raise, and which of them was drawn.</summary>
+    private List<TalentItemView> _availList = [];
+    private int _setRandomIdex;
+
+    /// <summary>The order in which the tiles flash.</summary>
+    private List<int> _ranArr = [];
 
     /// <summary>Draws a grade and one of its talents, and then lets the roulette find it.</summary>
     public void UpgradeRandom()
@@ -24,14 +33,19 @@ public sealed partial class BottomView
         SetDrawing(true);
         _tutorialHand.Active = false;
 
-        var candidates = _midView
-            .GradeItemViewSet.GetValueOrDefault(DrawGrade())
-            ?.FindAll(tile => tile.TalentSpecialItem.Level < tile.TalentSpecialItem.max_level);
-        if (candidates is { Count: > 0 })
-            StartRoutine(RanOperate(candidates[Rng.Range(0, candidates.Count)], Draws.Order(_totallList.Count)));
-        else
+        _availList = _midView.GradeItemViewSet.GetValueOrDefault(DrawGrade())?.FindAll(CanBeRaised) ?? [];
+        if (_availList.Count == 0)
+        {
             SetDrawing(false);
+            return;
+        }
+        _setRandomIdex = Rng.Range(0, _availList.Count);
+        _ranArr = Draws.Order(_totallList.Count);
+        StartRoutine(RanOperate(_totallList.Count, FirstStep));
     }
+
+    private static bool CanBeRaised(TalentItemView tile) =>
+        tile.TalentSpecialItem.Level < tile.TalentSpecialItem.max_level;
 
     private static EGradeType DrawGrade()
     {
@@ -45,17 +59,17 @@ public sealed partial class BottomView
         };
     }
 
-    private IEnumerable<Wait> RanOperate(TalentItemView drawn, List<int> flashOrder)
+    private IEnumerable<Wait> RanOperate(int maxCount, float duration)
     {
-        foreach (var step in PassSteps)
+        for (var round = 0; round < Rounds; round++, duration += StepGrowth)
         {
-            foreach (var index in flashOrder)
+            foreach (var index in _ranArr.Take(maxCount))
             {
-                _totallList[index].Random(2 * step);
-                yield return Wait.Seconds(step);
+                _totallList[index].Random(2 * duration);
+                yield return Wait.Seconds(duration);
             }
         }
-        var landing = Steer(drawn);
+        var landing = Steer(_availList[_setRandomIdex]);
         landing.Light();
         yield return Wait.Seconds(LandingSeconds);
         landing.SelectedItem(FinishDraw);

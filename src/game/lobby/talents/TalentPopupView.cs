@@ -8,6 +8,11 @@ public sealed class TalentPopupView : TalentPopupView_Base
 {
     public const string SceneName = "TalentPopup";
 
+    internal Image _tile = null!;
+
+    /// <summary>The face of the tile, by the talent's grade.</summary>
+    internal Sprite[] _gradeFrames = [];
+
     private bool _lockButtons;
 
     public override void OnButtonEvent(Button button)
@@ -36,6 +41,7 @@ public sealed class TalentPopupView : TalentPopupView_Base
         TMP_Level.Text = LocaleKey.TALENT_SPECIAL_LEVEL.Locale();
         TMP_LevelValue.Text = $"{level}";
         TMP_Desc.Text = talent.DescriptionAt(level);
+        _tile.Sprite = _gradeFrames[(int)talent.GradeEnum];
         IMG_Icon.Sprite = ImageResourceUtil.GetImageResourceSprite(talent.icon);
 
         var rate = talent.RateAt(level);

@@ -1,8 +1,6 @@
-using Orvane.UIv2;
-
 namespace Duskmere.Lobby;
 
-public abstract class ItemUnlockView_Base : UIBase
+public abstract class ItemUnlockView_Base : ItemShowcase
 {
     internal Button BTN_Claim = null!;
     internal Image IMG_Ability = null!;

@@ -15,31 +15,31 @@ public sealed class PurchaseManager
     private const string JNN_HE = "he";
     private const string JNN_SP = "sp";
 
-    private readonly Chain _attack = Chain.Of<UpgradeAttack>(JNN_AT, () => UpgradeAttack.AllUpgradeAttacks);
-    private readonly Chain _health = Chain.Of<UpgradeHealth>(JNN_HE, () => UpgradeHealth.AllUpgradeHealthes);
-    private readonly Chain _speed = Chain.Of<UpgradeSpeed>(JNN_SP, () => UpgradeSpeed.AllUpgradeSpeeds);
+    private readonly Chain _attckPurchaseSet = Chain.Of<UpgradeAttack>(JNN_AT, () => UpgradeAttack.AllUpgradeAttacks);
+    private readonly Chain _healthPurchaseSet = Chain.Of<UpgradeHealth>(JNN_HE, () => UpgradeHealth.AllUpgradeHealthes);
+    private readonly Chain _speedPurchaseSet = Chain.Of<UpgradeSpeed>(JNN_SP, () => UpgradeSpeed.AllUpgradeSpeeds);
 
     private PurchaseManager() => Load();
 
     public static PurchaseManager Instance => field ??= new();
 
-    public int AttackLastOrder => _attack.Ledger.Count;
-    public int HealthLastOrder => _health.Ledger.Count;
-    public int SpeedLastOrder => _speed.Ledger.Count;
+    public int AttackLastOrder => _attckPurchaseSet.Ledger.Count;
+    public int HealthLastOrder => _healthPurchaseSet.Ledger.Count;
+    public int SpeedLastOrder => _speedPurchaseSet.Ledger.Count;
 
-    private Chain[] Chains => [_attack, _health, _speed];
+    private Chain[] Chains => [_attckPurchaseSet, _healthPurchaseSet, _speedPurchaseSet];
 
-    public IUpgradeInfo? GetLastPurchasedAttackInfo() => _attack.Current;
+    public IUpgradeInfo? GetLastPurchasedAttackInfo() => _attckPurchaseSet.Current;
 
-    public IUpgradeInfo? GetLastPurchasedHealthInfo() => _health.Current;
+    public IUpgradeInfo? GetLastPurchasedHealthInfo() => _healthPurchaseSet.Current;
 
-    public IUpgradeInfo? GetLastPurchasedSpeedInfo() => _speed.Current;
+    public IUpgradeInfo? GetLastPurchasedSpeedInfo() => _speedPurchaseSet.Current;
 
-    public bool HasItemDontBuyAttack() => _attack.HasAffordableRow();
+    public bool HasItemDontBuyAttack() => _attckPurchaseSet.HasAffordableRow();
 
-    public bool HasItemDontBuyHealth() => _health.HasAffordableRow();
+    public bool HasItemDontBuyHealth() => _healthPurchaseSet.HasAffordableRow();
 
-    public bool HasItemDontBuySpeed() => _speed.HasAffordableRow();
+    public bool HasItemDontBuySpeed() => _speedPurchaseSet.HasAffordableRow();
 
     public bool AvailableToUpgrade() => HasItemDontBuyAttack() || HasItemDontBuyHealth() || HasItemDontBuySpeed();
 
@@ -76,9 +76,9 @@ public sealed class PurchaseManager
     private Chain? ChainOf(IUpgradeInfo row) =>
         row.UpgradeType switch
         {
-            EUpgradeType.Attack => _attack,
-            EUpgradeType.Health => _health,
-            EUpgradeType.Speed => _speed,
+            EUpgradeType.Attack => _attckPurchaseSet,
+            EUpgradeType.Health => _healthPurchaseSet,
+            EUpgradeType.Speed => _speedPurchaseSet,
             _ => null,
         };
 

@@ -5,6 +5,8 @@ namespace Duskmere.Lobby.Upgrade;
 /// <summary>Limits the upgrades that are paid with an advert: each one closes its chain until the next midnight.</summary>
 public sealed class UpgradeTimeHelper
 {
+    private const int _dayDelay = 1;
+
     private static readonly SavedTimeCheck[] Keys =
     [
         new(EUpgradeType.Attack, "AttackTimeReset", "AttackCountReset"),
@@ -35,7 +37,7 @@ public sealed class UpgradeTimeHelper
                 DatePrefs.Set(timeKey, resetTime = Time.LocalNow);
             if (!Prefs.Has(countKey))
                 Prefs.SetInt(countKey, 0);
-            _timeCheckSet[chain] = new(resetTime, resetTime <= Time.LocalNow ? 0 : Prefs.GetInt(countKey));
+            _timeCheckSet[chain] = new(MaxCount, resetTime <= Time.LocalNow ? 0 : Prefs.GetInt(countKey), resetTime);
         }
     }
 
@@ -43,7 +45,7 @@ public sealed class UpgradeTimeHelper
     public bool TimePassedCheck(EUpgradeType chain)
     {
         if (_timeCheckSet.TryGetValue(chain, out var saved))
-            return saved.ResetTime <= Time.LocalNow && saved.Count < MaxCount;
+            return saved.ResetTime <= Time.LocalNow && saved.savedValue < saved.maxCount;
         Log.Info($"{chain}의 Data가 존재하지 않습니다.");
         return false;
     }
@@ -52,7 +54,7 @@ public sealed class UpgradeTimeHelper
     public void SetResetTime(EUpgradeType chain)
     {
         var keys = Keys[(int)chain];
-        DatePrefs.Set(keys.TimeKey, DatePrefs.NextMidnight);
+        DatePrefs.Set(keys.TimeKey, Time.LocalNow.Date.AddDays(_dayDelay));
         Prefs.SetInt(keys.CountKey, Prefs.GetInt(keys.CountKey) + 1);
         GetResetTime();
     }
@@ -61,5 +63,6 @@ public sealed class UpgradeTimeHelper
 
     private readonly record struct SavedTimeCheck(EUpgradeType Chain, string TimeKey, string CountKey);
 
-    private readonly record struct SavedData(DateTime ResetTime, int Count);
+    /// <param name="savedValue">The advert upgrades counted since the last reset.</param>
+    private readonly record struct SavedData(int maxCount, int savedValue, DateTime ResetTime);
 }
