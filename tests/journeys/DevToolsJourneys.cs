@@ -4,6 +4,7 @@ using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Duskmere.DevTools;
 using Duskmere.Lobby;
+using Duskmere.Shop;
 using Orvane.Core;
 
 namespace Duskmere.Tests;
@@ -27,6 +28,8 @@ public class DevToolsJourneys
             d.Tap("Level");
             d.PressKey(Key.Backspace);
             d.Type("10");
+            d.PressKey(Key.Digit0);
+            Assert.True(UserData.Dev.OnePunch, "a digit typed into a field is no hotkey");
             d.Tap("Jump");
             d.WaitUntil(() => Scenes.Find<Player>() is { State: Player.MainState.Idle });
 
@@ -54,6 +57,31 @@ public class DevToolsJourneys
             Assert.True(Platform.IsQuitRequested);
             Assert.Equal([Prefs.FileName], DataFolder.List());
             Assert.False(Prefs.Has("sa_l") || Prefs.Has("_overrideWeaponIndex"));
+        });
+
+    [Fact]
+    public void TheTestButtonsRaiseAToastFillThePigAndBringTheNextDay() =>
+        Sandbox.Run(() =>
+        {
+            var d = StartDevelopmentBuild();
+            d.OpenCheats();
+            d.Tap("Test toast");
+            d.WaitUntil(() => d.VisibleTexts().Count(text => text == "Test toast") == 2);
+            d.Tap("Cancel");
+
+            User.Stage = 22;
+            PiggybankWindow.TryShow(null);
+            d.TapText("스테이지 한 판 누적");
+            d.WaitUntil(() => PiggybankManager.Instance.StackedCoin > 0);
+            d.TapText("저장정보 초기화");
+            d.WaitUntil(() => PiggybankManager.Instance.StackedCoin == 0);
+            d.TapText("Open/Close");
+            d.WaitUntil(() => Scenes.Find<PiggybankWindow>() is null);
+
+            Prefs.SetInt("minigame_play_count", 4);
+            d.GoTo(ESceneType.MinigameLobby);
+            d.TapText("넥스트 데이");
+            d.WaitForText("3/3");
         });
 
     [Fact]

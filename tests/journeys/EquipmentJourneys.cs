@@ -89,6 +89,38 @@ public class EquipmentJourneys
             }
         );
 
+    [Fact]
+    public void ARouletteWhoseItemCannotBeSavedTakesNothingAndLeavesTheShopUsable() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(
+                new() { Stage = 9, Coins = 800 },
+                new() { Disk = new FailingDisk(new MemoryDisk()) }
+            );
+            EnterShop(d);
+            Records.SaveFolder.FillDisk(d);
+            d.Tap("Random");
+            d.WaitUntil(() => d.CanTap("Random") && d.CanTap("TAP_HOME"));
+            Assert.Equal((800, 1), (User.Coin, Ledger.AmountHasItem(ECategory.Weapon)));
+        });
+
+    [Fact]
+    public void ADragTurnsTheFigureAndAWheelNotchTurnsThePageAtOnce() =>
+        Driver.OnGame(
+            new() { Stage = 9 },
+            d =>
+            {
+                EnterShop(d);
+                var figure = Shelves._player.Entity;
+                var facing = figure.Rotation;
+                d.Drag(new(300, 950), new(420, 950));
+                Assert.NotEqual(facing, figure.Rotation);
+
+                Scenes.Find<SnapScrollView2>()!.OnWheel(default!, -1);
+                Assert.True(d.SeesText("2 / 3"));
+            }
+        );
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -84,6 +84,20 @@ public class StoreJourneys
         );
     }
 
+    [Theory]
+    [InlineData(16)]
+    [InlineData(26)]
+    [InlineData(36)]
+    [InlineData(46)]
+    public void EveryPackOfferFillsItsBoard(int stage) =>
+        Driver.OnGame(d =>
+        {
+            var product = ShopManager.GetRecommendProduct(stage)!;
+            PopupRecommendProduct.TryShow(null, stage);
+            d.WaitForText(product.Title.Locale());
+            Assert.Equal(product.GenereateCurrencyItemList()!.Count, Scenes.FindAll<SimpleItemView>().Count);
+        });
+
     [Fact]
     public void TheLobbyOffersAProductAtItsStageOnceAndGoesOnAfterThePurchase() =>
         Driver.OnGame(
@@ -123,6 +137,10 @@ public class StoreJourneys
                     d.Play(1);
                 }
 
+                var bar = d.WaitFor<Piggybank_Progress>();
+                d.WaitUntil(() => bar.GO_Particle_First.Active);
+                Assert.Equal((0.5f, false), (bar.IMG_Mask.FillAmount, bar.GO_Particle_Second.Active));
+
                 var before = User.Coin;
                 d.Buy();
                 d.WaitUntil(() => d.CanTap("Start"));
@@ -150,6 +168,25 @@ public class StoreJourneys
                 Assert.True(d.SeesText(LocaleKey.SHOP_SOLD_OUT.Locale()));
                 d.Tap("Back");
                 d.WaitUntil(() => d.CanTap("Start") && d.CanTap("TAP_STORE"));
+            }
+        );
+
+    [Fact]
+    public void ALevelUpPackageConfirmedAfterItsScreenClosedIsStillDelivered() =>
+        Driver.OnGame(
+            new() { Stage = 22 },
+            d =>
+            {
+                var store = new SlowStore();
+                ShopManager.Store = store;
+                d.EnterLobby();
+                d.Tap("LevelUpPackage");
+                d.Tap("Purchase");
+                d.Tap("Back");
+                d.WaitUntil(() => d.CanTap("Start"));
+                Assert.Single(store.Pending).Invoke(true);
+                d.Play(2);
+                Assert.Equal((2000, true), (User.Coin, LevelUpPKG.UI.PurchaseManager.Instance.HasPKGItem));
             }
         );
 

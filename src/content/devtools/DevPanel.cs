@@ -1,4 +1,5 @@
 using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Common.UI;
 using Duskmere.DevTools;
 using static Duskmere.Content.UiKit;
 
@@ -8,24 +9,6 @@ namespace Duskmere.Content;
 internal sealed class DevPanel : IContentPack
 {
     private const float Width = Theme.DialogContentWidth;
-
-    private static readonly (DevSwitch Switch, string Caption)[] Switches =
-    [
-        (DevSwitch.PlayerInvincible, "Invincible"),
-        (DevSwitch.PlayerAutoAttack, "Auto attack"),
-        (DevSwitch.PlayerNoMotionAttack, "No swing"),
-        (DevSwitch.OnePunch, "One punch"),
-        (DevSwitch.PlayerRange, "Hero's range"),
-        (DevSwitch.EnemyRange, "Vision cones"),
-        (DevSwitch.CamFx, "Camera shake"),
-        (DevSwitch.TimeScaleFx, "Hit-stop"),
-        (DevSwitch.BuffTimer, "Buff timer"),
-        (DevSwitch.ShowFPS, "Frame rate"),
-        (DevSwitch.NoiseHalfRadius, "Half noise"),
-        (DevSwitch.AutoQuality, "Auto quality"),
-        (DevSwitch.CorpseParty, "Corpse party"),
-        (DevSwitch.Joypad, "Joypad"),
-    ];
 
     public void Register() => Resources.Register(nameof(DevSettings), Panel);
 
@@ -52,13 +35,25 @@ internal sealed class DevPanel : IContentPack
                 2,
                 new(Width / 2 - 4, 52),
                 8,
-                Switches.Select(row =>
-                    Ticked(panel._switches[row.Switch] = TickBox(48).Called(row.Caption), row.Caption)
-                )
+                Switch(out panel._playerInvincible, "Invincible"),
+                Switch(out panel._playerAutoAttack, "Auto attack"),
+                Switch(out panel._playerNoMotionAttack, "No swing"),
+                Switch(out panel._onePunch, "One punch"),
+                Switch(out panel._playerRange, "Hero's range"),
+                Switch(out panel._enemyRange, "Vision cones"),
+                Switch(out panel._camFx, "Camera shake"),
+                Switch(out panel._timeScaleFx, "Hit-stop"),
+                Switch(out panel._buffTimer, "Buff timer"),
+                Switch(out panel._showFPS, "Frame rate"),
+                Switch(out panel._noiseHalfRadius, "Half noise"),
+                Switch(out panel._autoQuality, "Auto quality"),
+                Switch(out panel._corpseParty, "Corpse party"),
+                Switch(out panel._joypad, "Joypad")
             ),
             panel._overrideWeapon = Override("Weapon"),
             panel._overrideSkin = Override("Costume"),
             JumpLevel(),
+            Row(ToastTest(), OfferTest()),
             Row(
                 panel._btnReset = Command("Reset", Tone.Blue),
                 panel._btnClearCacheAll = Command("Clear cache", Tone.Red)
@@ -66,8 +61,8 @@ internal sealed class DevPanel : IContentPack
             Row(panel._btnCancel = Command("Cancel", Tone.Blue), panel._btnApply = Command("Apply", Tone.Green))
         );
 
-    private static Entity Ticked(Node box, string caption) =>
-        Row(box, Text(caption, 24).Aligned(Align.Left).Weighted()).Wide(Width / 2 - 4);
+    private static Entity Switch(out CheckButton box, string caption) =>
+        Row(box = TickBox(48).Called(caption), Text(caption, 24).Aligned(Align.Left).Weighted()).Wide(Width / 2 - 4);
 
     private static Button Command(string caption, Tone tone) =>
         Button.Toned(tone, Text(caption)).Sized(Width / 2 - 8, 72).Called(caption);
@@ -90,6 +85,22 @@ internal sealed class DevPanel : IContentPack
                 row._btnJump = Command("Jump", Tone.Blue).Wide(140)
             )
         );
+
+    private static ToastMessageTestView ToastTest() =>
+        Wired<ToastMessageTestView>(view =>
+        {
+            var button = Command("Test toast", Tone.Slate);
+            view.LIST_BTN_ShowMessage = [button];
+            view.LIST_TMP_Message = [button.Entity.GetBelow<Label>(includeInactive: true)!];
+            return Row(button);
+        });
+
+    private static TestScript OfferTest() =>
+        Wired<TestScript>(script =>
+        {
+            script._buttonArea = new(0, 0, 140, 48);
+            return Row(script._btnCheck = Command("Test offer", Tone.Slate));
+        });
 
     private static PlayerWeapon? Weapon(string name) => Resources.Load<PlayerWeapon>($"Prefabs/Weapons/{name}");
 }

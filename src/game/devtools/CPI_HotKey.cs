@@ -13,7 +13,7 @@ public sealed class CPI_HotKey : BehaviourBase
 
     protected override void OnFrame()
     {
-        if (Input.IsPressed(Key.Digit0))
+        if (Input.IsPressed(Key.Digit0) && !TextInput.IsTyping)
             SwitchOnePunch();
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class DevSettings
 
     private void LoadValues()
     {
-        foreach (var which in DevSwitch.All)
+        foreach (var (which, _) in Switches)
             _values[which] = Prefs.GetBool(which.Key, which.IsOnByDefault);
         _weapon = Checked(WeaponKeys.Stored, _weaponList.Count, "WeaponList");
         _skin = Checked(SkinKeys.Stored, _costumeList.Count, "SkinList");

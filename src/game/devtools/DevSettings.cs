@@ -1,7 +1,6 @@
 using Duskmere.Assassin;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
-using Duskmere.Common.UI;
 using Orvane.BuildTools;
 
 namespace Duskmere.DevTools;
@@ -12,7 +11,7 @@ public sealed partial class DevSettings : BehaviourBase
     internal float _showConditionTime = 0.5f;
     internal Button _btnShow = null!;
     internal Entity _frame = null!;
-    internal Dictionary<DevSwitch, CheckButton> _switches = [];
+
     internal DevSettings_Dropdown _overrideWeapon = null!;
     internal DevSettings_Dropdown _overrideSkin = null!;
     internal Button _btnCancel = null!;
@@ -51,14 +50,20 @@ public sealed partial class DevSettings : BehaviourBase
         _btnReset.Clicked += OnTouchReset;
         _btnApply.Clicked += OnTouchApply;
         _btnClearCacheAll.Clicked += OnTouchClearCacheAll;
-        foreach (var (which, button) in _switches)
+        foreach (var (which, button) in Switches)
             button.OnClick += on => _values[which] = on;
     }
 
     private static void OnTouchClearCacheAll()
     {
         Prefs.DeleteAll();
-        // The data folder is flat, and deleting a link leaves its target alone.
+        DeleteFiles_Recursive();
+        Platform.RequestQuit();
+    }
+
+    /// <summary>The game makes no folders below its data folder, and deleting a link leaves its target alone.</summary>
+    private static void DeleteFiles_Recursive()
+    {
         foreach (var file in DataFolder.List().ToList())
         {
             try
@@ -70,7 +75,6 @@ public sealed partial class DevSettings : BehaviourBase
                 Log.Info($"[DevSettings - RemoveFiles] {exception.Message}\n\n{exception.StackTrace}");
             }
         }
-        Platform.RequestQuit();
     }
 
     private void OnTouchShow()
@@ -91,7 +95,7 @@ public sealed partial class DevSettings : BehaviourBase
 
     private void OnTouchReset()
     {
-        foreach (var which in DevSwitch.All)
+        foreach (var (which, _) in Switches)
             _values[which] = which.IsOnByDefault;
         _weapon = _skin = default;
         Refresh();
@@ -106,7 +110,7 @@ public sealed partial class DevSettings : BehaviourBase
 
     private void Refresh()
     {
-        foreach (var (which, button) in _switches)
+        foreach (var (which, button) in Switches)
             button.SetCheck(_values[which], useAction: false);
         _overrideWeapon.Show(_weapon.IsOn, _weapon.Index);
         _overrideSkin.Show(_skin.IsOn, _skin.Index);

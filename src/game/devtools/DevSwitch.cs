@@ -1,7 +1,7 @@
 namespace Duskmere.DevTools;
 
 /// <summary>A switch of the cheat panel, with the preference entry that keeps it.</summary>
-public sealed record DevSwitch(string Key, bool IsOnByDefault = false) : IShared
+public sealed record DevSwitch(string Key, bool IsOnByDefault = false)
 {
     public static readonly DevSwitch PlayerInvincible = new("_usePlayerInvincible");
     public static readonly DevSwitch PlayerAutoAttack = new("_usePlayerAutoAttack", true);
@@ -17,22 +17,4 @@ public sealed record DevSwitch(string Key, bool IsOnByDefault = false) : IShared
     public static readonly DevSwitch AutoQuality = new("_useAutoQuality", true);
     public static readonly DevSwitch CorpseParty = new("_useCorpseParty");
     public static readonly DevSwitch Joypad = new("_useJoypad");
-
-    public static readonly DevSwitch[] All =
-    [
-        PlayerInvincible,
-        PlayerAutoAttack,
-        PlayerNoMotionAttack,
-        OnePunch,
-        PlayerRange,
-        EnemyRange,
-        CamFx,
-        TimeScaleFx,
-        BuffTimer,
-        ShowFPS,
-        NoiseHalfRadius,
-        AutoQuality,
-        CorpseParty,
-        Joypad,
-    ];
 }

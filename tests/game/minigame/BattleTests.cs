@@ -103,6 +103,13 @@ public class BattleTests
             var runner = new AutoRunner(d).Open(1);
             Battle.DoCameraWork_Skill();
             d.WaitUntil(() => Battle.player.level >= 13);
+            Battle.player.DoSkill();
+            foreach (var form in (int[])[1, 2])
+            {
+                Battle.player.Transcend(form);
+                Battle.player.DoPsvSkill();
+            }
+            Assert.Equal(4, Scenes.FindAll<PlayerSkillObject>().Count);
             runner.RunToResult();
             Assert.Empty(
                 Scenes
@@ -110,6 +117,35 @@ public class BattleTests
                     .Where(part => part is EffectDisabler or InvisibleMe or PlayerSkillObject)
                     .Select(part => part.Entity.Name)
             );
+        });
+
+    [Fact]
+    public void ADeadRunnerFadesWithItsWeaponAndTimeRunsOnAfterwards() =>
+        Driver.OnGame(d =>
+        {
+            new AutoRunner(d).Open(1);
+            Battle.SwitchPhase(E_GamePhase.ENDGAME);
+            Battle.player.HitDamage(1);
+            var weapon = Battle
+                .player.Entity.GetBelow<Assassin.PlayerInfo.PlayerWeapon>()!
+                .Entity.GetAllBelow<MeshRenderer>();
+            Assert.Equal([Battle.deadMat], weapon.Select(part => part.Material).Distinct());
+            d.WaitUntil(() => Battle.phase == E_GamePhase.RESULT_DIA_CALCULATE);
+            Assert.Equal(1, Time.Scale);
+        });
+
+    [Fact]
+    public void AMusicFadeAgainstTheRunningOneWaitsForItsEnd() =>
+        Driver.OnGame(d =>
+        {
+            new AutoRunner(d).Open(1);
+            var sounds = SoundManager.Shared!;
+            var music = sounds.Entity.Require<SoundPlayer>();
+            sounds.PlayBgm(Battle.applauseSFX);
+            sounds.FadeOutBgm();
+            sounds.FadeInBgm();
+            d.WaitUntil(() => music.Volume < 0.05f);
+            d.WaitUntil(() => music.Volume == 1);
         });
 
     [Fact]

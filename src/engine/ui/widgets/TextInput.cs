@@ -14,6 +14,9 @@ public sealed class TextInput : Control
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Keys are going into some field, so they are not meant as commands.</summary>
+    public static bool IsTyping => _focused.IsAlive();
+
     public Label? Label { get; set; }
 
     /// <summary>Shown while there is no text.</summary>

@@ -57,15 +57,22 @@ public sealed partial class BattleManager
         }
         bg_Origin.Active = true;
         bg_Origin.SetParent(bgLayer);
-        BlendWorlds(0);
+        ResetMaterials();
     }
+
+    private void ResetMaterials() => BlendWorlds(0);
+
+    private void SetGradientColor(Color distance, Color height) =>
+        (fogFX_Camera.Fog!.DistanceColor, fogFX_Camera.Fog.HeightColor) = (distance, height);
 
     /// <summary>Colours fog and sky between the normal world, at 0, and the bonus world, at 1.</summary>
     private void BlendWorlds(float share)
     {
-        var (fog, sky, from, to) = (fogFX_Camera.Fog!, fogFX_Camera.Sky!, ref_skyBoxMat_Origin, ref_skyBoxMat_Gate);
-        fog.DistanceColor = Color.Lerp(Color_CamFog_Origin_A, Color_CamFog_GateWorld_A, share);
-        fog.HeightColor = Color.Lerp(Color_CamFog_Origin_B, Color_CamFog_GateWorld_B, share);
+        SetGradientColor(
+            Color.Lerp(Color_CamFog_Origin_A, Color_CamFog_GateWorld_A, share),
+            Color.Lerp(Color_CamFog_Origin_B, Color_CamFog_GateWorld_B, share)
+        );
+        var (sky, from, to) = (fogFX_Camera.Sky!, ref_skyBoxMat_Origin, ref_skyBoxMat_Gate);
         foreach (var name in SkyColors)
             sky.SetColor(name, Color.Lerp(from.GetColor(name), to.GetColor(name), share));
         foreach (var name in SkyExponents)

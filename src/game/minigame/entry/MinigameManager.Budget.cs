@@ -23,11 +23,12 @@ public sealed partial class MinigameManager
 
     private DateTime _nextResetTime;
     private int _staminaCost;
+    private int _adPlayCount;
 
     /// <summary>The day's first plays cost stamina; the rest, up to <see cref="MaxPlayCount"/>, an advert.</summary>
     public int CostStaminaPlayCount { get; private set; }
 
-    public int MaxPlayCount { get; private set; }
+    public int MaxPlayCount => CostStaminaPlayCount + _adPlayCount;
 
     /// <summary>Plays started today.</summary>
     public int PlayCount
@@ -82,7 +83,7 @@ public sealed partial class MinigameManager
     {
         _nextResetTime = DatePrefs.Get(ResetTimeKey) ?? DateTime.MinValue;
         CostStaminaPlayCount = RemoteConfigUtil.GetInt(RemoteConfig.MINIGAME_NEW_COST_STAMINA_PLAYCOUNT);
-        MaxPlayCount = CostStaminaPlayCount + RemoteConfigUtil.GetInt(RemoteConfig.MINIGAME_NEW_REWARD_AD_PLAYCOUNT);
+        _adPlayCount = RemoteConfigUtil.GetInt(RemoteConfig.MINIGAME_NEW_REWARD_AD_PLAYCOUNT);
     }
 
     private bool CheckDayChange()

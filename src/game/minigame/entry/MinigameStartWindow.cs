@@ -19,6 +19,8 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
     internal LayoutBox _shadowBox_RectTransform = null!;
     internal PlayerStatue _player = null!;
 
+    private string _todayRemainCountMsg = "";
+
     /// <summary>Taps are ignored while this is set.</summary>
     public bool LockBtn { get; set; }
 
@@ -31,10 +33,7 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
         TMP_BottomBtn_Cost.Text = $"x{Manager.StaminaCost}";
         TMP_BottomBtn_PlayCount.Text = costsStamina
             ? $"{Manager.CostStaminaPlayCount - Manager.PlayCount}/{Manager.CostStaminaPlayCount}"
-            : string.Format(
-                LocaleKey.MINIGAME_START_REMAINING_COUNT.Locale(),
-                Math.Max(0, Manager.MaxPlayCount - Manager.PlayCount)
-            );
+            : string.Format(_todayRemainCountMsg, Math.Max(0, Manager.MaxPlayCount - Manager.PlayCount));
         TMP_BottomBtn_PlayCount.FontSize = costsStamina ? COUNT_TEXT_FONT_SIZE_DEFAULT : COUNT_TEXT_FONT_SIZE_SMALL;
         _shadowBox_RectTransform.Size = _shadowBox_RectTransform.Size with
         {
@@ -96,6 +95,7 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
         TMP_Reward.Text = LocaleKey.MINIGAME_START_REWARD.Locale();
         TMP_BottomBtn_Start.Text = LocaleKey.MINIGAME_START_START.Locale();
         TMP_Stage.Text = string.Format(LocaleKey.MINIGAME_START_STAGE_INFO.Locale(), Manager.CurStageNum);
+        _todayRemainCountMsg = LocaleKey.MINIGAME_START_REMAINING_COUNT.Locale();
     }
 
     private void Init_PlayerDisplay()

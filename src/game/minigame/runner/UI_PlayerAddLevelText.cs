@@ -11,13 +11,14 @@ public sealed class UI_PlayerAddLevelText : Component
     private readonly GameTimer addInTimer = new();
     private int accLv;
 
-    public void ShowLevelUpEffect(int levelDelta)
+    public UI_PlayerAddLevelText ShowLevelUpEffect(int levelDelta)
     {
         Entity.Active = true;
         accLv = (addInTimer.timeOver ? 0 : accLv) + levelDelta;
         levelDeltaText.Text = $"{(accLv >= 0 ? "+" : "")}{accLv}<size=40> 级别</size>";
         animator.Replay();
         addInTimer.StartTimer(SummingWindow);
+        return this;
     }
 
     protected override void OnFrame() => addInTimer.ElapsedTime(Time.Delta);

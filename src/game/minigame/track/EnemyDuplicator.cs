@@ -16,7 +16,10 @@ public sealed class EnemyDuplicator() : RowDuplicator(Spacing)
     protected override float StraightInterval => Spacing;
 
     public static string TemplatePath(E_EnemyTheme theme, bool last, bool endGame) =>
-        $"Prefabs/Units/{(theme == E_EnemyTheme.HUMAN ? "Human" : "Zombie")}/{(last ? "LastEnemy" : "EnemyUnit")}{(endGame ? "_EndGame" : "")}";
+        "Prefabs/Units/"
+        + (theme == E_EnemyTheme.HUMAN ? "Human/" : "Zombie/")
+        + (last ? "LastEnemy" : "EnemyUnit")
+        + (endGame ? "_EndGame" : "");
 
     protected override Entity? TemplateFor(int index) =>
         Resources.Load<Entity>(TemplatePath(_enemyTheme, isTailBonus && index == count - 1, isEndGame));

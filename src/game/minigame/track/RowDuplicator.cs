@@ -54,9 +54,8 @@ public abstract class RowDuplicator : Component
         DoneDuplicate();
         for (var i = 1; i < count; i++)
         {
-            if (
-                TemplateFor(i)?.Clone(Entity.Position + OffsetOf(i), Quaternion.Identity, Entity.Parent) is not { } copy
-            )
+            var position = lineShape == E_LineShape.NONE ? Vector3.Zero : Entity.Position + OffsetOf(i);
+            if (TemplateFor(i)?.Clone(position, Quaternion.Identity, Entity.Parent) is not { } copy)
                 continue;
             copy.Get<RowDuplicator>()?.DoneDuplicate();
             Adjust(copy, i);

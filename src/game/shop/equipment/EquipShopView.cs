@@ -84,7 +84,7 @@ public sealed class EquipShopView : Component
             return;
 
         PlaySFX(AudioName.Touch_Button);
-        if (cell.IsOwned)
+        if (IsPaid(cell))
         {
             Equip(cell);
         }
@@ -109,7 +109,7 @@ public sealed class EquipShopView : Component
                 _lockedButtons = false;
                 Loading.HidePartOfScreen();
                 cell.RefreshView();
-                if (paid && cell.IsOwned)
+                if (paid && IsPaid(cell))
                     Announce(cell);
             }
         );
@@ -164,6 +164,12 @@ public sealed class EquipShopView : Component
         }
         Tabs?.IsMoveToPrize = false;
         StartRoutine(Uncover());
+    }
+
+    private static bool IsPaid(ShopItemView cell)
+    {
+        var (cost, payment) = PurchaseManager.Instance.GetPaymentInfo(cell.EquipShopItem.id);
+        return cost == payment;
     }
 
     private static IEnumerable<Wait> Uncover()

@@ -9,6 +9,9 @@ public sealed partial class PurchaseManager
     /// <summary>A page holds eight items, so with more than this owned there is no next unlock to price.</summary>
     private const int LastPremiumStep = 7;
 
+    /// <summary>The adverts that a page's next unlock needs, by how many of its items are owned.</summary>
+    private IReadOnlyList<int> _needCountList = [];
+
     /// <summary>The adverts needed and watched for a Premium page's next unlock. The first needs one.</summary>
     /// <param name="ID">10 plus the page's index for weapons, 20 plus it for costumes.</param>
     public PaymentInfo GetPrePaymentInfo(int ID) => PaymentInfo.Of(_ledger.Open(ID, price: 1));
@@ -33,10 +36,8 @@ public sealed partial class PurchaseManager
     }
 
     /// <summary>A short list repeats its last entry.</summary>
-    private static int AdvertsNeeded(int owned) =>
-        RemoteConfigUtil.GetIntList(RemoteConfig.SHOP_PREMIUM_ADS_NEEDCOUNT_STEPS) is { Count: > 0 } steps
-            ? steps[Math.Clamp(owned, 0, steps.Count - 1)]
-            : 1;
+    private int AdvertsNeeded(int owned) =>
+        _needCountList.Count > 0 ? _needCountList[Math.Clamp(owned, 0, _needCountList.Count - 1)] : 1;
 
     private static EPlacement_Reward PlacementOf(EquipShopItem item) =>
         item.CategoryEnum switch

@@ -111,6 +111,7 @@ public sealed partial class PurchaseManager
     private void Load()
     {
         _ledger.Clear();
+        _needCountList = [];
         AppendStarterPackItems();
         if (_ledger.ReadFrom(FILE_NAME))
             SetRandomCost();
@@ -125,6 +126,7 @@ public sealed partial class PurchaseManager
             _ledger.Put(PaymentData.Paid(row.id, row.cost));
         _ledger.Put(new(WeaponBuyNumID, 0, 0));
         _ledger.Put(new(CostumeBuyNumID, 0, 0));
+        _needCountList = RemoteConfigUtil.GetIntList(RemoteConfig.SHOP_PREMIUM_ADS_NEEDCOUNT_STEPS);
     }
 
     private void SetRandomCost()

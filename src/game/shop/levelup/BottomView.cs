@@ -1,12 +1,10 @@
 using Orvane.Statics;
-using Orvane.UIv2;
 
 namespace Duskmere.LevelUpPKG.UI;
 
 /// <summary>The ladder of rewards.</summary>
-public sealed class BottomView : UIBase
+public sealed class BottomView : BottomView_Base
 {
-    internal LayoutBox RTF_Content = null!;
     internal ContentsView _entryTemplate = null!;
 
     public event Action? OnRefreshEvent;

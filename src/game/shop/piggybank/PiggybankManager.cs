@@ -34,6 +34,7 @@ public sealed partial class PiggybankManager
     private int _coinPerStage;
     private int _onBoardingLevel = -1;
     private int _productId = -1;
+    private PiggyState _state;
 
     private PiggybankManager() => Init();
 
@@ -57,15 +58,15 @@ public sealed partial class PiggybankManager
     public int MaxCoin => Count_Second_CheckPos;
 
     /// <summary>The last level may take this past <see cref="MaxCoin"/>.</summary>
-    public int StackedCoin => _stackedStage * _coinPerStage;
+    public int StackedCoin { get; private set; }
 
-    public float Progress => RatioOf(StackedCoin);
+    public float Progress { get; private set; }
 
     public float Ratio_First_CheckPos => RatioOf(Count_First_CheckPos);
 
     public float Ratio_Second_CheckPos => RatioOf(Count_Second_CheckPos);
 
-    public string Pig_Anim_Name => State.ToString();
+    public string Pig_Anim_Name => _state.ToString();
 
     /// <summary>The window is due to open by itself. Clearing this counts as having seen it.</summary>
     public bool HaveToPopup
@@ -87,11 +88,6 @@ public sealed partial class PiggybankManager
         set => Prefs.SetInt(ExperienceKey, (int)value);
     }
 
-    private PiggyState State =>
-        StackedCoin < Count_First_CheckPos ? PiggyState.Idle
-        : StackedCoin < Count_Second_CheckPos ? PiggyState.Mid
-        : PiggyState.Full;
-
     public void Init()
     {
         if (_isInit)
@@ -100,6 +96,7 @@ public sealed partial class PiggybankManager
         Init_PrefsData();
         if (!IsPurchased)
             Init_TableData();
+        Update_Progress();
     }
 
     /// <summary>Stacks one cleared level, unless the bank is still locked or already full.</summary>
@@ -109,6 +106,7 @@ public sealed partial class PiggybankManager
         if (!IsReachOnboardingLevel || StackedCoin >= MaxCoin)
             return false;
         Prefs.SetInt(StackedKey, ++_stackedStage);
+        Update_Progress();
         progress = Progress;
         if (HasLandedOnNextCheckpoint())
             HaveToPopup = true;
@@ -117,7 +115,7 @@ public sealed partial class PiggybankManager
         return true;
     }
 
-    public void SetPiggyBtnAnimation() => ShowOnButton(State);
+    public void SetPiggyBtnAnimation() => ShowOnButton(_state);
 
     /// <summary>A development control. The shop's record stays, so a bought bank is bought again at the next start.</summary>
     public void Reset()
@@ -126,6 +124,7 @@ public sealed partial class PiggybankManager
         HaveToPopup = false;
         Popup_Experience = PopupExperience.None;
         Prefs.SetInt(StackedKey, _stackedStage = 0);
+        Update_Progress();
     }
 
     /// <summary>A development control.</summary>
@@ -153,6 +152,16 @@ public sealed partial class PiggybankManager
             (_coinPerStage, Count_First_CheckPos, Count_Second_CheckPos) = (perStage, first, second);
         else
             Log.Error($"[PiggybankManager - Init_TableData] Invalid coin values: {perStage}, {first}, {second}");
+    }
+
+    private void Update_Progress()
+    {
+        StackedCoin = _stackedStage * _coinPerStage;
+        Progress = RatioOf(StackedCoin);
+        _state =
+            StackedCoin < Count_First_CheckPos ? PiggyState.Idle
+            : StackedCoin < Count_Second_CheckPos ? PiggyState.Mid
+            : PiggyState.Full;
     }
 
     private bool HasLandedOnNextCheckpoint() =>

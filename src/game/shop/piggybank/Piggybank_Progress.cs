@@ -12,6 +12,9 @@ public sealed class Piggybank_Progress : Piggybank_Progress_Base
     private Routine? _rise;
     private Routine? _fall;
 
+    private Checkpoint First => new(_firstCheckPos, GO_Particle_First, AMT_FirstCheckPoint);
+    private Checkpoint Second => new(_secondCheckPos, GO_Particle_Second, AMT_SecondCheckPoint);
+
     private float Shown
     {
         get => 1 - IMG_Mask.FillAmount;
@@ -30,15 +33,9 @@ public sealed class Piggybank_Progress : Piggybank_Progress_Base
 
     public void Release() => GO_Particle_First.Active = GO_Particle_Second.Active = false;
 
-    private static void Check(Entity particles, Animator mark, bool isReached)
-    {
-        if (isReached && !particles.Active)
-            mark.SetTrigger(ReachedTrigger);
-        particles.Active = isReached;
-    }
-
     private IEnumerable<Wait> Visualize(float from, float to, bool isRising, Action onEnd)
     {
+        var ahead = new Queue<Checkpoint>(isRising ? [First, Second] : [Second, First]);
         yield return Wait.Seconds(Delay);
         yield return Wait.For(Tween.Over(VISUALIZE_PROGRESS_TIME, Step));
         onEnd();
@@ -47,10 +44,13 @@ public sealed class Piggybank_Progress : Piggybank_Progress_Base
         {
             var progress = Maths.Lerp(from, to, MathF.PI / 2 * t);
             Shown = progress;
-            Check(GO_Particle_First, AMT_FirstCheckPoint, Reaches(progress, _firstCheckPos));
-            Check(GO_Particle_Second, AMT_SecondCheckPoint, Reaches(progress, _secondCheckPos));
+            if (!ahead.TryPeek(out var next) || (isRising ? progress < next.Ratio : progress > next.Ratio))
+                return;
+            ahead.Dequeue().Particles.Active = isRising;
+            if (isRising)
+                next.Mark.SetTrigger(ReachedTrigger);
         }
-
-        bool Reaches(float progress, float checkpoint) => isRising ? progress >= checkpoint : progress > checkpoint;
     }
+
+    private readonly record struct Checkpoint(float Ratio, Entity Particles, Animator Mark);
 }

@@ -54,7 +54,7 @@ public sealed partial class ButtonView
     private void OnClickPremiumAdvert()
     {
         _lockedButtons = true;
-        Ledger.TryPremiumBuy(_page.ContentsViewID, OnPremiumAdvertResult);
+        Ledger.TryPremiumBuy(_curContentViewID, OnPremiumAdvertResult);
     }
 
     private void OnPremiumAdvertResult(bool rewarded)
@@ -67,7 +67,7 @@ public sealed partial class ButtonView
         RefreshBtn();
 
         // "At least": a roulette that was cut short leaves the count full. Out of sight, the next advert starts it.
-        var adverts = Ledger.GetPrePaymentInfo(_page.ContentsViewID);
+        var adverts = Ledger.GetPrePaymentInfo(_curContentViewID);
         if (adverts.Payment >= adverts.Cost && _randomAvailList.Count > 0 && Entity.IsActiveInScene)
             ApplyRandom(isNormal: false);
     }
@@ -85,7 +85,7 @@ public sealed partial class ButtonView
     /// <summary>Only a show: the pick is made already.</summary>
     private IEnumerable<Wait> Roulette(ShopItemView picked, bool isNormal)
     {
-        var route = Draws.Order(_randomAvailList.Count).ConvertAll(index => _randomAvailList[index]);
+        var route = _ranArr.ConvertAll(index => _randomAvailList[index]);
         foreach (var seconds in StepSeconds)
         {
             yield return Wait.Frame;
@@ -109,14 +109,14 @@ public sealed partial class ButtonView
         if (picked.IsOwned || picked.EquipShopItem.PriceType == EPriceType.Ads)
         {
             if (!isNormal)
-                Ledger.PremiumDataReset(_page.ContentsViewID, _page.ItemList.Count(cell => cell.IsOwned));
+                Ledger.PremiumDataReset(_curContentViewID, _curNormalItemList.Count(cell => cell.IsOwned));
             else if (OnBoardingManager.isEquipshopFirst)
                 Charge(price);
             OnBoardingManager.isEquipshopFirst = true;
         }
 
         TabMenuManager.Instance?.TouchOn();
-        ContentsGroupRefresh(_scrollView.ItemIndex);
+        ContentsGroupRefresh(_curContentIndex);
         Loading.HidePartOfScreen();
     }
 

@@ -24,8 +24,15 @@ public sealed partial class ButtonView : ButtonView_Base
     private ECategory _category;
     private EGradeType _gradeType;
     private CoinHud _coinHud = null!;
-    private ContentsView _page = null!;
+    private int _curContentIndex;
+    private int _curContentViewID;
+    private IReadOnlyList<ShopItemView> _curNormalItemList = [];
+
+    /// <summary>The current page's cells that a random unlock can still give.</summary>
     private List<ShopItemView> _randomAvailList = [];
+
+    /// <summary>The order in which the roulette visits them.</summary>
+    private List<int> _ranArr = [];
     private int _NeedCost;
     private bool _lockedButtons;
 
@@ -45,8 +52,10 @@ public sealed partial class ButtonView : ButtonView_Base
 
     public void ContentsGroupRefresh(int index)
     {
-        _page = RTF_Contents.Entity.Children[index].Require<ContentsView>();
-        _randomAvailList = [.. _page.ItemList.Where(cell => !cell.IsOwned)];
+        var page = RTF_Contents.Entity.Children[index].Require<ContentsView>();
+        (_curContentIndex, _curContentViewID, _curNormalItemList) = (index, page.ContentsViewID, page.ItemList);
+        _randomAvailList = [.. _curNormalItemList.Where(cell => !cell.IsOwned)];
+        _ranArr = Draws.Order(_randomAvailList.Count);
         RefreshBtn();
     }
 
@@ -78,7 +87,7 @@ public sealed partial class ButtonView : ButtonView_Base
         else if (button == BTN_Pre_Ad)
             OnClickPremiumAdvert();
         else
-            _scrollView.GoItemPos(_scrollView.ItemIndex + (button == BTN_Left ? -1 : 1), immediate: true);
+            _scrollView.GoItemPos(_curContentIndex + (button == BTN_Left ? -1 : 1), immediate: true);
     }
 
     protected override void OnStart()
@@ -95,7 +104,7 @@ public sealed partial class ButtonView : ButtonView_Base
     {
         BTN_Pre_Ad.Interactable = _randomAvailList.Count > 0;
         GO_Pre_Ran_Not.Active = !BTN_Pre_Ad.Interactable;
-        var adverts = Ledger.GetPrePaymentInfo(_page.ContentsViewID);
+        var adverts = Ledger.GetPrePaymentInfo(_curContentViewID);
         (TMP_AdCount_Current.Text, TMP_AdCount_Max.Text) = ($"({adverts.Payment}", $"{adverts.Cost})");
     }
 

@@ -31,6 +31,7 @@ public sealed partial class EquipShopBottomView : EquipShopBottomView_Base
     internal CoinHud _coinHud = null!;
 
     private readonly Dictionary<ECategory, List<GradeContentsData>> _categoryDataSet = [];
+    private readonly Dictionary<EGradeType, Grade_Tab> _gradeTabSet = [];
     private ECategory _currentCategory = ECategory.Unknown;
     private EGradeType _currentGrade = EGradeType.UnKnown;
     private Action<EGradeType>? _onClickGradeTab;
@@ -82,28 +83,31 @@ public sealed partial class EquipShopBottomView : EquipShopBottomView_Base
     {
         Switch(_currentCategory, grade);
         Image[] frames = [IMG_Frame_Normal, IMG_Frame_Premium, IMG_Frame_Prize, IMG_Frame_Purchase];
-        foreach (var (index, tab) in LIST_CLS_Grade_Tab.Index())
+        foreach (var (tabGrade, tab) in _gradeTabSet)
         {
-            tab.GO_Selected.Active = frames[index].Entity.Active = index == (int)grade;
-            tab.GO_Unselected.Active = index != (int)grade;
+            tab.GO_Selected.Active = frames[(int)tabGrade].Entity.Active = tabGrade == grade;
+            tab.GO_Unselected.Active = tabGrade != grade;
         }
     }
 
     /// <summary>Every cell redraws, since the mark may have been on an item of another grade.</summary>
     public void SetEquippedItem(ShopItemView cell)
     {
+        if (cell.EquipShopItem.CategoryEnum != _currentCategory)
+            return;
         cell.Equipped = true;
         OnEquippedRefreshEvent?.Invoke();
     }
 
     public override void OnButtonEvent(Button button) =>
-        _onClickGradeTab?.Invoke(Grades[LIST_CLS_Grade_Tab.FindIndex(tab => tab.BTN_Self == button)]);
+        _onClickGradeTab?.Invoke(_gradeTabSet.First(tab => tab.Value.BTN_Self == button).Key);
 
     private void InitGradeTabs()
     {
         Color[] tints = [_normalTabColor, _premiumTabColor, _prizeTabColor, _purchaseTabColor];
         foreach (var (tab, grade, tint) in LIST_CLS_Grade_Tab.Zip(Grades, tints))
         {
+            _gradeTabSet[grade] = tab;
             tab.GO_Self.Active = grade != EGradeType.Prize || IsPrizeOpen;
             tab.TMP_CaptionSelected.Text = tab.TMP_CaptionUnselected.Text = GetCaption(grade);
             tab.GO_Selected.Require<Image>().Color = tab.GO_Unselected.Require<Image>().Color = tint;

@@ -81,8 +81,8 @@ public sealed class SnapScrollView2 : ScrollView
     /// <summary>A notch turns a whole page; as a short drag it would mostly snap back.</summary>
     public override void OnWheel(PointerEvent pointer, float notches)
     {
-        if (!DragLock && !IsDragging && _snap is not { IsRunning: true })
-            GoItemPos(ItemIndex - Math.Sign(notches), immediate: false);
+        if (TotalItemCount > 0 && !DragLock && !IsDragging && _snap is not { IsRunning: true })
+            SnapTo(Math.Clamp(ItemIndex - Math.Sign(notches), 0, TotalItemCount - 1));
     }
 
     protected override void OnDisable()
@@ -97,7 +97,13 @@ public sealed class SnapScrollView2 : ScrollView
     private void Snap()
     {
         var aim = HorizontalPosition + (HorizontalPosition > _itemNormlas[ItemIndex] ? _sensitivity : -_sensitivity);
-        SetItemIndex(_itemNormlas.Index().MinBy(page => MathF.Abs(page.Item - aim)).Index);
+        SnapTo(_itemNormlas.Index().MinBy(page => MathF.Abs(page.Item - aim)).Index);
+    }
+
+    /// <summary>The page counts at once, so that no unlock starts on one page and ends on the next.</summary>
+    private void SnapTo(int page)
+    {
+        SetItemIndex(page);
         _snap = StartRoutine(Glide(ItemIndex, _snapLimitDuration, () => OnEndedScrollEvent?.Invoke()));
     }
 

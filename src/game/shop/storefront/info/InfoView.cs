@@ -1,14 +1,10 @@
 using Orvane.Statics;
-using Orvane.UIv2;
 
 namespace Duskmere.Shop;
 
 /// <summary>One row of a product's contents.</summary>
-public sealed class InfoView : UIBase
+public sealed class InfoView : InfoView_Base
 {
-    internal Image IMG_Thumbnail = null!;
-    internal Label TMP_Desc = null!;
-
     public float Y
     {
         get => Entity.Box.AnchoredPosition.Y;

@@ -3,11 +3,13 @@ using static Duskmere.Common.AudioHelper;
 
 namespace Duskmere.Shop;
 
-/// <summary>Lists what a product holds. It is made for one showing.</summary>
+/// <summary>Lists what a product holds.</summary>
 public sealed class PopupProductInfo : PopupProductInfo_Base
 {
     private static PopupProductInfo? _instance;
 
+    /// <summary>Otherwise it is kept, with its rows, for the next showing.</summary>
+    internal bool _autoDestroy = true;
     internal Canvas _canvas = null!;
     internal InfoView _originView = null!;
     internal float _frameHeight_Min = 173;
@@ -20,6 +22,7 @@ public sealed class PopupProductInfo : PopupProductInfo_Base
     internal float _spacing = 7;
 
     private readonly List<InfoView> _usedInfoViews = [];
+    private readonly Stack<InfoView> _unusedInfoViews = [];
     private Action? _onHide;
 
     public static bool TryShow(ShopProductDef? product, Action? onHide)
@@ -27,7 +30,7 @@ public sealed class PopupProductInfo : PopupProductInfo_Base
         if (Calc_TargetList(product) is not { } lines)
             return false;
 
-        _instance = _instance.IfAlive() ?? Resources.Load<PopupProductInfo>(nameof(PopupProductInfo))?.Clone();
+        _instance = _instance.IfAlive() ?? Create();
         if (_instance is null)
         {
             Log.Warning("[PopupProductInfo - TryShow] PopupProductInfo Origin is null !");
@@ -35,6 +38,7 @@ public sealed class PopupProductInfo : PopupProductInfo_Base
         }
 
         _instance._onHide += onHide;
+        _instance.Entity.Active = true;
         _instance.Refresh(lines);
         return true;
     }
@@ -45,11 +49,25 @@ public sealed class PopupProductInfo : PopupProductInfo_Base
         if (_instance.IfAlive() is not { } popup)
             return;
 
-        popup.Entity.Destroy();
-        popup._onHide?.Invoke();
+        (popup._canvas.Camera, popup.Entity.Active) = (null, false);
+        if (popup._autoDestroy)
+        {
+            popup.Entity.Destroy();
+            _instance = null;
+        }
+        (var onHide, popup._onHide) = (popup._onHide, null);
+        onHide?.Invoke();
     }
 
     public override void OnButtonEvent(Button button) => Hide();
+
+    private static PopupProductInfo? Create()
+    {
+        var popup = Resources.Load<PopupProductInfo>(nameof(PopupProductInfo))?.Clone();
+        if (popup is { _autoDestroy: false })
+            popup.Entity.KeepAcrossScenes();
+        return popup;
+    }
 
     private static List<IObtainItemDef>? Calc_TargetList(ShopProductDef? product)
     {
@@ -69,17 +87,25 @@ public sealed class PopupProductInfo : PopupProductInfo_Base
         return null;
     }
 
+    private InfoView GetUnusedInfoView() =>
+        _unusedInfoViews.TryPop(out var row) ? row : _originView.Clone(RTF_Contents.Entity);
+
     private void Refresh(List<IObtainItemDef> lines)
     {
         _canvas.Camera = Camera.Main;
         TMP_Title.Text = LocaleKey.PRODUCT_INFO_TITLE.Locale();
-        _usedInfoViews.ForEach(row => row.Entity.Destroy());
+        foreach (var row in _usedInfoViews)
+        {
+            row.Entity.Active = false;
+            _unusedInfoViews.Push(row);
+        }
         _usedInfoViews.Clear();
 
         var depth = _topPadding;
         foreach (var line in lines)
         {
-            var row = _originView.Clone(RTF_Contents.Entity);
+            var row = GetUnusedInfoView();
+            row.Entity.Active = true;
             row.Refresh(line);
             row.Y = -depth;
             depth += row.Height + _spacing;

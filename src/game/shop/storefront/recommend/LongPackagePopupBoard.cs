@@ -1,11 +1,8 @@
 namespace Duskmere.Shop;
 
 /// <summary>A pack's picture above a row of its extras.</summary>
-public sealed class LongPackagePopupBoard : PackagePopupBoard
+public sealed class LongPackagePopupBoard : LongPackagePopupBoard_Base
 {
-    internal Image IMG_Thumbnail = null!;
-    internal Entity TF_Horizontal = null!;
-
     protected override bool TryShowContents(Sprite? thumbnail, IReadOnlyList<IObtainItemDef> lines)
     {
         if (thumbnail is null || lines.Count == 0)

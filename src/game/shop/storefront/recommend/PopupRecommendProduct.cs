@@ -32,8 +32,23 @@ public sealed class PopupRecommendProduct : UIBase
     internal SimpleItemView _simpleItemView = null!;
     internal Entity _spacer = null!;
 
+    /// <summary>The product's lines that are not skins.</summary>
+    private List<IObtainItemDef> _currencyList = [];
     private bool _lockBtn;
     private Action? _onHide;
+
+    private enum PopupType
+    {
+        ShortView = 0,
+        LongView = 1,
+    }
+
+    private enum ContentsType
+    {
+        OnlyCurrency = 0,
+        WeaponPack = 1,
+        CostumePack = 2,
+    }
 
     public static bool HaveToPopup =>
         lastPopupLevel < User.Stage && GetRecommendProduct(User.Stage) is { } product && !IsSoldOt(product.ID);
@@ -64,7 +79,7 @@ public sealed class PopupRecommendProduct : UIBase
         _instance.Entity.KeepAcrossScenes();
         _instance._onHide = onHide;
         if (GetRecommendProduct(stage == -1 ? User.Stage : stage) is { ItemGroup: { } contents } product)
-            _instance.Open(product, [.. contents.Lines.Where(line => !line.IsSkin())]);
+            _instance.Open(product, contents);
         else
             _instance.Dismiss(after: 0);
         return true;
@@ -80,32 +95,48 @@ public sealed class PopupRecommendProduct : UIBase
             _ => LocaleKey.SHOP_TOAST_FAILED_PURCHASE,
         };
 
-    private void Open(ShopProductDef product, List<IObtainItemDef> currencyList)
-    {
-        var isLong =
-            product.ProductType is ProductType.Costume_Pack or ProductType.Weapon_Pack && currencyList.Count != 1;
-        (_longPopup.Entity.Active, _shortPopup.Entity.Active) = (isLong, !isLong);
-        _horizontal.Spacing =
-            currencyList.Count >= 3 ? HORIZONTAL_LAYOUTGROUP_SPACE_OVER_THREE : HORIZONTAL_LAYOUTGROUP_SPACE_UNDER_TWO;
-
-        var (frame, gradient) = product.ProductType switch
+    private static ContentsType ContentsOf(ShopProductDef product) =>
+        product.ProductType switch
         {
-            ProductType.Costume_Pack => (_sprite_HasCostume, _color_HasCostume),
-            ProductType.Weapon_Pack => (_sprite_OnlyWeapon, _color_OnlyWeapon),
+            ProductType.Costume_Pack => ContentsType.CostumePack,
+            ProductType.Weapon_Pack => ContentsType.WeaponPack,
+            _ => ContentsType.OnlyCurrency,
+        };
+
+    private void Open(ShopProductDef product, ObtainItemGroup group)
+    {
+        _currencyList = [.. group.Lines.Where(line => !line.IsSkin())];
+        var contents = ContentsOf(product);
+        var board = ShowBoard(
+            contents == ContentsType.OnlyCurrency || _currencyList.Count == 1 ? PopupType.ShortView : PopupType.LongView
+        );
+        var (frame, gradient) = contents switch
+        {
+            ContentsType.CostumePack => (_sprite_HasCostume, _color_HasCostume),
+            ContentsType.WeaponPack => (_sprite_OnlyWeapon, _color_OnlyWeapon),
             _ => (_sprite_OnlyCurrency, _color_OnlyCurrency),
         };
-        IRecommendPopupUI board = isLong ? _longPopup : _shortPopup;
         board.BindButtonAction(OnClickClose, () => Buy(product));
         board.SetContents(
             ImageResourceUtil.GetSprite(product.Thumbnail),
-            currencyList,
+            _currencyList,
             product.Price,
             product.Title.Locale()
         );
         board.SetFrameAndColor(frame, gradient);
-
         _canvas.Camera = Camera.Main;
         _targetAnimator.SetTrigger("Open");
+    }
+
+    private IRecommendPopupUI ShowBoard(PopupType type)
+    {
+        _shortPopup.Entity.Active = type == PopupType.ShortView;
+        _longPopup.Entity.Active = type == PopupType.LongView;
+        if (type == PopupType.ShortView)
+            return _shortPopup;
+        _horizontal.Spacing =
+            _currencyList.Count >= 3 ? HORIZONTAL_LAYOUTGROUP_SPACE_OVER_THREE : HORIZONTAL_LAYOUTGROUP_SPACE_UNDER_TWO;
+        return _longPopup;
     }
 
     private void Buy(ShopProductDef product)

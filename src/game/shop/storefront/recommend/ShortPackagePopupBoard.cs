@@ -1,11 +1,8 @@
 namespace Duskmere.Shop;
 
 /// <summary>A pack's picture beside its one extra, or a row of currencies.</summary>
-public sealed class ShortPackagePopupBoard : PackagePopupBoard
+public sealed class ShortPackagePopupBoard : ShortPackagePopupBoard_Base
 {
-    internal Contents_NoEpic CLS_Contents_NoEpic = new();
-    internal Contents_Epic CLS_Contents_Epic = new();
-
     protected override bool TryShowContents(Sprite? thumbnail, IReadOnlyList<IObtainItemDef> lines)
     {
         var isEpic = thumbnail is not null;
@@ -27,18 +24,5 @@ public sealed class ShortPackagePopupBoard : PackagePopupBoard
             PopupRecommendProduct.ItemView?.Clone(CLS_Contents_NoEpic.TF_Horizontal).Refresh(line);
         }
         return true;
-    }
-
-    public sealed class Contents_NoEpic
-    {
-        internal Entity GO_Self = null!;
-        internal Entity TF_Horizontal = null!;
-    }
-
-    public sealed class Contents_Epic
-    {
-        internal Entity GO_Self = null!;
-        internal Image IMG_Thumbnail = null!;
-        internal Entity TF_Horizontal = null!;
     }
 }
