@@ -3,6 +3,7 @@ using Duskmere.Common.SceneControl;
 using Duskmere.Content;
 using Duskmere.Lobby;
 using Duskmere.Shop;
+using Orvane.BuildTools;
 using Orvane.Statics;
 
 namespace Duskmere.Harness;
@@ -39,6 +40,17 @@ internal static class LobbyGallery
         driver.Play(1);
         driver.Tap("JewelBox");
         Take(driver, studio, "lobby-chapter-map");
+    }
+
+    [Gallery]
+    public static void LobbySocialPages(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 3 }, studio.Host);
+        var build = BuildSetting.singleton;
+        build._url_tiktok = build._url_youtube = build._url_instagram = "https://example.org/";
+        driver.EnterLobby();
+        driver.OpenFromSideMenu("Option");
+        Take(driver, studio, "lobby-options-pages");
     }
 
     [Gallery]
