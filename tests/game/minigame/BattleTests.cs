@@ -18,6 +18,27 @@ public class BattleTests
         );
 
     [Fact]
+    public void ProgressComesFromTheFileThenThePreferencesAndNeverFromGarbage() =>
+        Driver.OnEngine(d =>
+        {
+            const string Four = """{"curStageNum":4}""";
+            d.ExpectError("SLSave is unreadable");
+            (string File, string Preference, int Stage)[] cases =
+            [
+                ("""{"curStageNum":7}""", Four, 7),
+                ("{\"curSta", Four, 4),
+                ("[]", """{"curStageNum":-2}""", 1),
+            ];
+            foreach (var (file, preference, stage) in cases)
+            {
+                new KeyedFile(PlayerDataManager.FileName) { [PlayerDataManager.SaveKey] = file }.Save();
+                Prefs.SetString(PlayerDataManager.SaveKey, preference);
+                PlayerDataManager.Shared!.LoadLocalSavedData();
+                Assert.Equal(stage, PlayerDataManager.Shared.curStageNum);
+            }
+        });
+
+    [Fact]
     public void LevelsAndRulesDecideAFight() =>
         Driver.OnGame(d =>
         {
