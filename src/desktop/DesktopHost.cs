@@ -22,6 +22,8 @@ internal sealed class DesktopHost : IHost, IDisposable
         try
         {
             Disk = new FolderDisk(dataFolder);
+            // A lock file left by an earlier run would open even in a folder that has since become read-only.
+            File.Create(Path.Join(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             // In a folder of its own, which listing and clearing the saves pass over.
             _lock = TakeLock(Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
         }

@@ -27,18 +27,16 @@ public class UiKitTests
         {
             var options = Enumerable.Range(0, 30).Select(i => $"Item {i}");
             var list = ScrollList(Column(Button.Primary(Text("Buy")))).Sized(400, 120);
-            var dialog = Dialog(Text("Title"), null, Choice(240, options), SliderBar(), Switch(), list);
+            var dialog = Dialog(Text("Title"), null, Choice(240, options), SliderBar(), list);
             var screen = ScreenCanvas("Screen", SortOrders.Popup, Dimmer(), dialog).Clone();
 
             d.Tap("Choice");
             d.Tap("Option 25");
-            d.Tap("Switch");
             d.TapText("Buy");
             var slider = screen.GetBelow<Slider>()!;
             d.Drag(slider.Box.ScreenRect.Center, Screen.Size);
 
             Assert.True(d.SeesText("Item 25") && !d.SeesText("Item 24"));
-            Assert.True(screen.Find("Dialog/Switch/On")!.Active);
             Assert.Equal(1, slider.Value);
         });
 }

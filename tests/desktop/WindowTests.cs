@@ -6,7 +6,7 @@ namespace Duskmere.Tests.Desktop;
 public class WindowTests
 {
     [Fact]
-    public void A_button_answers_real_clicks_at_any_window_size_and_a_signal_quits_in_order()
+    public void The_window_takes_real_clicks_at_any_size_pauses_without_focus_and_quits_on_a_signal()
     {
         using var folder = new TempFolder();
         using var window = new WindowedProcess(ChildProcess.Harness, "diorama", "--data-dir", folder.Path);
@@ -20,9 +20,15 @@ public class WindowTests
 
         MissThenHit();
         window.Resize(1000, 500);
+        window.SetFocus(true);
         MissThenHit();
         window.Resize(400, 1000);
         MissThenHit();
+
+        window.SetFocus(false);
+        window.WaitForOutput("paused");
+        window.SetFocus(true);
+        window.WaitForOutput("resumed");
 
         Assert.Equal(0, window.Terminate());
         Assert.Contains("quit after 3 clicks", window.Output);

@@ -38,7 +38,6 @@ public class GraphicsTests
             var list = Seen(camera);
             var item = Assert.Single(list.Opaque.ToArray());
             Assert.Equal([5f, 9f], list.Poses.Slice(item.FirstPose, item.PoseCount).ToArray().Select(pose => pose.M43));
-            Assert.Equal([true, true, false, false, false], all[..5].Select(renderer => renderer.IsSeen));
         });
 
     [Fact]

@@ -78,6 +78,17 @@ public class PhysicsTests
         });
 
     [Fact]
+    public void A_listener_that_throws_does_not_keep_the_contact_from_the_other_side() =>
+        Driver.OnEngine(game =>
+        {
+            game.ExpectError(nameof(InvalidOperationException));
+            new Entity("Arrow", new SphereCollider(), new Body { IsKinematic = true }, new Thrower()).Spawn();
+            var target = Place(new BoxCollider { IsTrigger = true }, default);
+            game.Play(0.1f);
+            Assert.StartsWith("E", Heard(target));
+        });
+
+    [Fact]
     public void A_thrown_body_lands_and_comes_to_rest() =>
         Driver.OnEngine(game =>
         {
@@ -120,6 +131,11 @@ public class PhysicsTests
         mesh.Vertices.AddRange(new(-0.5f, 0.5f, -0.5f), new(-0.5f, 0.5f, 0.5f), new(0.5f), new(0.5f, 0.5f, -0.5f));
         mesh.Triangles.AddRange(0, 1, 2, 0, 2, 3);
         return mesh;
+    }
+
+    private sealed class Thrower : Component, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other) => throw new InvalidOperationException();
     }
 
     private sealed class Ear : Component, ITriggerListener, ICollisionListener

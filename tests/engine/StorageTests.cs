@@ -48,6 +48,21 @@ public class StorageTests
     }
 
     [Fact]
+    public void Preferences_that_could_not_be_written_are_tried_again_on_quitting() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk()) { StepsLeft = 0 };
+            var game = Driver.StartEngine(new() { Disk = disk });
+            game.ExpectError(Prefs.FileName);
+            Prefs.SetInt("volume", 3);
+            game.Step();
+
+            disk.StepsLeft = int.MaxValue;
+            GameLoop.Quit();
+            Assert.Contains("volume", DataFolder.ReadText(Prefs.FileName));
+        });
+
+    [Fact]
     public void No_file_name_leads_out_of_the_folder()
     {
         using var folder = new TempFolder();

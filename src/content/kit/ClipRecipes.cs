@@ -11,16 +11,6 @@ internal static class ClipRecipes
         (box, value) => box.AnchoredPosition = value
     );
 
-    private static readonly AnimatedProperty<Color> GraphicColor = AnimatedProperty.Of(
-        (Graphic graphic) => graphic.Color,
-        (graphic, value) => graphic.Color = value
-    );
-
-    private static readonly AnimatedProperty<Color> RendererTint = AnimatedProperty.Of(
-        (Renderer renderer) => renderer.Tint,
-        (renderer, value) => renderer.Tint = value
-    );
-
     private static readonly AnimatedProperty<float> Opacity = AnimatedProperty.Of<Component, float>(
         any => OpacityOf(any.Entity),
         (any, value) => SetOpacity(any.Entity, value)
@@ -54,10 +44,6 @@ internal static class ClipRecipes
 
         /// <summary>The alpha of the entity's canvas group, or else of its image, label or renderer.</summary>
         public Clip Fade(string path, params IEnumerable<Keyframe<float>> alphas) => clip.Key(path, Opacity, alphas);
-
-        /// <summary>The colour of an image or label, or the tint of a renderer.</summary>
-        public Clip Paint(string path, params Keyframe<Color>[] colors) =>
-            clip.Key(path, GraphicColor, colors).Key(path, RendererTint, colors);
     }
 
     private static IEnumerable<Keyframe<Vector3>> Along(Vector3 axis, IEnumerable<Keyframe<float>> keys) =>

@@ -45,10 +45,6 @@ internal static class Clips
     public static Clip Flash(string path = "", float peak = 1, float seconds = 0.4f) =>
         new Clip("Flash").Fade(path, (0, 0), (seconds * 0.1f, peak), (seconds, 0, Curve.EaseOut));
 
-    /// <summary>A widget shaking its head.</summary>
-    public static Clip Shake(string path = "", float distance = 14, float seconds = 0.4f) =>
-        new Clip("Shake").Slide(path, DyingSwings(seconds, share => new Vector2(distance * share, 0)));
-
     /// <summary>Rattles for half a second of every period, to draw the eye.</summary>
     public static Clip Wiggle(string path = "", float degrees = 12, float period = 2) =>
         new Clip("Wiggle", period).Looping().Roll(path, DyingSwings(0.5f, share => degrees * share));

@@ -8,7 +8,6 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = MapKeys();
 
     private readonly bool _hasButtonTap = ButtonTap.TryInstall();
-    private readonly List<KeyboardKey> _heldKeys = [];
     private Vector2 _mouse;
     private bool _buttonHeld;
 
@@ -40,37 +39,20 @@ internal sealed class WindowInput
         (_mouse, _buttonHeld) = (mouse, held);
     }
 
-    private void ReportKeys()
+    private static void ReportKeys()
     {
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
-            if (!Keys.TryGetValue(pressed, out var key))
-                continue;
-            InputDevice.SetKey(key, true);
-            _heldKeys.Add(pressed);
+            if (Keys.TryGetValue(pressed, out var key))
+                InputDevice.PressKey(key);
         }
-        for (var i = _heldKeys.Count - 1; i >= 0; i--)
-        {
-            var native = _heldKeys[i];
-            if (Raylib.IsKeyPressedRepeat(native) && native != KeyboardKey.Escape)
-                InputDevice.SetKey(Keys[native], true);
-            if (Raylib.IsKeyDown(native))
-                continue;
-            InputDevice.SetKey(Keys[native], false);
-            _heldKeys.RemoveAt(i);
-        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            InputDevice.PressKey(Key.Backspace);
     }
 
     private static Dictionary<KeyboardKey, Key> MapKeys()
     {
-        var keys = new Dictionary<KeyboardKey, Key>
-        {
-            [KeyboardKey.KpEnter] = Key.Enter,
-            [KeyboardKey.LeftShift] = Key.Shift,
-            [KeyboardKey.RightShift] = Key.Shift,
-            [KeyboardKey.LeftControl] = Key.Control,
-            [KeyboardKey.RightControl] = Key.Control,
-        };
+        var keys = new Dictionary<KeyboardKey, Key> { [KeyboardKey.KpEnter] = Key.Enter };
         for (var digit = 0; digit <= 9; digit++)
             keys[KeyboardKey.Zero + digit] = keys[KeyboardKey.Kp0 + digit] = Key.Digit0 + digit;
         foreach (var key in Enum.GetValues<Key>())

@@ -23,8 +23,6 @@ internal sealed partial class ScenePainter : IDisposable
     private GpuProgram? _current;
 
     public int DrawCalls { get; private set; }
-    public int Triangles { get; private set; }
-    public int MeshCount => _meshes.Count;
     public int TextureCount => _textures.Count + _shadowMaps.Count;
 
     public static ShaderOptions Smoothing => GraphicsQuality.Current.Smooth ? ShaderOptions.Smooth : 0;
@@ -51,7 +49,7 @@ internal sealed partial class ScenePainter : IDisposable
     /// <summary>Restarts the counters and frees what has long gone unused.</summary>
     public void NextFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        DrawCalls = 0;
         _meshes.EndFrame();
         _textures.EndFrame();
         _shadowMaps.EndFrame();
@@ -139,8 +137,6 @@ internal sealed partial class ScenePainter : IDisposable
 
     private void PaintSeeThrough(DrawList list, in DrawItem item)
     {
-        if (item.Material.IgnoresDepth)
-            Rlgl.DisableDepthTest();
         if (item.Material.Blend == Blend.Opaque)
         {
             // A fading solid shows only its nearest surface, not its insides: its depth goes in first.
@@ -149,7 +145,6 @@ internal sealed partial class ScenePainter : IDisposable
         }
         Rlgl.DisableDepthMask();
         Paint(list, item, isSeeThrough: true);
-        Rlgl.EnableDepthTest();
     }
 
     private void Paint(DrawList list, in DrawItem item, bool isSeeThrough)
@@ -173,7 +168,6 @@ internal sealed partial class ScenePainter : IDisposable
         var copies = item.IsRig ? 1 : item.PoseCount;
         program.SetPoses(list.Poses.Slice(item.FirstPose, item.PoseCount));
         DrawCalls += _meshes[item.Mesh].Draw(copies);
-        Triangles += item.Mesh.Triangles.Count / 3 * copies;
     }
 
     private GpuProgram Use(string name, ShaderOptions options)

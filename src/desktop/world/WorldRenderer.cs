@@ -25,11 +25,6 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Since the last <see cref="Render"/> began.</summary>
     public int DrawCalls => _painter.DrawCalls;
 
-    /// <inheritdoc cref="DrawCalls"/>
-    public int Triangles => _painter.Triangles;
-
-    public int MeshCount => _painter.MeshCount;
-
     public int TextureCount => _painter.TextureCount + _surfaces.Count + _pictures.Count;
 
     /// <summary>Call it outside any of Raylib's texture, shader or scissor modes.</summary>

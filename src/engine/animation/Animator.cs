@@ -44,9 +44,6 @@ public sealed class Animator : Component
     /// <summary>1 is the end of the clip's first pass; it keeps counting from there.</summary>
     public float NormalizedTime => _playhead.Progress;
 
-    /// <summary>The current clip's length in seconds, at speed 1.</summary>
-    public float StateLength => _playhead.Length;
-
     public void SetBool(string name, bool value) => _parameters[name] = value ? 1 : 0;
 
     public void SetInt(string name, int value) => _parameters[name] = value;
@@ -58,8 +55,6 @@ public sealed class Animator : Component
     public void ResetTrigger(string name) => SetBool(name, false);
 
     public bool GetBool(string name) => GetFloat(name) != 0;
-
-    public int GetInt(string name) => (int)GetFloat(name);
 
     public float GetFloat(string name) => _parameters.GetValueOrDefault(name);
 

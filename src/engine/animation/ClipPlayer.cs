@@ -37,8 +37,6 @@ public sealed class ClipPlayer : Component
         return null;
     }
 
-    public bool IsPlayingClip(string name) => IsPlaying && Current?.Name == name;
-
     /// <summary>Starts a clip unless it is already playing. False when there is no such clip.</summary>
     public bool Play(string? name = null)
     {
@@ -79,8 +77,6 @@ public sealed class ClipPlayer : Component
         _playhead.Start(clip, normalizedTime * clip.Length);
         Sample();
     }
-
-    public float GetSpeed(string? name = null) => Find(name) is { } clip ? _speeds.GetValueOrDefault(clip, 1) : 1;
 
     public void SetSpeed(float speed, string? name = null)
     {

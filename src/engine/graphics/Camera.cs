@@ -38,9 +38,6 @@ public sealed partial class Camera : Component
     public Vector3 ScreenToWorld(Vector3 point) =>
         Entity.Position + Entity.ToWorldDirection(new((point.XY() - ViewSize / 2) * UnitsPerPixel(point.Z), point.Z));
 
-    /// <summary>As <see cref="WorldToScreen"/>, with x and y from 0 to 1.</summary>
-    public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / new Vector3(ViewSize, 1);
-
     public Ray ScreenToRay(Vector2 point)
     {
         var origin = ScreenToWorld(new(point, Near));

@@ -37,9 +37,6 @@ public class Material : Asset
 
     public bool IsTwoSided { get; set; }
 
-    /// <summary>Drawn even where something stands in front. For see-through materials only.</summary>
-    public bool IgnoresDepth { get; set; }
-
     public bool IgnoresFog { get; set; }
 
     public Color Color

@@ -42,7 +42,7 @@ public static class GameLoop
         HookSchedule.Run(Hook.BeforeRender);
         Routine.ResumeAll(endOfFrame: true);
         Scenes.TearDownDestroyed();
-        Prefs.Save();
+        Prefs.SaveNewChanges();
     }
 
     /// <summary>The app went to the background, or came back.</summary>

@@ -9,19 +9,12 @@ public static class Input
     /// <summary>In screen units, from the bottom left.</summary>
     public static Vector2 PointerPosition => InputDevice.Position;
 
-    /// <summary>Since the last frame; zero in the frame of a press.</summary>
-    public static Vector2 PointerMovement => IsOpen ? InputDevice.Movement : Vector2.Zero;
-
     public static bool PointerPressed => IsOpen && InputDevice.Pressed;
 
     /// <summary>From the frame of the press to the frame before the release.</summary>
     public static bool PointerHeld => IsOpen && InputDevice.Held;
 
-    public static bool PointerReleased => IsOpen && InputDevice.Released;
-
     private static bool IsOpen => !SwallowedBy.IsAlive();
 
     public static bool IsPressed(Key key) => IsOpen && InputDevice.PressedKeys.Contains(key);
-
-    public static bool IsHeld(Key key) => IsOpen && InputDevice.HeldKeys.Contains(key);
 }

@@ -7,7 +7,7 @@ namespace Duskmere.Engine;
 public static class InputDevice
 {
     private static readonly Queue<(Vector2 Position, bool Held)> PointerEvents = [];
-    private static readonly List<(Key Key, bool Held)> KeyEvents = [];
+    private static readonly List<Key> ReportedKeys = [];
     private static (Vector2 Position, bool Held) _reported;
     private static float _reportedWheel;
     private static string _reportedText = "";
@@ -19,7 +19,6 @@ public static class InputDevice
     internal static bool Released { get; private set; }
     internal static float Wheel { get; private set; }
     internal static string Text { get; private set; } = "";
-    internal static HashSet<Key> HeldKeys { get; } = [];
     internal static HashSet<Key> PressedKeys { get; } = [];
 
     /// <summary>In screen units, from the bottom left.</summary>
@@ -30,8 +29,8 @@ public static class InputDevice
     /// <summary>In notches; positive is away from the user.</summary>
     public static void Scroll(float notches) => _reportedWheel += notches;
 
-    /// <summary>Report a held key again for each auto-repeat.</summary>
-    public static void SetKey(Key key, bool held) => KeyEvents.Add((key, held));
+    /// <summary>Report the key again for each auto-repeat.</summary>
+    public static void PressKey(Key key) => ReportedKeys.Add(key);
 
     public static void Type(string text) => _reportedText += text;
 
@@ -46,18 +45,8 @@ public static class InputDevice
         (Text, _reportedText) = (_reportedText, "");
 
         PressedKeys.Clear();
-        foreach (var (key, held) in KeyEvents)
-        {
-            if (held)
-            {
-                HeldKeys.Add(key);
-                PressedKeys.Add(key);
-            }
-            else
-            {
-                HeldKeys.Remove(key);
-            }
-        }
-        KeyEvents.Clear();
+        foreach (var key in ReportedKeys)
+            PressedKeys.Add(key);
+        ReportedKeys.Clear();
     }
 }

@@ -1,23 +1,11 @@
 namespace Duskmere.Engine;
 
-// csharpier-ignore
 public enum Key
 {
     /// <summary>Also the back key.</summary>
     Escape,
     Enter,
-    Space,
-    Tab,
     Backspace,
-    Delete,
-    Home,
-    End,
-    Left,
-    Right,
-    Up,
-    Down,
-    Shift,
-    Control,
     Digit0,
     Digit1,
     Digit2,
@@ -54,14 +42,4 @@ public enum Key
     X,
     Y,
     Z,
-    F1,
-    F2,
-    F3,
-    F4,
-    F5,
-    F6,
-    F7,
-    F8,
-    F9,
-    F10,
 }

@@ -8,8 +8,6 @@ public sealed class RandomStream(int seed)
     /// <summary>From 0 up to but not including 1.</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
-    public Vector2 InsideUnitCircle => Vector3.FromYaw(Value * 360).XZ() * MathF.Sqrt(Value);
-
     public Vector3 OnUnitSphere
     {
         get

@@ -8,10 +8,6 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.Value"/>
     public static float Value => _stream.Value;
 
-    public static Vector2 InsideUnitCircle => _stream.InsideUnitCircle;
-
-    public static Vector3 InsideUnitSphere => _stream.InsideUnitSphere;
-
     public static void Seed(int seed) => _stream = new(seed);
 
     /// <inheritdoc cref="RandomStream.Range(int, int)"/>

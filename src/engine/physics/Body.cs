@@ -20,8 +20,6 @@ public sealed class Body : Component
         }
     }
 
-    public bool UseGravity { get; set; } = true;
-
     /// <summary>Never moved up or down, as suits a walking character.</summary>
     public bool KeepsHeight { get; set; }
 
@@ -65,7 +63,7 @@ public sealed class Body : Component
     {
         if (IsKinematic)
             return;
-        if (UseGravity && !KeepsHeight)
+        if (!KeepsHeight)
             Velocity += Physics.Gravity * Time.FixedDelta;
         Move(Velocity * Time.FixedDelta);
         if (AngularVelocity != Vector3.Zero)

@@ -22,8 +22,6 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
-    public Bounds Bounds => MakeShape().Bounds;
-
     public Body? Body => Entity.GetAbove<Body>();
 
     internal abstract Shape MakeShape();

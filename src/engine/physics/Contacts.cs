@@ -51,14 +51,19 @@ internal static class Contacts
         // An earlier listener may have switched one of them off: a spent arrow must not hit a second target.
         if (phase != ContactPhase.Exit && (a.IsRetired || b.IsRetired))
             return;
+        TryToTell(phase, a, b.Collider);
+        TryToTell(phase, b, a.Collider);
+    }
+
+    private static void TryToTell(ContactPhase phase, Proxy own, Collider other)
+    {
         try
         {
-            Tell(phase, a, b.Collider);
-            Tell(phase, b, a.Collider);
+            Tell(phase, own, other);
         }
         catch (Exception exception)
         {
-            Log.Exception(exception, $"a contact of {a.Collider} and {b.Collider}");
+            Log.Exception(exception, $"a contact of {own.Collider} with {other}");
         }
     }
 

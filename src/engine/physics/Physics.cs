@@ -59,10 +59,6 @@ public static class Physics
         List<Collider>? results = null
     ) => FindTouching(new(new Capsule(center, center, radius)), mask, results);
 
-    /// <summary>As <see cref="OverlapSphere"/>, for an axis-aligned box.</summary>
-    public static List<Collider> OverlapBox(Bounds box, LayerMask mask, List<Collider>? results = null) =>
-        FindTouching(new(new OrientedBox(box.Center, Quaternion.Identity, box.Extents)), mask, results);
-
     internal static void Step() => Contacts.Step();
 
     private static List<Collider> FindTouching(in Shape shape, LayerMask mask, List<Collider>? results)

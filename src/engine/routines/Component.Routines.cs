@@ -32,9 +32,6 @@ public abstract partial class Component
     /// <summary>Calls back after scaled seconds, also while the entity is inactive, but not once it is destroyed.</summary>
     public void CallAfter(float seconds, Action action) => DelayedCalls.Add(this, seconds, action);
 
-    /// <summary>Cancels this component's delayed calls: all of them, or those of one method.</summary>
-    public void CancelDelayedCalls(Action? action = null) => DelayedCalls.Cancel(this, action);
-
     internal void Remember(Routine routine) => (_routines ??= []).Add(routine);
 
     internal void Forget(Routine routine) => _routines!.Remove(routine);

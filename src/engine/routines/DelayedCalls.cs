@@ -7,15 +7,6 @@ internal static class DelayedCalls
     public static void Add(Node owner, float seconds, Action action) =>
         Calls.Add(new(owner, Time.ExactNow + seconds, action));
 
-    public static void Cancel(Node owner, Action? action)
-    {
-        for (var i = 0; i < Calls.Count; i++)
-        {
-            if (Calls[i].Owner == owner && (action is null || Calls[i].Action == action))
-                Calls[i] = default;
-        }
-    }
-
     public static void RunDue()
     {
         var count = Calls.Count;

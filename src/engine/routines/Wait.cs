@@ -26,9 +26,6 @@ public readonly struct Wait
 
     /// <summary>Runs another routine as part of this one; no frame passes on the way in or out.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    /// <summary>Until a separately started routine has ended or been stopped.</summary>
-    public static Wait For(Routine? routine) => Until(() => routine is not { IsRunning: true });
 }
 
 internal enum WaitKind

@@ -95,13 +95,6 @@ public sealed partial class Entity
         Rotation = rotation;
     }
 
-    /// <summary>Does nothing when the point is the entity's own position.</summary>
-    public void LookAt(Vector3 point)
-    {
-        if (point != Position)
-            Forward = point - Position;
-    }
-
     /// <summary>Turns about the entity's own axes, in degrees.</summary>
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(euler));
 

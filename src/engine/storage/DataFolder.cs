@@ -15,8 +15,6 @@ public static class DataFolder
 
     public static IEnumerable<string> List() => Disk.List();
 
-    public static bool Exists(string name) => Disk.Exists(name);
-
     public static void Delete(string name) => Disk.Delete(name);
 
     /// <summary>Null when there is no such file. A file that fails to read is marked as damaged.</summary>

@@ -7,6 +7,7 @@ public sealed class KeyedFile(string fileName)
 {
     private readonly SortedDictionary<string, string> _entries = Read(fileName);
     private bool _changed;
+    private bool _lastSaveFailed;
 
     public string? this[string key]
     {
@@ -29,12 +30,19 @@ public sealed class KeyedFile(string fileName)
         _changed = true;
     }
 
-    /// <summary>Writes the file if anything changed. After a failure, which is logged, the next change tries again.</summary>
+    /// <summary>For calling every frame: a write that failed is not tried again until the next change.</summary>
+    public void SaveNewChanges()
+    {
+        if (_changed)
+            Save();
+    }
+
+    /// <summary>Writes whatever the file lacks. A failure is logged and gives false.</summary>
     public bool Save()
     {
-        if (!_changed)
+        if (!_changed && !_lastSaveFailed)
             return true;
-        _changed = false;
+        _changed = _lastSaveFailed = false;
         try
         {
             DataFolder.WriteText(fileName, ToJson());
@@ -43,6 +51,7 @@ public sealed class KeyedFile(string fileName)
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
             Log.Error($"[KeyedFile - Save] {fileName}: {exception.Message}");
+            _lastSaveFailed = true;
             return false;
         }
     }

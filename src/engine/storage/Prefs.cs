@@ -17,8 +17,6 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
-
     /// <summary>Flags are stored as the integers 0 and 1.</summary>
     public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
 
@@ -26,15 +24,13 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => File[key] = value.ToString(CultureInfo.InvariantCulture);
 
-    public static void SetFloat(string key, float value) => File[key] = value.ToString(CultureInfo.InvariantCulture);
-
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
-
-    public static void Delete(string key) => File[key] = null;
 
     public static void DeleteAll() => File.Clear();
 
     public static void Save() => _file?.Save();
+
+    internal static void SaveNewChanges() => _file?.SaveNewChanges();
 
     private static T Parse<T>(string key, T fallback)
         where T : struct, IParsable<T>

@@ -9,9 +9,6 @@ public static class Ui
     private static readonly UiDrawList DrawList = new();
     private static int _laidOutVersion;
 
-    /// <summary>Whether a widget lies under the pointer, so that the world behind it should ignore a press.</summary>
-    public static bool IsPointerOverUi => HitTest(InputDevice.Position) is not null;
-
     internal static List<Canvas> Canvases { get; } = [];
 
     /// <summary>The topmost graphic that stops the pointer at a screen point.</summary>

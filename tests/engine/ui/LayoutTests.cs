@@ -105,7 +105,7 @@ public class LayoutTests
             };
             var grid = Box(
                 "Grid",
-                0,
+                70,
                 0,
                 new GridLayout
                 {
@@ -120,14 +120,9 @@ public class LayoutTests
                 "Column",
                 80,
                 0,
-                new StackLayout
-                {
-                    Axis = Axis.Vertical,
-                    StretchAcross = true,
-                    Padding = 5,
-                },
+                new StackLayout { Axis = Axis.Vertical, Padding = 5 },
                 new FitToContent { Vertical = true },
-                Box("Text", 999, 0, label, new FitToContent { Vertical = true }),
+                Box("Text", 70, 0, label, new FitToContent { Vertical = true }),
                 grid
             );
             Show(0, column);

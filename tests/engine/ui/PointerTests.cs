@@ -47,9 +47,9 @@ public class PointerTests
             List<string> clicks = [];
             Show(0, Clickable("Button", clicks));
             d.Press(Middle);
-            Assert.True(Input.PointerPressed && Input.PointerHeld && Ui.IsPointerOverUi);
+            Assert.True(Input.PointerPressed && Input.PointerHeld);
             d.MoveTo(Middle + new Vector2(0, 200));
-            Assert.True(Input.PointerHeld && !Ui.IsPointerOverUi);
+            Assert.True(Input.PointerHeld);
             d.Release();
             Assert.Empty(clicks);
 

@@ -44,9 +44,8 @@ public sealed partial class Driver
 
     public void PressKey(Key key)
     {
-        InputDevice.SetKey(key, true);
+        InputDevice.PressKey(key);
         Step();
-        InputDevice.SetKey(key, false);
         Step();
     }
 

@@ -33,15 +33,15 @@ public sealed class WindowedProcess : IDisposable
     /// <summary>Press and release arrive together, as from a tap on a touchpad.</summary>
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
-    public void Press(Vector2 point) => Xdotool([.. MoveTo(point), "mousedown", "1"]);
-
-    public void Release(Vector2 point) => Xdotool([.. MoveTo(point), "mouseup", "1"]);
-
     public void Resize(int width, int height)
     {
         _size = (width, height);
         Xdotool("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
     }
+
+    /// <summary>Gives the keyboard focus to the window, or takes it away to the desktop.</summary>
+    public void SetFocus(bool focused) =>
+        Xdotool("windowfocus", focused ? Window : Xdotool("search", "--maxdepth", "0", "--name", ""));
 
     public void WaitUntil(Func<bool> condition, Action? meanwhile = null)
     {

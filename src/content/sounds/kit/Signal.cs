@@ -59,8 +59,6 @@ internal sealed class Signal(float seconds)
 
     public Signal BandPass(Glide hertz, float resonance = 2) => Filter(hertz, resonance, Vector3.UnitY);
 
-    public Signal HighPass(Glide hertz) => Filter(hertz, 0.7f, Vector3.UnitZ);
-
     /// <summary>A trapezoidal state-variable filter, which stays stable while its cut-off moves.</summary>
     /// <param name="blend">How much to take of the low, band and high outputs.</param>
     private Signal Filter(Glide hertz, float resonance, Vector3 blend)

@@ -12,7 +12,6 @@ internal static class Glyphs
     public static readonly Sprite Info = Stroked("M32 13V13.1M32 31V51");
     public static readonly Sprite Alert = Stroked("M32 13V33M32 51V51.1");
     public static readonly Sprite Up = Filled("M32 8L55 34H42V55H22V34H9Z");
-    public static readonly Sprite Star = Filled(Paths.Star(32, 34, 26, 13));
     public static readonly Sprite Dot = Filled(Paths.Circle(32, 32, 22));
 
     /// <summary>A strip of film with a play sign: the mark of everything that shows an advert.</summary>
@@ -21,16 +20,6 @@ internal static class Glyphs
         new("M27 25L40 32.5L27 40Z", Theme.Ink) { Stroke = 4 },
         new("M27 25L40 32.5L27 40Z", Theme.Ink),
         new("M12 21h2M12 32.5h2M12 44h2M50 21h2M50 32.5h2M50 44h2", Theme.Haze) { Stroke = 4.5f }
-    );
-
-    public static readonly Sprite Lock = new VectorSprite(
-        64,
-        64,
-        [
-            .. Line("M21 30V21a11 11 0 0 1 22 0V30", 6),
-            .. Shape(Paths.Rect(14, 30, 36, 26, 5)),
-            new("M32 39V47", Theme.Ink) { Stroke = 6 },
-        ]
     );
 
     /// <summary>The tail of a speech bubble, pointing down.</summary>

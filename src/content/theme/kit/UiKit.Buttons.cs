@@ -13,12 +13,6 @@ internal static partial class UiKit
 
         public static Button Secondary(params IEnumerable<Node?> content) => Button.Toned(Tone.Blue, content);
 
-        public static Button Danger(string key) => Button.Danger(ButtonCaption(key)).Called(key);
-
-        public static Button Danger(params IEnumerable<Node?> content) => Button.Toned(Tone.Red, content);
-
-        public static Button Advert(string key) => Button.Advert(ButtonCaption(key)).Called(key);
-
         public static Button Advert(params IEnumerable<Node?> content) =>
             Button.Toned(Tone.Violet, [Icon(Glyphs.Advert), .. content]);
 

@@ -2,32 +2,6 @@ namespace Duskmere.Content;
 
 internal static partial class UiKit
 {
-    public static Toggle Switch()
-    {
-        var toggle = new Toggle { ShownWhenOn = SwitchFace(true).Hidden(), ShownWhenOff = SwitchFace(false) };
-        return Box(nameof(Switch), 116, 60, toggle.ShownWhenOff, toggle.ShownWhenOn).Blocking().Add(toggle);
-    }
-
-    /// <summary>One state of a switch, for a view that swaps the two itself.</summary>
-    public static Entity SwitchFace(bool on) =>
-        Box(
-                on ? "On" : "Off",
-                116,
-                52,
-                on ? GaugeBar(Skins.Bar(Tone.Green), 52) : null,
-                Picture(Skins.Disc(on ? Tone.Parchment : Tone.Grey), 62, 62)
-                    .At(on ? Align.Right : Align.Left, on ? 2 : -2)
-            )
-            .Skinned(Skins.Track);
-
-    public static Toggle Checkbox()
-    {
-        var toggle = new Toggle { ShownWhenOn = CheckMark().Hidden() };
-        return Well(56, 56, toggle.ShownWhenOn).Blocking().Called(nameof(Checkbox)).Add(toggle);
-    }
-
-    public static Entity CheckMark(float size = 52) => Icon(Glyphs.Check, size).Tinted(Theme.Good).Entity;
-
     /// <summary>A caption on the left and a control on the right.</summary>
     public static Entity SettingRow(Label caption, Node control, Sprite? icon = null) =>
         Row(icon is null ? null : Icon(icon), caption.Aligned(Align.Left).Weighted(), control)
@@ -78,9 +52,6 @@ internal static partial class UiKit
 
     /// <summary>Scrolls a column or grid up and down. It fills its parent.</summary>
     public static ScrollView ScrollList(Entity content) => Scroller(Axis.Vertical, content.At(Align.Top));
-
-    /// <summary>Scrolls a row sideways. It fills its parent.</summary>
-    public static ScrollView ScrollStrip(Entity content) => Scroller(Axis.Horizontal, content.At(Align.Left));
 
     /// <summary>Sets up a scroll view of any class around content that is already placed.</summary>
     public static T Scroller<T>(T view, Axis axis, Entity content)

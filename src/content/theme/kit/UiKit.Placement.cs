@@ -85,10 +85,6 @@ internal static partial class UiKit
     public static Entity Padded(this Entity group, Padding padding) =>
         group.Set(_ => group.Require<LayoutGroup>().Padding = padding);
 
-    /// <summary>Makes a column's children as wide as it is, or a row's as tall.</summary>
-    public static Entity Stretching(this Entity stack) =>
-        stack.Set(_ => stack.Require<StackLayout>().StretchAcross = true);
-
     public static T Called<T>(this T widget, string name)
         where T : Node => widget.Set(_ => EntityOf(widget).Name = name);
 

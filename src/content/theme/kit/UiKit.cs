@@ -73,9 +73,6 @@ internal static partial class UiKit
     /// <summary>Extra room in a row or column.</summary>
     public static Entity Space(float length) => Box(nameof(Space), length, length);
 
-    /// <summary>Takes up what room is left in a row or column of a given size.</summary>
-    public static Entity Spring() => Space(0).Weighted();
-
     public static T Containing<T>(this T parent, params IEnumerable<Node?> children)
         where T : Node
     {

@@ -22,12 +22,7 @@ public sealed partial class DrawList
             if (!light.IsAlive() || !layers.Contains(light.Entity.Layer))
                 continue;
             var position = light.Entity.Position;
-            if (light.Kind == LightKind.Directional)
-                (KeyRadiance, KeyDirection) = (light.Radiance, light.Entity.Forward);
-            else if (
-                light is { Intensity: > 0, Range: > 0 }
-                && _frustum.Touches(Bounds.Around(position, new(light.Range)))
-            )
+            if (light is { Intensity: > 0, Range: > 0 } && _frustum.Touches(Bounds.Around(position, new(light.Range))))
                 KeepIfCentral(new(position, light.Range, light.Radiance));
         }
     }

@@ -7,7 +7,5 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    public static Spread operator *(Spread spread, float factor) => new(spread.Min * factor, spread.Max * factor);
-
     internal float Draw(RandomStream random) => random.Range(Min, Max);
 }

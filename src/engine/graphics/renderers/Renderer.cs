@@ -41,9 +41,6 @@ public abstract class Renderer : Component
     /// <summary>In the world.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether an enabled camera has it in view. For an empty mesh ask <see cref="Camera.AnySees"/>.</summary>
-    public bool IsSeen => IsActiveAndEnabled && Camera.AnySees(Bounds, Entity.Layer);
-
     /// <summary>Adds a frozen copy of the present shape and pose to a mesh, in world space.</summary>
     public virtual void FreezeInto(Mesh target) { }
 

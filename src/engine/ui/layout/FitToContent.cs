@@ -5,7 +5,6 @@ public sealed class FitToContent : Component
 {
     public bool Horizontal { get; set; }
     public bool Vertical { get; set; }
-    public Vector2 MinSize { get; set; }
     public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
 
     internal void Apply()
@@ -14,8 +13,8 @@ public sealed class FitToContent : Component
             return;
         var group = Entity.Parent?.Get<LayoutGroup>();
         if (Horizontal && group?.Dictates(Entity, Axis.Horizontal) != true)
-            Entity.Box.Width = Maths.Clamp(content.PreferredWidth, MinSize.X, MaxSize.X);
+            Entity.Box.Width = MathF.Min(content.PreferredWidth, MaxSize.X);
         if (Vertical && group?.Dictates(Entity, Axis.Vertical) != true)
-            Entity.Box.Height = Maths.Clamp(content.PreferredHeight, MinSize.Y, MaxSize.Y);
+            Entity.Box.Height = MathF.Min(content.PreferredHeight, MaxSize.Y);
     }
 }

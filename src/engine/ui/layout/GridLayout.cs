@@ -7,10 +7,7 @@ public sealed class GridLayout : LayoutGroup
     public Vector2 CellSize { get; set; } = new(100);
     public Vector2 Spacing { get; set; }
 
-    /// <summary>Lets a short last row follow the alignment instead of keeping to the left.</summary>
-    public bool AlignLastRow { get; set; }
-
-    private protected override int SettingsHash => HashCode.Combine(Columns, CellSize, Spacing, AlignLastRow);
+    private protected override int SettingsHash => HashCode.Combine(Columns, CellSize, Spacing);
 
     private protected override bool Sizes(LayoutBox item, Axis axis) => true;
 
@@ -27,8 +24,7 @@ public sealed class GridLayout : LayoutGroup
         for (var i = 0; i < items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var emptyCells = AlignLastRow ? Math.Max(0, (row + 1) * Columns - items.Count) : 0;
-            Put(items[i], first + new Vector2(column + emptyCells * fraction.X, -row) * step, CellSize);
+            Put(items[i], first + new Vector2(column, -row) * step, CellSize);
         }
     }
 }

@@ -107,8 +107,6 @@ public sealed class LayoutBox : Component
 
     public Vector2 LocalToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
-    public bool ContainsScreenPoint(Vector2 point) => Rect.Covers(ToScreen, point);
-
     /// <summary>Runs the layout groups and fitters of this tree now, instead of at the end of the frame.</summary>
     public void RebuildLayout() => LayoutPass.Run(Entity);
 

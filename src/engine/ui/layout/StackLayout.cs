@@ -14,13 +14,9 @@ public sealed class StackLayout : LayoutGroup
     /// <summary>Negative spacing makes the children overlap.</summary>
     public float Spacing { get; set; }
 
-    /// <summary>Makes the children as tall as the row, or as wide as the column.</summary>
-    public bool StretchAcross { get; set; }
+    private protected override int SettingsHash => HashCode.Combine(Axis, Spacing);
 
-    private protected override int SettingsHash => HashCode.Combine(Axis, Spacing, StretchAcross);
-
-    private protected override bool Sizes(LayoutBox item, Axis axis) =>
-        axis == Axis ? WeightOf(item) > 0 : StretchAcross;
+    private protected override bool Sizes(LayoutBox item, Axis axis) => axis == Axis && WeightOf(item) > 0;
 
     private protected override Vector2 Measure(List<LayoutBox> items)
     {
@@ -49,8 +45,6 @@ public sealed class StackLayout : LayoutGroup
             var size = Turn(item.Rect.Size);
             if (WeightOf(item) is > 0 and var weight)
                 size.X = MathF.Max(0, spare) * weight / weights;
-            if (StretchAcross)
-                size.Y = room.Y;
             var corner = new Vector2(isRow ? cursor : room.X - cursor - size.X, (room.Y - size.Y) * fraction.Y);
             Put(item, area.Min + Turn(corner), Turn(size));
             cursor += size.X + Spacing;

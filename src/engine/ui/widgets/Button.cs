@@ -3,6 +3,7 @@ namespace Duskmere.Engine;
 public class Button : Control, IClickHandler
 {
     private const float PressSeconds = 0.06f;
+    private const float PressedScale = 0.93f;
 
     private float _depth;
 
@@ -10,10 +11,6 @@ public class Button : Control, IClickHandler
 
     /// <summary>The child that shrinks while pressed; the button's own scale is left to its owner and to clips.</summary>
     public Entity? Face { get; set; }
-
-    public float PressedScale { get; set; } = 0.93f;
-
-    public void ClearClickHandlers() => Clicked = null;
 
     /// <summary>Calls the handlers, usable or not.</summary>
     public void RaiseClicked() => Clicked?.Invoke();

@@ -33,9 +33,6 @@ public class ScrollView : Widget, IPointerDownHandler, IDragHandler, IWheelHandl
     /// <summary>Whether it coasts after a drag. Without it the velocity is always zero.</summary>
     public bool Inertia { get; set; } = true;
 
-    /// <summary>Whether the content can be pulled past its ends and springs back.</summary>
-    public bool Elastic { get; set; } = true;
-
     /// <summary>The content's, in units a second.</summary>
     public Vector2 Velocity { get; set; }
 
@@ -74,13 +71,6 @@ public class ScrollView : Widget, IPointerDownHandler, IDragHandler, IWheelHandl
         }
     }
 
-    /// <summary>Centres a box of the content in the viewport, as far as the ends allow.</summary>
-    public void ScrollTo(LayoutBox item)
-    {
-        var center = Viewport.Entity.ToLocalPoint(item.Entity.ToWorldPoint(item.Rect.Center.WithZ())).XY();
-        MoveWithinEnds(Viewport.Rect.Center - center);
-    }
-
     public virtual void OnPointerDown(PointerEvent pointer) => Velocity = default;
 
     public virtual void OnBeginDrag(PointerEvent pointer)
@@ -97,7 +87,7 @@ public class ScrollView : Widget, IPointerDownHandler, IDragHandler, IWheelHandl
         var way = WayBack;
         var reach = Vector2.Dot(Viewport.Rect.Size, Direction) / 2;
         // The further past the end, the less of the pull is followed.
-        var followed = Elastic && reach > 0 ? reach / (2 * reach + way.Length()) : 0;
+        var followed = reach > 0 ? reach / (2 * reach + way.Length()) : 0;
         Content.AnchoredPosition += way * (1 - followed);
     }
 
@@ -148,9 +138,9 @@ public class ScrollView : Widget, IPointerDownHandler, IDragHandler, IWheelHandl
         Content.AnchoredPosition += Velocity * Direction * seconds;
         var way = WayBack;
         Velocity *= MathF.Exp(-(way == default ? Friction : 2 * SpringBack) * seconds);
-        if (Velocity.Length() < RestSpeed || (way != default && !Elastic))
+        if (Velocity.Length() < RestSpeed)
             Velocity = default;
-        Content.AnchoredPosition += Elastic && way.Length() > 0.5f ? way * (1 - MathF.Exp(-SpringBack * seconds)) : way;
+        Content.AnchoredPosition += way.Length() > 0.5f ? way * (1 - MathF.Exp(-SpringBack * seconds)) : way;
     }
 
     private void MoveWithinEnds(Vector2 move)

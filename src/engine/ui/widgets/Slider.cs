@@ -9,7 +9,6 @@ public sealed class Slider : Control, IDragHandler
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>Its right anchor follows the value.</summary>
     public LayoutBox? Fill { get; set; }
@@ -56,5 +55,5 @@ public sealed class Slider : Control, IDragHandler
         Handle?.AnchorMax = Handle.AnchorMax with { X = Fraction };
     }
 
-    private float Limit(float value) => Maths.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+    private float Limit(float value) => Maths.Clamp(value, Min, Max);
 }

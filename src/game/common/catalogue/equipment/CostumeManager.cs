@@ -3,10 +3,8 @@ using Orvane.Statics;
 namespace Duskmere.Assassin;
 
 /// <summary>The catalogue of costumes. It is filled on first use, so the tables must be loaded by then.</summary>
-public sealed class CostumeManager
+public sealed class CostumeManager : EquipmentCatalogue<CostumeAbilityDef, CostumeAbilityGroup>
 {
-    private readonly OrderedDictionary<long, CostumeAbilityDef> _dict_Ability = [];
-    private readonly Dictionary<long, CostumeAbilityGroup> _dict_AbilityGroup = [];
     private readonly OrderedDictionary<long, CostumeDef> _dict_Costume = [];
 
     private CostumeManager() => Init();
@@ -21,33 +19,14 @@ public sealed class CostumeManager
 
     public CostumeDef? OnGetCostume(long id) => _dict_Costume.GetValueOrDefault(id);
 
-    public CostumeAbilityGroup? OnGetAbilityGroup(int groupId) => _dict_AbilityGroup.GetValueOrDefault(groupId);
-
     public IReadOnlyCollection<CostumeDef> OnGetCostumeAll() => _dict_Costume.Values;
 
     /// <summary>Reads the tables afresh.</summary>
     public void Init()
     {
-        Init_Ability();
-        Init_AbilityGroup();
+        Init_Ability(DataBase.GetValues<CostumeAbility>().Select(row => new CostumeAbilityDef(row)));
+        Init_AbilityGroup(id => new(id));
         Init_Costume();
-    }
-
-    private void Init_Ability()
-    {
-        _dict_Ability.Clear();
-        foreach (var row in DataBase.GetValues<CostumeAbility>())
-            _dict_Ability.Add(row.id, new(row));
-    }
-
-    private void Init_AbilityGroup()
-    {
-        _dict_AbilityGroup.Clear();
-        foreach (var ability in _dict_Ability.Values)
-        {
-            _dict_AbilityGroup.TryAdd(ability.Group_ID, new(ability.Group_ID));
-            _dict_AbilityGroup[ability.Group_ID].Add(ability);
-        }
     }
 
     private void Init_Costume()

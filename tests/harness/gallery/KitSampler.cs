@@ -1,6 +1,7 @@
+using Duskmere.Content;
 using static Duskmere.Content.UiKit;
 
-namespace Duskmere.Content;
+namespace Duskmere.Harness;
 
 /// <summary>Every widget of the kit at a glance, for the gallery.</summary>
 internal static class KitSampler
@@ -15,21 +16,21 @@ internal static class KitSampler
                 Row(
                     28,
                     Counter(Icon(Icons.Coin), Text("1240")),
-                    Pill(Icon(Glyphs.Lock, 34), Text("04:59")),
+                    Pill(Icon(Icons.Lock, 34), Text("04:59")),
                     Button.Square(Glyphs.Info),
                     Button.Close()
                 ),
                 Ribbon("TAP_STORE", Tone.Violet),
                 Row(Button.Primary("COUPON_CONFIRM").Wearing(RedDot()), Button.Secondary("CHAPTERMAP_CLOSE")),
                 Row(
-                    Button.Advert("EQUIPSHOP_BUTTON_WATCH_AD"),
+                    Button.Advert(ButtonCaption("EQUIPSHOP_BUTTON_WATCH_AD")),
                     Button.Price(Icons.Coin, ButtonText("2500")).Wearing(UpMark())
                 ),
                 Row(
-                    Button.Danger("CHAPTERMAP_CLOSE").Sized(180, 70),
+                    Button.Toned(Tone.Red, ButtonCaption("CHAPTERMAP_CLOSE")).Sized(180, 70),
                     Button.Primary("COUPON_CONFIRM").Sized(180, 70).Set(button => button.Interactable = false),
                     Button.Round(Glyphs.Left, Tone.Blue),
-                    Button.Menu(Glyphs.Star, Caption("TAP_TALENT", Theme.TextTiny))
+                    Button.Menu(Icons.Star, Caption("TAP_TALENT", Theme.TextTiny))
                 ),
                 Heading(Caption("TAP_EQUIPSHOP"), 660),
                 Row(
@@ -44,8 +45,8 @@ internal static class KitSampler
                         ItemTile(Tone.Blue, 128, Icon(Icons.StaminaMedium), Text("x20")).Containing(Highlight()),
                         ItemTile(Tone.Violet, 128, Icon(Icons.CoinsMedium))
                             .Containing(Tag(Text("x2", Theme.TextTiny)).On(Align.Top)),
-                        ItemTile(Tone.Teal, 128, Icon(Glyphs.Star)).Containing(Veil(Icon(Glyphs.Lock))),
-                        Well(128, 128, CheckMark(72))
+                        ItemTile(Tone.Teal, 128, Icon(Icons.Star)).Containing(Veil(Icon(Icons.Lock))),
+                        Well(128, 128, Icon(Glyphs.Check, 72))
                     )
                 ),
                 Row(
@@ -54,8 +55,7 @@ internal static class KitSampler
                             SliderBar(320).Set(slider => slider.Value = 0.4f)
                         ),
                         RingGauge(out var ring, Theme.Jewel, 110, Text("5", Theme.TextHeading)),
-                        Checkbox().Set(box => box.IsOn = true),
-                        Switch()
+                        TickBox()
                     )
                     .Set(_ => progress.FillAmount = ring.FillAmount = 0.7f),
                 Bubble(Caption("EQUIPSHOP_BUTTON_FREE").Plain(Theme.Ink)),
@@ -79,7 +79,6 @@ internal static class KitSampler
                     ItemTile(Tone.Gold, 140, Icon(Icons.CoinsHigh), Text("x3")).Bobbing()
                 ),
                 Caption("COUPON_PLCAE_HOLD").Wrapped(),
-                SettingRow(Caption("TAP_TALENT"), Switch().Set(toggle => toggle.IsOn = true)),
                 SettingRow(Caption("TAP_HOME"), Choice(240, "한국어", "English")),
                 TextField("COUPON_PLCAE_HOLD"),
                 Button.Primary("COUPON_CONFIRM").Pulsing()
