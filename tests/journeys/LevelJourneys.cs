@@ -49,7 +49,7 @@ public class LevelJourneys
             d =>
             {
                 var dots = Hud._panelContinuousLevel;
-                Driver.Hero.TakeDamage(null, 10, false, out _);
+                Driver.Hero.TakeDamage(null, 30, false, out _);
                 for (var stage = 0; stage < 2; stage++)
                 {
                     var (level, gate) = (GameManager.PlayLevel!, GameManager.PlayLevel!.LevelGate!);

@@ -6,9 +6,6 @@ namespace Duskmere.Content;
 /// <summary>Level 2: the way round a watchman's view, and a taste of the drawn path.</summary>
 internal sealed class OutOfSight : IStageScript
 {
-    /// <summary>The status row of a watchman who falls to one blow from behind, as the lesson promises.</summary>
-    private const int DrowsyWatchman = 100;
-
     /// <summary>Ends short of the straight way from the door to the crates.</summary>
     private const float DrowsySight = 3.8f;
 
@@ -16,8 +13,7 @@ internal sealed class OutOfSight : IStageScript
 
     public void Attach(StageSet set)
     {
-        var watchman = set.Enemy("first");
-        (watchman._statusCode, watchman._fov!.Radius) = (DrowsyWatchman, DrowsySight);
+        set.Enemy("first")._fov!.Radius = DrowsySight;
 
         var lesson = set.Tutorial();
         lesson.Emote("first", Emotion.EmotionType.Space_Out).Saying(LocaleKey.TUTORIAL_CONE).For(2);

@@ -15,6 +15,8 @@ internal sealed class GameSettingsPack : IContentPack
     private static GameSettings MainMode() =>
         new()
         {
+            // Every blow from behind is critical, and should fell whoever takes three or four from the front.
+            _criticalAdditionalDamageFactor = 3,
             // Levels 1 and 2 are tutorials, which nobody wants to meet again after the last chapter.
             _repeatMinLevel = 3,
             _trackerElevation = StageCamera.Elevation,

@@ -6,6 +6,7 @@ using Duskmere.Assassin.Ragdoll;
 using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane;
 using Duskmere.Content;
 using static Duskmere.Engine.TreeNodes;
+using Orvane.Statics;
 
 namespace Duskmere.Tests.Actors;
 
@@ -28,12 +29,14 @@ public class EnemyTests
         Driver.OnGame(d =>
         {
             var grid = Skirmish.Against(d, EnemyKind.Walker).Level.Grid;
-            foreach (var (own, stage, hp) in new[] { (0, 20, 60f), (10, 20, 45f), (0, 999, 555f) })
+            var startHp = DataBase.Get<EnemyStatus>((int)EnemyKind.Walker)!.start_hp;
+            var growth = RemoteConfigUtil.GetFloat(RemoteConfig.ENEMY_HP_FACTOR);
+            foreach (var (own, stage, level) in new[] { (0, 20, 20), (10, 20, 10), (0, 999, 350) })
             {
                 var walker = Enemies.Create(EnemyKind.Walker).Clone();
                 walker._level = own;
                 walker.Init(stage, grid, priority: 2, showRange: false);
-                Assert.Equal(hp, walker.HP, 0.01f);
+                Assert.Equal(startHp * (1 + growth * level), walker.HP, 0.01f);
             }
         });
 

@@ -9,7 +9,7 @@ namespace Duskmere.Harness;
 /// <summary>Plays level after level through the real lobby, until the plan is done, a level defeats it or the game errs.</summary>
 internal sealed class Campaign
 {
-    public const int MostAttempts = 5;
+    private const int MostAttempts = 5;
 
     private static readonly TimeSpan StaminaBreak = TimeSpan.FromHours(4);
 
@@ -25,35 +25,25 @@ internal sealed class Campaign
         _menus = new(_game);
     }
 
-    public List<LevelReport> Reports { get; } = [];
-
-    public List<string> Errors { get; } = [];
-
-    /// <summary>The levels to clear. A repeat level is not among them.</summary>
-    public int LevelCount => LastLevel - _plan.First + 1;
-
-    public int ClearedCount => Reports.Count(report => report.IsCleared && report.Level <= LastLevel);
-
-    public bool HasSucceeded => Errors is [] && Reports.TrueForAll(report => report.IsCleared);
-
-    private int LastLevel => _plan.Last ?? GameSettings.Instance.TotalLevelCount;
-
-    public void Play(Action<LevelReport> onLevel)
+    public CampaignReport Play(Action<LevelReport>? onLevel = null)
     {
+        var report = new CampaignReport(_plan) { LastLevel = _plan.Last ?? _plan.First };
         try
         {
             Begin();
-            for (var level = _plan.First; level <= (_plan.Last ?? LastLevel + 1) && HasSucceeded; level++)
+            report.LastLevel = _plan.Last ?? GameSettings.Instance.TotalLevelCount;
+            for (var level = _plan.First; level <= (_plan.Last ?? report.LastLevel + 1) && report.HasSucceeded; level++)
             {
-                Reports.Add(new(level));
-                PlayLevel(Reports[^1]);
-                onLevel(Reports[^1]);
+                report.Levels.Add(new(level));
+                PlayLevel(report.Levels[^1]);
+                onLevel?.Invoke(report.Levels[^1]);
             }
         }
         catch (Exception fault) when (fault is TimeoutException or InvalidOperationException)
         {
-            Errors.Add($"level {User.Stage}: {fault.Message}");
+            report.Errors.Add($"level {User.Stage}: {fault.Message}");
         }
+        return report;
     }
 
     private void Begin()
@@ -101,6 +91,7 @@ internal sealed class Campaign
     private bool Attempt(LevelReport report)
     {
         report.StageSeconds.Clear();
+        report.Weapon = UserData.Equipped.WeaponId;
         while (GameManager.State == GameState.Playing)
         {
             StagePlayer player = _plan.IsReckless ? new RecklessPlayer(_game) : new CarefulPlayer(_game);

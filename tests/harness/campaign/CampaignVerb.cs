@@ -15,13 +15,10 @@ internal sealed class CampaignVerb : IVerb
             IsReckless = arguments.Has("--reckless"),
             Spends = !arguments.Has("--no-upgrades"),
         };
-        var campaign = new Campaign(plan);
-        campaign.Play(Console.WriteLine);
-        campaign.Errors.ForEach(Console.WriteLine);
-        Console.WriteLine(
-            $"cleared {campaign.ClearedCount} of {campaign.LevelCount} levels, {campaign.Errors.Count} errors"
-        );
-        return campaign.HasSucceeded ? 0 : 1;
+        var report = new Campaign(plan).Play(Console.WriteLine);
+        report.Errors.ForEach(Console.WriteLine);
+        Console.WriteLine(report);
+        return report.HasSucceeded ? 0 : 1;
     }
 
     private static CampaignPlan PlanFor(string? levels) =>

@@ -12,6 +12,11 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
     /// <summary>A hunter farther away than this is left to come.</summary>
     private const float FightingDistance = 7.5f;
 
+    // Seconds in which a person takes in a new stage, and chooses the next victim. The time limits must allow for them.
+    private const float FirstLook = 2;
+    private const float SecondLook = 0.9f;
+
+    private float _looksUntil = Time.RealNow + FirstLook;
     private float _waited;
     private int _kills;
 
@@ -23,10 +28,12 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
     protected override void Act()
     {
         if (Stage.KillEnemyCount != _kills)
-            (_kills, _waited) = (Stage.KillEnemyCount, 0);
-        if (!TryDodge() && !TryFight() && !IsSneakingUp() && !TryRunErrand())
+            (_kills, _waited, _looksUntil) = (Stage.KillEnemyCount, 0, Time.RealNow + SecondLook);
+        if (!TryDodge() && !TryFight() && !IsSneakingUp() && !IsLookingAround() && !TryRunErrand())
             PursueTask();
     }
+
+    private bool IsLookingAround() => Time.RealNow < _looksUntil && StaysHidden(Here);
 
     private bool TryDodge()
     {
@@ -91,10 +98,10 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
         var isDue = plan.Way.Seconds < Reaction;
         if (plan.IsRisky && IsPatient && (isDue || plan.Way.Within(Stride).IsRisky))
             Hide();
-        else if (isDue && plan.Target is { } target)
-            Attack(target);
-        else
+        else if (plan.Target is null)
             Walk(plan.Way);
+        else if (isDue || !Walk(plan.Way))
+            Attack(plan.Target);
     }
 
     private void Hide()

@@ -13,6 +13,9 @@ internal sealed class LevelReport(int level)
     /// <summary>Where and how each lost attempt ended.</summary>
     public List<string> Defeats { get; } = [];
 
+    /// <summary>Its id.</summary>
+    public int Weapon { get; set; }
+
     public float HpLeft { get; set; }
     public float MaxHp { get; set; }
 
@@ -29,7 +32,7 @@ internal sealed class LevelReport(int level)
 
     public override string ToString() =>
         $"level {level, 2} {(IsCleared ? "won " : "LOST")} attempts {Attempts}"
-        + $"  HP {HpLeft, 3:0}/{MaxHp, 3:0} lost {HpLost, 4:0}  coins {Coins, 5}"
+        + $"  weapon {Weapon}  HP {HpLeft, 3:0}/{MaxHp, 3:0} lost {HpLost, 4:0}  coins {Coins, 5}"
         + $"  stages {string.Join(" ", StageSeconds.Select(seconds => $"{seconds:0}s")), -12}"
         + Listed("defeats", Defeats)
         + Listed("bought", Purchases)

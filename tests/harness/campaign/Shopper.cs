@@ -1,6 +1,8 @@
 using Duskmere.Lobby;
 using Orvane.Core;
 using Orvane.Statics;
+using static Orvane.Statics.EquipShopItem;
+using Equipment = Duskmere.EquipShop.PurchaseManager;
 using Talents = Duskmere.SpecialTalent.UI.PurchaseManager;
 using Upgrades = Duskmere.Lobby.Upgrade.PurchaseManager;
 
@@ -9,6 +11,8 @@ namespace Duskmere.Harness;
 /// <summary>Spends the profile's coins in the lobby's tabs: always on the best bargain, saving up while that is too dear.</summary>
 internal sealed class Shopper(Driver game, Menus menus)
 {
+    private const int Pages = 3;
+
     private string? _tab;
 
     /// <summary>From the lobby's menu and back to it. Answers what was bought.</summary>
@@ -31,34 +35,54 @@ internal sealed class Shopper(Driver game, Menus menus)
         ];
     }
 
-    private IEnumerable<Ware> Wares()
+    private IEnumerable<Ware> Wares() => [.. UpgradeWares(), .. TalentWares(), .. EquipmentWares()];
+
+    private IEnumerable<Ware> UpgradeWares()
     {
-        var (upgrades, talents) = (Upgrades.Instance, Talents.Instance);
-        if (User.Stage >= OnBoardingManager.UpgradeOpenLevel)
+        var ledger = Upgrades.Instance;
+        (IUpgradeInfo Row, float Appeal)[] chains =
+        [
+            (ledger.GetLastPurchasedAttackInfo()!, 1),
+            (ledger.GetLastPurchasedHealthInfo()!, 0.9f),
+            (ledger.GetLastPurchasedSpeedInfo()!, 0.7f),
+        ];
+        return chains
+            .Where(chain => User.Stage >= OnBoardingManager.UpgradeOpenLevel && chain.Row.NextInfo is not null)
+            .Select(chain => new Ware($"{chain.Row.UpgradeType}", "TAP_UPGRADE", chain.Row.Cost, chain.Appeal, () => game.Tap($"{chain.Row.UpgradeType}/Buy")));
+    }
+
+    private IEnumerable<Ware> TalentWares()
+    {
+        var ledger = Talents.Instance;
+        var isAnyLeft = ledger.HasItemDontBuy(TalentSpecial.EGradeType.Normal) || ledger.HasItemDontBuy(TalentSpecial.EGradeType.Epic);
+        if (isAnyLeft && User.Stage >= OnBoardingManager.RECOVERForcedLevel)
+            yield return new("Talent", "TAP_TALENT", ledger.NeedPrice(), 1.6f, () => game.DrawTalent());
+    }
+
+    private IEnumerable<Ware> EquipmentWares()
+    {
+        var ledger = Equipment.Instance;
+        (ECategory Category, int Price, float Appeal)[] shelves =
+        [
+            (ECategory.Weapon, ledger.WeaponRandomCost, 1.7f),
+            (ECategory.Costume, ledger.CostumeRandomCost, 1.3f),
+        ];
+        return shelves
+            .Where(shelf => User.Stage >= OnBoardingManager.EquipshopOpenLevel)
+            .Select(shelf => new Ware($"{shelf.Category}", "TAP_EQUIPSHOP", shelf.Price, shelf.Appeal, () => Unlock(shelf.Category)));
+    }
+
+    /// <summary>What is unlocked is worn at once and stays on, so that a campaign tries every kind of weapon.</summary>
+    private void Unlock(ECategory category)
+    {
+        game.Tap(category == ECategory.Weapon ? "Weapons" : "Costumes");
+        for (var page = 1; page < Pages && !game.CanTap("Random"); page++)
         {
-            (string Name, IUpgradeInfo Row, float Appeal)[] chains =
-            [
-                ("Attack", upgrades.GetLastPurchasedAttackInfo()!, 1),
-                ("Health", upgrades.GetLastPurchasedHealthInfo()!, 0.9f),
-                ("Speed", upgrades.GetLastPurchasedSpeedInfo()!, 0.7f),
-            ];
-            foreach (var (name, row, appeal) in chains.Where(chain => chain.Row.NextInfo is not null))
-                yield return new(
-                    name.ToLowerInvariant(),
-                    "TAP_UPGRADE",
-                    row.Cost,
-                    appeal,
-                    () => game.Tap($"{name}/Buy")
-                );
+            game.Tap("Next");
+            game.Play(0.5f);
         }
-        if (
-            User.Stage >= OnBoardingManager.RECOVERForcedLevel
-            && (
-                talents.HasItemDontBuy(TalentSpecial.EGradeType.Normal)
-                || talents.HasItemDontBuy(TalentSpecial.EGradeType.Epic)
-            )
-        )
-            yield return new("talent", "TAP_TALENT", talents.NeedPrice(), 1.6f, () => game.DrawTalent());
+        game.Tap("Random");
+        game.ClaimUnlockedItem();
     }
 
     /// <summary>Of two wares, one with twice the appeal is worth twice the price.</summary>

@@ -91,11 +91,9 @@ internal abstract class StagePlayer(Driver game)
             && Dangers.IsInClearLine(way.End, target.Entity.Position)
         );
 
-    protected void Walk(Way? way)
-    {
-        if (way is { IsHere: false } && !Pointer.TryWalk(way.Within(Stride)))
-            Pointer.TryWalk(way.Within(2 * Stride));
-    }
+    /// <summary>False when there is no step to take, or none that can be clicked.</summary>
+    protected bool Walk(Way? way) =>
+        way is { IsHere: false } && (Pointer.TryWalk(way.Within(Stride)) || Pointer.TryWalk(way.Within(2 * Stride)));
 
     /// <summary>Clicks the target, or walks towards it while it cannot be clicked.</summary>
     protected void Attack(Character target)

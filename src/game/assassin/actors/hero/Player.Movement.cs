@@ -134,13 +134,12 @@ public sealed partial class Player
     private float SqrDistanceTo(Character actor) =>
         Vector3.DistanceSquared(Entity.Position, actor.Calc_NearHitBox(Entity.Position));
 
+    // His cones look for an actor's middle, so he must not stop where only a prison's corner shows.
+    private bool CanSee(Character actor) => CanSee(actor.Calc_NearHitBox(Entity.Position)) && CanSee(actor.Entity.Position);
+
     // Level, or the line would dip into a fence or an embankment that he can shoot over.
-    private bool CanSee(Character actor) =>
-        !Physics.Linecast(
-            Entity.Position + Vector3.Up * SightHeight,
-            actor.Calc_NearHitBox(Entity.Position) + Vector3.Up * SightHeight,
-            LAYER_OBSTACLE
-        );
+    private bool CanSee(Vector3 point) =>
+        !Physics.Linecast(Entity.Position + Vector3.Up * SightHeight, point + Vector3.Up * SightHeight, LAYER_OBSTACLE);
 
     private sealed class Hunt(Character target)
     {
