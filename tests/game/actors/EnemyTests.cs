@@ -5,8 +5,8 @@ using Duskmere.Assassin.Fx;
 using Duskmere.Assassin.Ragdoll;
 using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane;
 using Duskmere.Content;
-using static Duskmere.Engine.TreeNodes;
 using Orvane.Statics;
+using static Duskmere.Engine.TreeNodes;
 
 namespace Duskmere.Tests.Actors;
 

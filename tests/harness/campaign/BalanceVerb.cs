@@ -8,7 +8,11 @@ internal sealed class BalanceVerb : IVerb
     public int Run(Arguments arguments)
     {
         CampaignPlan plan = new() { Seed = arguments.Number("--seed", 1) };
-        var (careful, reckless, unspent) = (Play(plan), Play(plan with { IsReckless = true }), Play(plan with { Spends = false }));
+        var (careful, reckless, unspent) = (
+            Play(plan),
+            Play(plan with { IsReckless = true }),
+            Play(plan with { Spends = false })
+        );
         List<string> errors = [.. careful.Errors, .. reckless.Errors, .. unspent.Errors];
         foreach (var line in Figures(careful, reckless, unspent).Concat(errors))
             Console.WriteLine(line);
@@ -28,6 +32,8 @@ internal sealed class BalanceVerb : IVerb
         yield return $"without upgrades: {unspent}";
         yield return $"stages: median {times[times.Count / 2]:0} s; of {times.Count}, {times.Count(time => time < 15)} under 15 s and {times.Count(time => time > 60)} over 60 s";
         yield return $"purchases: at most {careful.LongestSaving()} levels apart";
-        yield return careful.Levels.Find(level => level.WaitedForStamina) is { } wait ? $"stamina: first wait at level {wait.Level}" : "stamina: no wait";
+        yield return careful.Levels.Find(level => level.WaitedForStamina) is { } wait
+            ? $"stamina: first wait at level {wait.Level}"
+            : "stamina: no wait";
     }
 }

@@ -17,7 +17,11 @@ internal sealed class CampaignReport(CampaignPlan plan)
     /// <summary>The most levels from one purchase to the next, or to the end.</summary>
     public int LongestSaving()
     {
-        List<int> sprees = [.. Levels.Where(level => level.Purchases is not []).Select(level => level.Level), Levels[^1].Level];
+        List<int> sprees =
+        [
+            .. Levels.Where(level => level.Purchases is not []).Select(level => level.Level),
+            Levels[^1].Level,
+        ];
         return sprees.Zip(sprees.Skip(1), (one, next) => next - one).DefaultIfEmpty().Max();
     }
 

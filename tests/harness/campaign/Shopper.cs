@@ -48,13 +48,21 @@ internal sealed class Shopper(Driver game, Menus menus)
         ];
         return chains
             .Where(chain => User.Stage >= OnBoardingManager.UpgradeOpenLevel && chain.Row.NextInfo is not null)
-            .Select(chain => new Ware($"{chain.Row.UpgradeType}", "TAP_UPGRADE", chain.Row.Cost, chain.Appeal, () => game.Tap($"{chain.Row.UpgradeType}/Buy")));
+            .Select(chain => new Ware(
+                $"{chain.Row.UpgradeType}",
+                "TAP_UPGRADE",
+                chain.Row.Cost,
+                chain.Appeal,
+                () => game.Tap($"{chain.Row.UpgradeType}/Buy")
+            ));
     }
 
     private IEnumerable<Ware> TalentWares()
     {
         var ledger = Talents.Instance;
-        var isAnyLeft = ledger.HasItemDontBuy(TalentSpecial.EGradeType.Normal) || ledger.HasItemDontBuy(TalentSpecial.EGradeType.Epic);
+        var isAnyLeft =
+            ledger.HasItemDontBuy(TalentSpecial.EGradeType.Normal)
+            || ledger.HasItemDontBuy(TalentSpecial.EGradeType.Epic);
         if (isAnyLeft && User.Stage >= OnBoardingManager.RECOVERForcedLevel)
             yield return new("Talent", "TAP_TALENT", ledger.NeedPrice(), 1.6f, () => game.DrawTalent());
     }
@@ -69,7 +77,13 @@ internal sealed class Shopper(Driver game, Menus menus)
         ];
         return shelves
             .Where(shelf => User.Stage >= OnBoardingManager.EquipshopOpenLevel)
-            .Select(shelf => new Ware($"{shelf.Category}", "TAP_EQUIPSHOP", shelf.Price, shelf.Appeal, () => Unlock(shelf.Category)));
+            .Select(shelf => new Ware(
+                $"{shelf.Category}",
+                "TAP_EQUIPSHOP",
+                shelf.Price,
+                shelf.Appeal,
+                () => Unlock(shelf.Category)
+            ));
     }
 
     /// <summary>What is unlocked is worn at once and stays on, so that a campaign tries every kind of weapon.</summary>

@@ -135,7 +135,8 @@ public sealed partial class Player
         Vector3.DistanceSquared(Entity.Position, actor.Calc_NearHitBox(Entity.Position));
 
     // His cones look for an actor's middle, so he must not stop where only a prison's corner shows.
-    private bool CanSee(Character actor) => CanSee(actor.Calc_NearHitBox(Entity.Position)) && CanSee(actor.Entity.Position);
+    private bool CanSee(Character actor) =>
+        CanSee(actor.Calc_NearHitBox(Entity.Position)) && CanSee(actor.Entity.Position);
 
     // Level, or the line would dip into a fence or an embankment that he can shoot over.
     private bool CanSee(Vector3 point) =>
