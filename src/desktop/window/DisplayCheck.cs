@@ -15,9 +15,8 @@ internal static unsafe class DisplayCheck
             var display = X11.XOpenDisplay(0);
             if (display == 0)
                 throw new LaunchException("there is no display to open a window on; is DISPLAY set?");
-            var isCapable = CanMakeContext(display);
-            X11.XCloseDisplay(display);
-            if (!isCapable)
+            // The connection stays open: a bare server resets when its last client leaves, and turns the next away.
+            if (!CanMakeContext(display))
                 throw new LaunchException(NoOpenGl);
         }
         catch (DllNotFoundException)

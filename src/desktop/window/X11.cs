@@ -17,9 +17,6 @@ internal static unsafe partial class X11
     public static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Xlib)]
-    public static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(Xlib)]
     public static partial int XDefaultScreen(nint display);
 
     [LibraryImport(Xlib)]
