@@ -59,7 +59,7 @@ internal static class EffectKit
 
     public static Emotion Bubble(Entity followed, float height = 1.4f)
     {
-        var icon = Icon(Emotes[0], BubbleSize).Tinted(Color.Clear).On(Align.Center, 0, BubbleSize);
+        var icon = Icon(Emotes[0], BubbleSize).Tinted(Color.Clear).On(Align.Center, 0, BubbleSize * 0.85f);
         var bubble = new Emotion
         {
             _targetTransform = followed,

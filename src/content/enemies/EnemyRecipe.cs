@@ -10,6 +10,9 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
 {
     private const float FigureHeight = 1.3f;
 
+    /// <summary>Enemies are met at the far end of the view, where a figure of true size is hard to make out.</summary>
+    private const float Enlargement = 0.32f;
+
     private static readonly Material CalmCone = Materials.Cone(Palette.Watch);
     private static readonly Material AlarmedCone = Materials.Cone(Palette.Danger);
 
@@ -40,7 +43,9 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
     {
         var acts = new EnemyActs(Stance, Type);
         var figure = new Figure(Outfit, acts.Controller);
-        var height = FigureHeight * Outfit.Build.Size;
+        var size = Outfit.Build.Size + Enlargement;
+        var height = FigureHeight * size;
+        (figure.Root.LocalScale, figure.Renderer.Material) = (new(size), Materials.Foe);
         var enemy = new Enemy
         {
             _statusCode = (int)kind,
@@ -67,7 +72,7 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
             .With(figure.Root, enemy._headPoint, enemy._colList, enemy._fov.Entity)
             .With(new WoundShow { Enemy = enemy, Figure = figure.Renderer })
             .With(acts.Warnings.Select(warning => warning(figure.Animator)));
-        enemy.GiveBubble(height + 0.45f);
+        enemy.GiveBubble(height);
         Remains.Give(enemy, figure);
         Traits?.Invoke(enemy);
         return enemy;
@@ -84,7 +89,7 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
 
     /// <summary>Generous, so that a click near a moving enemy picks it.</summary>
     private SphereCollider Aim(float height) =>
-        new() { Radius = Radius + height * 0.35f, Center = Vector3.Up * height * 0.4f };
+        new() { Radius = Radius + height * 0.28f, Center = Vector3.Up * height * 0.4f };
 
     private FieldOfView Cone()
     {

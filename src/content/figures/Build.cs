@@ -28,9 +28,9 @@ internal sealed record Build
     public static Build Zombie { get; } =
         new()
         {
-            Girth = 0.94f,
+            Girth = 1.08f,
             ArmLength = 1.35f,
-            Head = 0.96f,
+            ArmGirth = 1.2f,
         };
     public static Build Bloated { get; } =
         new()

@@ -11,6 +11,9 @@ internal static class HeroTemplate
     private const float BodyRadius = 0.3f;
     private const float BodyHeight = 1.4f;
 
+    /// <summary>On a stage he is drawn larger than life, as his enemies are.</summary>
+    private const float Stature = 1.15f;
+
     public static Player Create()
     {
         var (skin, line) = (HeroSkin.From(Costumes.Starter), PathLine.Create());
@@ -49,7 +52,7 @@ internal static class HeroTemplate
         };
         root.With(
             new CharacterColliderReceiver { _owner = hero, _col = body },
-            hero._modelRoot,
+            new Entity("Stature", hero._modelRoot) { LocalScale = new(Stature) },
             Halo(),
             line.Entity,
             hero._attackRange.Entity,

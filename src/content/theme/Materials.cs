@@ -9,6 +9,16 @@ internal static class Materials
     /// <summary>Characters, weapons and pickups: a rim of light lifts them off the ground.</summary>
     public static Material Figure { get; } = new() { Name = nameof(Figure), Rim = Color.Hex(0xFFE9D0, 0.45f) };
 
+    /// <summary>Enemies: brighter than the light allows, so that none is lost in a wall's shade.</summary>
+    public static Material Foe { get; } =
+        new()
+        {
+            Name = nameof(Foe),
+            Color = new(1.15f, 1.15f, 1.05f),
+            Shade = new(1.6f, 1.5f, 1.25f),
+            Rim = Color.Hex(0xFFE9D0, 0.6f),
+        };
+
     /// <summary>Lit and see-through by its vertices' alpha: water, glass, ghosts.</summary>
     public static Material Glass { get; } = new() { Name = nameof(Glass), Blend = Blend.Alpha };
 
@@ -28,7 +38,7 @@ internal static class Materials
     public static Material FadingGlow { get; } = Overlay(Color.White, Blend.Additive, UvFade.Alpha(1, 0));
 
     /// <summary>For a vision cone or a warning disc: faint at its origin, with a bold outer edge.</summary>
-    public static Material Cone(Color color) => Overlay(color, fade: UvFade.Alpha(0.16f, 0.48f, edge: 0.03f));
+    public static Material Cone(Color color) => Overlay(color, fade: UvFade.Alpha(0.24f, 0.5f, edge: 0.03f));
 
     /// <summary>A new unlit, two-sided, see-through material.</summary>
     public static Material Overlay(Color color, Blend blend = Blend.Alpha, UvFade? fade = null) =>

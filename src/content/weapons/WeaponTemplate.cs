@@ -10,7 +10,10 @@ namespace Duskmere.Content;
 internal static class WeaponTemplate
 {
     /// <summary>The length at which a reward popup shows any weapon.</summary>
-    private const float ShownLength = 1.5f;
+    private const float ShownLength = 1.85f;
+
+    /// <summary>A shown weapon turns, and at its true thickness would vanish each time it is seen edge on.</summary>
+    private static readonly Vector3 ShownStoutness = new(1.9f, 1.3f, 1);
 
     private static readonly Dictionary<WeaponType, Kind> Kinds = new()
     {
@@ -99,8 +102,8 @@ internal static class WeaponTemplate
     private static ItemUnlockTransform ShownAslant(Bounds bounds)
     {
         var angles = new Vector3(-50, 90, 0);
-        var scale = ShownLength / MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
-        return new(Quaternion.Euler(angles) * -bounds.Center * scale, angles, new(scale));
+        var scale = ShownStoutness * ShownLength / bounds.Size.Length();
+        return new(Quaternion.Euler(angles) * (-bounds.Center * scale) + Vector3.Up * 0.12f, angles, scale);
     }
 
     /// <summary>The weight scales the shake and the hit-stop.</summary>

@@ -48,7 +48,7 @@ internal static class Remains
             Center = shape.Bounds.Center with { X = 0, Z = 0 },
             ContactMask = LayerMask.Of(GameLayers.Ground, GameLayers.Obstacle),
         };
-        var hips = new Entity("Hips", body, ball, new MeshRenderer(shape, Materials.Figure))
+        var hips = new Entity("Hips", body, ball, new MeshRenderer(shape, Materials.Foe))
         {
             Layer = GameLayers.Ragdoll,
             LocalScale = figure.Root.LocalScale,

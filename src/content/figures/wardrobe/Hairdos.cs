@@ -74,7 +74,7 @@ internal static class Hairdos
     public static FigurePart Straggly(Color color) =>
         figure =>
             figure
-                .Head.Shell(0.314f, 48, 52, color)
+                .Head.Shell(0.314f, 26, 30, color)
                 .Turn(0, 25, 0)
                 .Cone(0.04f, 0.18f, color, 4)
                 .Sprouting(0, 70, 0.06f)

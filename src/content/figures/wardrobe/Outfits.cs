@@ -59,8 +59,8 @@ internal static class Outfits
             Build = Build.Zombie,
             Skin = Palette.Plague,
             Face = Faces.Undead(Palette.Flame),
-            Hair = Hairdos.Straggly(Palette.Charcoal),
-            Garment = Garments.Rags(Palette.Violet.Darker(0.2f), Palette.Mud),
+            Hair = Hairdos.Straggly(Palette.Forest),
+            Garment = Garments.Rags(Palette.Violet, Palette.Mud),
             Extras = Extras.Boils(Palette.Boil),
         };
 

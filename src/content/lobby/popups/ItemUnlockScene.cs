@@ -51,7 +51,14 @@ internal sealed class ItemUnlockScene : IContentPack
             Pitch = 10,
             Atmosphere = Lighting.Studio,
         };
-        return Box("Stand", 660, 700).With(window, plinth, modelRoot = new("ModelRoot"));
+        // Pale steel is lost against the bright heart of the rays behind.
+        return Box(
+            "Stand",
+            660,
+            700,
+            Glow(640, Palette.Night).On(Align.Center, 0, 30),
+            Box("Window", 660, 700).With(window, plinth, modelRoot = new("ModelRoot"))
+        );
     }
 
     /// <summary>Keeps its widget unseen until it is told to show it.</summary>

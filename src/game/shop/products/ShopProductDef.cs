@@ -47,7 +47,9 @@ public sealed class ShopProductDef
         : HasNoAds ? ProductType.Only_No_Ads
         : ProductType.Unknown;
 
-    public string Price => _rawData.price_string;
+    /// <summary>The row's text as it stands, unless that is a locale key.</summary>
+    public string Price =>
+        DataBase.Get<Locale>(_rawData.price_string) is null ? _rawData.price_string : _rawData.price_string.Locale();
 
     public bool Show => _rawData.show;
 

@@ -116,7 +116,9 @@ public sealed partial class GameManager : BehaviourBase
 
     private void OnChangeAVGFrame(float average)
     {
-        if (average >= LowestHighQualityFps || !UserData.Settings.AutoQuality)
+        // The drop is kept for good, so the slow frames of loading a stage must not decide it.
+        var isLoading = State is GameState.Init or GameState.Ready or GameState.Intro or GameState.NextLevel;
+        if (isLoading || average >= LowestHighQualityFps || !UserData.Settings.AutoQuality)
             return;
         UserData.Settings.HighQuality = false;
         UserData.Settings.ApplyQuality();
