@@ -46,7 +46,7 @@ internal static class ClipRecipes
         public Clip Fade(string path, params IEnumerable<Keyframe<float>> alphas) => clip.Key(path, Opacity, alphas);
     }
 
-    private static IEnumerable<Keyframe<Vector3>> Along(Vector3 axis, IEnumerable<Keyframe<float>> keys) =>
+    public static IEnumerable<Keyframe<Vector3>> Along(Vector3 axis, IEnumerable<Keyframe<float>> keys) =>
         keys.Select(key => new Keyframe<Vector3>(key.Time, axis * key.Value, key.Ease));
 
     private static float OpacityOf(Entity entity) =>

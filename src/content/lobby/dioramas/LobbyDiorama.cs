@@ -18,14 +18,7 @@ internal sealed record LobbyDiorama(Sky Sky, Atmosphere Atmosphere, Fog Fog, Fun
     {
         var model = new LobbyBackgroundModel
         {
-            _modelCamera = new()
-            {
-                IsMain = true,
-                FieldOfView = FieldOfView,
-                Sky = Sky,
-                Atmosphere = Atmosphere,
-                Fog = Fog,
-            },
+            _modelCamera = NewCamera(FieldOfView),
             _playerAlign = new("PlayerAlign") { LocalEuler = new(0, 192, 0) },
             _piggyAlign = new("PiggyAlign") { LocalPosition = new(-1.2f, 0, 0.1f) },
             _joypadAlign = new("JoypadAlign") { LocalPosition = new(1.2f, 0, 0.1f) },
@@ -40,6 +33,17 @@ internal sealed record LobbyDiorama(Sky Sky, Atmosphere Atmosphere, Fog Fog, Fun
             [camera, model._playerAlign, model._piggyAlign, model._joypadAlign, .. Scenery()]
         ).Add(model);
     }
+
+    /// <summary>A main camera in the place's sky, light and haze.</summary>
+    public Camera NewCamera(float fieldOfView) =>
+        new()
+        {
+            IsMain = true,
+            FieldOfView = fieldOfView,
+            Sky = Sky,
+            Atmosphere = Atmosphere,
+            Fog = Fog,
+        };
 
     /// <summary>A still of the scenery, in landscape.</summary>
     public Sprite Postcard(Vector2 size) => new Still(this, size);
