@@ -10,7 +10,10 @@ namespace Duskmere.Content;
 /// </summary>
 internal sealed class Film
 {
-    private const float FieldOfView = 50;
+    private const float FieldOfView = 54;
+
+    /// <summary>Brings the hero, who is drawn large for play, to the height of the townsfolk.</summary>
+    private const float HeroSize = 0.9f;
 
     private readonly int _chapter;
     private readonly bool _isOpening;
@@ -31,6 +34,7 @@ internal sealed class Film
             0,
             () => AudioHelper.PlayBGM(AudioHelper.BGMType.Lobby)
         );
+        _statue.Entity.LocalScale = new(HeroSize);
         Hero = new(this, new("Hero", _statue.Entity), Stance.ShortSword);
         (_statue._overrideAnim, _statue._useLastMeleeWeapon) = (Hero.Controller, true);
         _cast.Add(Hero);

@@ -15,7 +15,7 @@ internal sealed partial class Story
         Pocket(film, shard, 3.3f);
 
         film.Shot(3.4f, Close(-0.5f, -0.2f));
-        film.Hero.At(0).Face(175).At(0.3f).Feel(Embarrassment).At(2).Go(2.2f, -1.2f, 1.3f);
+        film.Hero.At(0).Face(175).At(0.3f).Feel(Embarrassment).At(2.4f).Go(0.9f, -0.5f, 0.95f);
         odo.At(0).Go(3, -0.6f, 1.8f);
     }
 
@@ -45,9 +45,9 @@ internal sealed partial class Story
         foreach (var shard in LayOut(film, 3, 0.3f))
             shard.At(3.6f).Vanish();
 
-        film.Shot(3.6f, Looming(0, 2.2f)).Hear(1.4f, Sounds.Snarl, 0.5f, 0.7f);
-        film.Hero.At(0).Go(-2.2f, -2.6f, 2);
-        odo.At(0).Go(2.2f, -2.6f, 2.2f);
+        film.Shot(3.6f, Drift(new(0.1f, 1.1f, 2.6f), new(0, 0.5f, -8), new(0, 0.3f, -5.4f))).Hear(1.4f, Sounds.Snarl, 0.5f, 0.7f);
+        film.Hero.At(0).Go(-2.6f, -0.8f, 1.4f);
+        odo.At(0).Go(2.6f, -0.8f, 1.4f);
         film.Cast(Kaboro, 0, 3, stance: Stance.Brute).Put(new Vector3(0.2f, -3, 3), 180).At(0.7f).Appear().Glide(new(0.2f, -0.45f, 3), 1.3f).Howl();
     }
 
@@ -107,9 +107,9 @@ internal sealed partial class Story
     private static void TheCasting(Film film)
     {
         var melt = new Vector3(0, 0.7f, 0.6f);
-        film.Shot(3.4f, Pair(1));
-        film.Hero.Put(-1, 0, 120).Point();
-        var odo = film.Cast(Odo, 1.05f, 0, 240);
+        film.Shot(3.4f, Wide(1));
+        film.Hero.Put(-1.1f, -0.2f, 120).Point();
+        var odo = film.Cast(Odo, 1.15f, -0.2f, 240);
         var crucible = film.Prop(StoryProps.Crucible(), melt.Flat());
         foreach (var (i, shard) in LayOut(film, 6, 0.1f).Index())
         {
@@ -118,7 +118,7 @@ internal sealed partial class Story
         }
 
         film.Shot(4.6f, Wide(-1));
-        Actor[] town = [film.Cast(Outfits.Maid, -1.35f, 0.9f, 120), film.Cast(Outfits.Watchman, 1.4f, 0.9f, 240), odo];
+        Actor[] town = [film.Cast(Outfits.Maid, -0.85f, 1.4f, 150), film.Cast(Outfits.Watchman, 0.85f, 1.4f, 210), odo];
         foreach (var (i, giver) in town.Index())
         {
             giver.At(0.1f + i * 0.45f).Strike(Strike.Throw).At(2.7f).Do(Motions.Cheer);
@@ -129,12 +129,12 @@ internal sealed partial class Story
         film.Burst(2.5f, melt + Vector3.Up * 0.5f, Particles.Flash(Palette.Flame, 4), Particles.Twinkles(Palette.Gold, 24));
         film.Hero.At(2.7f).Do(Motions.Cheer);
 
-        film.Shot(3.8f, Pair(1)).Shake(0.6f, 0.1f).Hear(0.6f, Sounds.Collapse).Hear(0.6f, Sounds.DuskBell, 0.4f, 0.8f);
+        film.Shot(3.8f, Wide(1)).Shake(0.6f, 0.1f).Hear(0.6f, Sounds.Collapse).Hear(0.6f, Sounds.DuskBell, 0.4f, 0.8f);
         crucible.At(0).Vanish();
         bell.At(0.2f).Glide(melt.Flat() + Vector3.Up * 1.18f, 0.4f, Curve.EaseIn);
         odo.At(0).Do(Motions.Talk);
         film.Hero.At(0.6f).Do(Motions.Startle).At(1.7f).Face(165).Feel(Embarrassment);
         foreach (var helper in town[..2])
-            helper.At(1.6f).Go(helper.Place.X * 2.5f, 0, 1.6f);
+            helper.At(1.6f).Go(helper.Place.X * 3.5f, 0.6f, 1.6f);
     }
 }

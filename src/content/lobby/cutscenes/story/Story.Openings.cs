@@ -7,6 +7,7 @@ internal sealed partial class Story
 {
     private static void TheBellCracks(Film film)
     {
+        const float Heading = 205;
         var (hook, heart) = (AbbeyDiorama.Hook, AbbeyDiorama.Hook + Vector3.Down * 0.7f);
         film.In(8).Shot(3.2f, new(new(-1, 2.4f, 9), heart + Vector3.Down * 3, heart + new Vector3(-0.8f, -1, -11), heart));
         var bell = film.Prop(StoryProps.Bell(swing: 24), hook);
@@ -33,14 +34,18 @@ internal sealed partial class Story
             Undead(film, EnemyOutfits.ShieldWalker, -3, 0.4f, 90).Go(-0.9f, 0.6f, 3.2f),
         ];
 
-        var (offing, berth, bow) = (new Vector3(-0.3f, -0.45f, 10.5f), new Vector3(0, -0.45f, 4.3f), new Vector3(0, 0.25f, -0.95f));
-        film.Shot(3.1f, new(new(1.2f, 0.9f, 3.2f), offing + Vector3.Up * 1.4f, new(0.5f, 1.2f, -1.6f), berth + Vector3.Up * 1.4f, Curve.EaseOut));
+        var (offing, berth) = (new Vector3(0.4f, -0.45f, 9.5f), new Vector3(0.2f, -0.45f, 4.3f));
+        var (approach, bow) = (new Vector3(0.3f, 0, 4), Vector3.FromYaw(Heading) * 0.9f + Vector3.Up * 0.4f);
+        var skiff = film.Prop(StoryProps.Of(QuayProps.Skiff(), 1.15f), offing + approach, Heading).Glide(offing, 3.3f, Curve.Linear);
+        film.Hero.At(0).Put(offing + approach + bow, 180).Glide(offing + bow, 3.3f, Curve.Linear);
+
+        film.Shot(3.1f, new(new(-0.6f, 0.7f, 3.6f), offing + Vector3.Up * 1.6f, new(-0.4f, 1.2f, -1.2f), berth + Vector3.Up * 1.6f, Curve.EaseOut));
         foreach (var walker in dead)
             walker.At(0).Vanish();
-        film.Prop(StoryProps.Of(QuayProps.Skiff(), 1.15f), offing, 180).Glide(berth, 3.1f, Curve.EaseOut);
-        film.Hero.At(0).Put(offing + bow, 180).Glide(berth + bow, 3.1f, Curve.EaseOut);
+        skiff.At(0).Glide(berth, 3.1f, Curve.EaseOut);
+        film.Hero.At(0).Glide(berth + bow, 3.1f, Curve.EaseOut);
 
-        film.Shot(3, new(new(-0.9f, 0.8f, -4.6f), new(0, 1.2f, 2), new(-0.3f, 0.7f, -3.3f), new(0, 1, 0.3f), Curve.EaseOut));
+        film.Shot(3, new(new(-0.9f, 0.8f, -4.6f), new(0, 1.2f, 2), new(-0.3f, 0.7f, -3.2f), new(0, 1.1f, 0.3f), Curve.EaseOut));
         film.Hero.At(0).Do(Motions.Jump(Stance.ShortSword, 1, somersault: true)).At(0.1f).Toss(new(0, 0, 0.3f), 0.75f, 0.4f);
         film.Hero.At(1.3f).Do(Motions.Twirl);
         film.Burst(0.85f, new(0, 0, 0.3f), Particles.Puff(Palette.Dust, 6)).Hear(1.35f, Sounds.DrawSword, 0.5f);
@@ -51,16 +56,16 @@ internal sealed partial class Story
         var odo = Arrive(film);
 
         film.Shot(3.6f, Wide(1));
-        film.Hero.At(0).Put(-1.15f, -1.3f, 40).At(1).Feel(Question_Mark);
-        odo.At(0).Put(-0.45f, -1.7f, 20);
+        film.Hero.At(0).Put(-1.15f, -0.6f, 50).At(1).Feel(Question_Mark);
+        odo.At(0).Put(1.2f, -0.7f, 310);
         var queue = Enumerable.Range(0, 4).Select(i => Undead(film, EnemyOutfits.Walker, 1 - i * 0.75f, 0.6f, 90)).ToList();
         foreach (var (i, customer) in queue.Index())
             customer.At(0.6f + i * 0.4f).Go(customer.Place.X + 0.3f, 0.6f, 0.6f);
         queue[2].At(2).Feel(Space_Out);
 
         film.Shot(3.8f, Looming(0, 0.6f)).Hear(1, Sounds.Groan, 0.7f, 0.6f);
-        film.Hero.At(0).Put(-1.2f, -0.6f, 50).At(0.6f).Do(Motions.Startle);
-        odo.At(0).Put(1.1f, -0.7f, 310).At(0.6f).Do(Motions.Cower());
+        film.Hero.At(0.6f).Do(Motions.Startle);
+        odo.At(0.6f).Do(Motions.Cower());
         foreach (var (i, customer) in queue.Index())
             customer.At(0.55f).Do(Motions.Startle).Toss(new(i < 2 ? 4 : -4, 0, 0.6f), 0.7f, 1.2f).Vanish();
         DropIn(film, Torvel, 0.2f, 0, 0.7f);
@@ -71,6 +76,8 @@ internal sealed partial class Story
         var odo = Arrive(film).Point();
 
         film.Shot(3.2f, Wide(-1));
+        film.Hero.At(0).Put(-0.75f, -0.8f, 130);
+        odo.At(0).Put(0.75f, -0.8f, 230);
         (float X, float Z)[] lairs = [(-1.3f, 1), (0, 1.3f), (1.35f, 0.9f)];
         var biters = lairs.Select(lair => Undead(film, EnemyOutfits.Biter, lair.X, lair.Z, 180 + lair.X * 25)).ToList();
         foreach (var (i, biter) in biters.Index())
@@ -87,7 +94,7 @@ internal sealed partial class Story
         film.Hero.At(0).Put(-1.1f, -0.5f, 45);
         odo.At(0).Put(1.1f, -0.6f, 315).Do(Motions.Cower());
         DropIn(film, Kaboro, 0.2f, 0, 0.9f);
-        film.Prop(StoryProps.Shard(), new(0, 2.5f, 0.5f)).At(1.3f).Appear();
+        film.Prop(StoryProps.Shard(), new(0, 2.6f, 0.5f)).At(1.3f).Appear();
     }
 
     private static void APoliteKnock(Film film)
@@ -99,7 +106,7 @@ internal sealed partial class Story
         var bun = new Vector3(-0.1f, 0.75f, -0.35f);
         film.Shot(4, Pair(-1)).Hear(0.4f, Sounds.BowShot).Hear(0.9f, Sounds.ArrowHit).Shake(0.9f, 0.03f);
         film.Hero.At(0).Put(-0.6f, -0.3f, 110).Point().At(1.9f).Face(170).Feel(Surprised);
-        odo.At(0).Put(0.9f, -0.7f, 250).At(0.9f).Do(Motions.Cower());
+        odo.At(0).Put(1.05f, -0.1f, 230).At(0.9f).Do(Motions.Cower());
         Actor[] lunch =
         [
             film.Prop(StoryProps.Bun(), bun).At(0.2f).Appear(),
@@ -126,15 +133,15 @@ internal sealed partial class Story
         Undead(film, EnemyOutfits.Walker, 1, 0.9f, 200).At(1.4f).Howl();
 
         film.Shot(3.4f, Pair(-1));
-        odo.At(0).Rest();
-        film.Hero.At(0).Go(-0.6f, 0, 0.8f).Face(70).Do(Motions.Talk);
-        howler.At(0).Go(0.4f, 0.3f, 0.8f).Face(230).At(1.6f).Do(Motions.Bow).Feel(Smile);
+        odo.At(0).Go(2.4f, -1.2f, 0.8f);
+        film.Hero.At(0).Go(-0.7f, 0.1f, 0.8f).Face(115).Do(Motions.Talk);
+        howler.At(0).Go(0.55f, 0.3f, 0.8f).Face(230).At(1.6f).Do(Motions.Bow).Feel(Smile);
     }
 
     private static void DownTheDrain(Film film)
     {
         film.Shot(3.6f, Arrival).Hear(1.3f, Sounds.Jewel, 0.4f).Hear(1.9f, Sounds.Jewel, 0.3f).Hear(2.4f, Sounds.Jewel, 0.2f);
-        var shard = film.Prop(StoryProps.Shard(), new(0.3f, 2, -2.5f)).At(0.6f).Toss(new(0, 0.25f, -0.5f), 0.7f, 0.3f);
+        var shard = film.Prop(StoryProps.Shard(), new(0.3f, 2.2f, 0)).At(0.6f).Appear().Toss(new(0, 0.25f, -0.5f), 0.7f, 0.3f);
         shard.Toss(new(0.2f, 0.25f, 1), 0.6f, 0.8f).Toss(new(0, 0.25f, 2.2f), 0.5f, 0.5f).Toss(new(0.2f, -1, 5), 0.7f, 0.7f).Vanish();
         film.Hero.Put(-0.7f, -4.6f, 0).At(1.2f).Go(-0.5f, 0.5f, 1.7f).Feel(Space_Out);
 
@@ -154,9 +161,9 @@ internal sealed partial class Story
     {
         var odo = Arrive(film).Do(Motions.Cheer);
 
-        film.Shot(4, Drift(new(0, 1.2f, 0.8f), new(0.8f, -0.3f, -7.4f), new(-0.2f, -0.5f, -6.4f)));
-        film.Hero.At(0).Put(-0.5f, -1.3f, 10);
-        odo.At(0).Put(0.6f, -1.2f, 340).Rest().At(0.8f).Go(3, -2, 0.9f, Motions.Flee());
+        film.Shot(4, Drift(new(0, 1.3f, 0.8f), new(0.5f, 0.9f, -7.6f), new(0, 0.6f, -6.8f)));
+        film.Hero.At(0).Put(0, -1, 0);
+        odo.At(0).Put(0.9f, -1.2f, 340).Rest().At(0.8f).Go(3, -2, 0.9f, Motions.Flee());
         DropIn(film, King, 0.1f, -0.85f, 0.9f).At(2.4f).Face(130).Do(Motions.Talk);
         DropIn(film, Torvel, 0.6f, 0.85f, 0.9f).At(2.6f).Face(230).Do(Motions.Talk);
 

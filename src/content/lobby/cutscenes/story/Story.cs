@@ -8,7 +8,7 @@ namespace Duskmere.Content;
 internal sealed partial class Story : IContentPack
 {
     /// <summary>The lords are a little smaller than in play, to fit the dioramas.</summary>
-    private const float LordSize = 1.5f;
+    private const float LordSize = 1.6f;
 
     private static readonly (Action<Film> Opening, Action<Film>? Closing)[] Chapters =
     [
@@ -66,7 +66,7 @@ internal sealed partial class Story : IContentPack
     {
         var landing = time + 0.35f;
         film.Shake(landing).Hear(landing, Sounds.Collapse).Burst(landing, new(x, 0.1f, z), Particles.Puff(Palette.Dust));
-        var actor = film.Cast(lord, x, z, stance: Stance.Brute).Put(new Vector3(x, 7, z), 180 + x * 20);
+        var actor = film.Cast(lord, x, z, stance: Stance.Brute).Put(new Vector3(x, 8, z), 180 + x * 20);
         return actor.At(time).Glide(new(x, 0, z), landing - time, Curve.EaseIn).Howl();
     }
 

@@ -6,12 +6,12 @@ internal static class StoryProps
     public static Entity Shard()
     {
         var bronze = new MeshBuilder()
-            .Blade(0.09f, Palette.Brass, (-0.2f, -0.2f), (0.19f, -0.23f), (0.1f, -0.05f), (0.16f, 0.06f), (0.02f, 0.27f), (-0.08f, 0.05f))
+            .Blade(0.09f, Palette.Brass, (-0.15f, -0.2f), (0.13f, -0.22f), (0.22f, -0.04f), (0.13f, 0.02f), (0.17f, 0.2f), (0.02f, 0.12f), (-0.09f, 0.24f), (-0.12f, 0.05f), (-0.22f, -0.02f))
             .Gradient(Palette.Flame)
             .Glow(0.6f)
-            .Box(0.36f, 0.04f, 0.09f, Palette.Flame)
-            .Glow()
-            .At(-0.01f, -0.16f, 0);
+            .Box(0.32f, 0.03f, 0.1f, Palette.Rust)
+            .Glow(0.5f)
+            .At(0, -0.13f, 0);
         var turning = new Clip("Turn")
             .Turn("", (0, new Vector3(0, -35, 10)), (1.1f, new Vector3(0, 35, -10)), (2.2f, new Vector3(0, -35, 10)))
             .Looping();
@@ -45,12 +45,11 @@ internal static class StoryProps
 
     public static Entity Bun() =>
         new MeshBuilder()
-            .Ellipsoid(0.19f, 0.14f, 0.19f, Palette.WoodLight)
-            .Gradient(Palette.Rust)
-            .Torus(0.15f, 0.02f, Palette.Linen, 12)
-            .Turn(90, 45, 0)
-            .Scale(1.2f, 0.9f, 1.2f)
-            .Mirror()
+            .Ellipsoid(0.24f, 0.13f, 0.17f, Palette.WoodLight)
+            .Gradient(Palette.Wood)
+            .Ellipsoid(0.02f, 0.085f, 0.13f, Palette.Linen, 6)
+            .At(-0.09f, 0.055f, -0.03f)
+            .Repeat(3, 0.09f, 0, 0)
             .ToEntity(nameof(Bun));
 
     /// <summary>Its point is on the origin, and it flies along +z.</summary>
