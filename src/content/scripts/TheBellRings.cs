@@ -26,7 +26,13 @@ internal sealed class TheBellRings : IStageScript
 
         var outro = set.Outro();
         outro.At(0).Look(set.Near(Rope, north: 0.6f), 1.6f).Move(Hero, Rope, 1.8f);
-        outro.At(2).Show(Silent, false).Show(Ringing).Show(Stars).Shake(0.5f, 0.1f).Say(LocaleKey.CINEMA_C8_L10_1, 3.6f);
+        outro
+            .At(2)
+            .Show(Silent, false)
+            .Show(Ringing)
+            .Show(Stars)
+            .Shake(0.5f, 0.1f)
+            .Say(LocaleKey.CINEMA_C8_L10_1, 3.6f);
         outro.At(5.8f).Say(LocaleKey.CINEMA_C8_L10_2, 3);
     }
 

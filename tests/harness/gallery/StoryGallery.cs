@@ -14,7 +14,9 @@ internal static class StoryGallery
     {
         var d = Driver.StartGame(new(), studio.Host);
         var wanted = Environment.GetEnvironmentVariable("CUTSCENES") ?? "";
-        var names = DataBase.GetValues<ChapterInfo>().SelectMany(row => (string[])[row.cutscene_start, row.cutscene_end]);
+        var names = DataBase
+            .GetValues<ChapterInfo>()
+            .SelectMany(row => (string[])[row.cutscene_start, row.cutscene_end]);
         foreach (var name in names.Where(name => name != "" && name.Contains(wanted)))
         {
             d.GoTo(name);

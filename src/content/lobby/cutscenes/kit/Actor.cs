@@ -24,7 +24,10 @@ internal sealed class Actor(Film film, Entity body, Stance stance)
     public Entity Body => body;
 
     public AnimatorController Controller { get; } =
-        new AnimatorController(body.Name).State(Resting, stance == Stance.Zombie ? Motions.Sway(stance) : Motions.Idle(stance));
+        new AnimatorController(body.Name).State(
+            Resting,
+            stance == Stance.Zombie ? Motions.Sway(stance) : Motions.Idle(stance)
+        );
 
     public Vector3 Place => _places[^1].Value;
 
@@ -58,7 +61,10 @@ internal sealed class Actor(Film film, Entity body, Stance stance)
             stance == Stance.Zombie ? Motions.Shamble(stance)
             : way.Length() / seconds > BriskPace ? Motions.Run(stance)
             : Motions.Walk(stance);
-        return Face(MathF.Atan2(way.X, way.Z) * Maths.RadToDeg).Do(gait).Glide(Place + way, seconds, Curve.Linear).Rest();
+        return Face(MathF.Atan2(way.X, way.Z) * Maths.RadToDeg)
+            .Do(gait)
+            .Glide(Place + way, seconds, Curve.Linear)
+            .Rest();
     }
 
     public Actor Glide(Vector3 point, float seconds, Curve? ease = null)
@@ -76,7 +82,11 @@ internal sealed class Actor(Film film, Entity body, Stance stance)
         for (var step = 1; step <= Steps; step++)
         {
             var share = (float)step / Steps;
-            Glide(Vector3.Lerp(from, point, share) + Vector3.Up * 4 * height * share * (1 - share), seconds / Steps, Curve.Linear);
+            Glide(
+                Vector3.Lerp(from, point, share) + Vector3.Up * 4 * height * share * (1 - share),
+                seconds / Steps,
+                Curve.Linear
+            );
         }
         return this;
     }

@@ -66,7 +66,9 @@ internal sealed class Film
         Timeline
             .Move(ShotStart, $"{Set.Name}/Crane", framing.From, framing.FirstLook)
             .Move(_end, $"{Set.Name}/Crane", framing.To, framing.LastLook, framing.Ease);
-        _captions.Add((ShotStart, _end, $"STORY_{_chapter}_{Kind(_isOpening).ToUpperInvariant()}_{_captions.Count + 1}"));
+        _captions.Add(
+            (ShotStart, _end, $"STORY_{_chapter}_{Kind(_isOpening).ToUpperInvariant()}_{_captions.Count + 1}")
+        );
         return this;
     }
 
@@ -102,7 +104,12 @@ internal sealed class Film
         const int Jolts = 9;
         _tremors.Add((ShotStart + time, Vector3.Zero));
         for (var i = 1; i <= Jolts; i++)
-            _tremors.Add((ShotStart + time + i * 0.05f, new Vector3(MathF.Sin(i * 2.4f), MathF.Cos(i * 3.3f), 0) * power * (Jolts - i) / Jolts));
+            _tremors.Add(
+                (
+                    ShotStart + time + i * 0.05f,
+                    new Vector3(MathF.Sin(i * 2.4f), MathF.Cos(i * 3.3f), 0) * power * (Jolts - i) / Jolts
+                )
+            );
         return this;
     }
 

@@ -7,17 +7,20 @@ namespace Duskmere.Content;
 internal sealed record Framing(Vector3 From, Vector3 FirstLook, Vector3 To, Vector3 LastLook, Curve? Ease = null)
 {
     /// <summary>From the far view down to the cast.</summary>
-    public static Framing Arrival { get; } = new(new(0.5f, 2.1f, -3), new(0, 4, 25), new(-0.2f, 1.9f, -6.8f), new(0, 1.35f, 1));
+    public static Framing Arrival { get; } =
+        new(new(0.5f, 2.1f, -3), new(0, 4, 25), new(-0.2f, 1.9f, -6.8f), new(0, 1.35f, 1));
 
     /// <summary>From the cast up to the far view.</summary>
     public static Framing Onward { get; } =
         new(new(-0.6f, 1.4f, -5.6f), new(0, 1.1f, 1), new(0.2f, 2.1f, -7), new(0, 2.4f, 25));
 
     /// <summary>The whole cast, drifting in from the left (-1) or the right (1).</summary>
-    public static Framing Wide(int side) => Drift(new(0, 1.25f, 0.3f), new(side * 1.3f, 0.8f, -7), new(side * 0.2f, 0.5f, -6.2f));
+    public static Framing Wide(int side) =>
+        Drift(new(0, 1.25f, 0.3f), new(side * 1.3f, 0.8f, -7), new(side * 0.2f, 0.5f, -6.2f));
 
     /// <summary>Two who stand on either side of the origin.</summary>
-    public static Framing Pair(int side) => Drift(new(0, 1.1f, 0), new(side * 1.1f, 0.5f, -5.6f), new(side * 0.2f, 0.3f, -4.8f));
+    public static Framing Pair(int side) =>
+        Drift(new(0, 1.1f, 0), new(side * 1.1f, 0.5f, -5.6f), new(side * 0.2f, 0.3f, -4.8f));
 
     /// <summary>One who stands at a place.</summary>
     public static Framing Close(float x, float z) =>

@@ -25,8 +25,14 @@ internal sealed partial class Story
 
         film.Shot(4, Pair(-1));
         var baker = film.Cast(Outfits.Maid, 2.2f, 0, 270).Go(0.65f, -0.1f, 1).Face(235).Do(Motions.Bow).Feel(Smile);
-        var bun = film.Prop(StoryProps.Bun(), new(0.3f, 0.7f, -0.35f)).At(1.6f).Appear().At(2.4f).Toss(new(0, 0.13f, -0.6f), 0.45f, 0.4f);
-        film.Hear(2.85f, Sounds.ShieldBlock).Shake(2.85f, 0.05f).Burst(2.85f, bun.Place, Particles.Sparks(Palette.Flame, 6));
+        var bun = film.Prop(StoryProps.Bun(), new(0.3f, 0.7f, -0.35f))
+            .At(1.6f)
+            .Appear()
+            .At(2.4f)
+            .Toss(new(0, 0.13f, -0.6f), 0.45f, 0.4f);
+        film.Hear(2.85f, Sounds.ShieldBlock)
+            .Shake(2.85f, 0.05f)
+            .Burst(2.85f, bun.Place, Particles.Sparks(Palette.Flame, 6));
         film.Hero.At(2.85f).Do(Motions.Startle);
 
         film.Shot(3.2f, Close(-0.3f, -0.2f));
@@ -38,17 +44,24 @@ internal sealed partial class Story
     private static void HalfABell(Film film)
     {
         Pocket(film, Vanquish(film, Kaboro, Strike.Backslash, Sounds.Explosion), 3.3f);
-        film.Shake(1.9f, 0.12f).Burst(1.9f, new(0.6f, 0.8f, 0.6f), Particles.Flash(Palette.Ember, 4), Particles.Sparks(Palette.Ember, 24));
+        film.Shake(1.9f, 0.12f)
+            .Burst(1.9f, new(0.6f, 0.8f, 0.6f), Particles.Flash(Palette.Ember, 4), Particles.Sparks(Palette.Ember, 24));
 
         film.Shot(4, Pair(1));
         var odo = film.Cast(Odo, 0.7f, -0.1f, 230).Do(Motions.Talk);
         foreach (var shard in LayOut(film, 3, 0.3f))
             shard.At(3.6f).Vanish();
 
-        film.Shot(3.6f, Drift(new(0.1f, 1.1f, 2.6f), new(0, 0.5f, -8), new(0, 0.3f, -5.4f))).Hear(1.4f, Sounds.Snarl, 0.5f, 0.7f);
+        film.Shot(3.6f, Drift(new(0.1f, 1.1f, 2.6f), new(0, 0.5f, -8), new(0, 0.3f, -5.4f)))
+            .Hear(1.4f, Sounds.Snarl, 0.5f, 0.7f);
         film.Hero.At(0).Go(-2.6f, -0.8f, 1.4f);
         odo.At(0).Go(2.6f, -0.8f, 1.4f);
-        film.Cast(Kaboro, 0, 3, stance: Stance.Brute).Put(new Vector3(0.2f, -3, 3), 180).At(0.7f).Appear().Glide(new(0.2f, -0.45f, 3), 1.3f).Howl();
+        film.Cast(Kaboro, 0, 3, stance: Stance.Brute)
+            .Put(new Vector3(0.2f, -3, 3), 180)
+            .At(0.7f)
+            .Appear()
+            .Glide(new(0.2f, -0.45f, 3), 1.3f)
+            .Howl();
     }
 
     private static void TheGatesOpen(Film film)
@@ -56,7 +69,11 @@ internal sealed partial class Story
         Pocket(film, Vanquish(film, King, Strike.Whirl, Sounds.Collapse), 3.3f);
 
         film.Shot(3.8f, Pair(-1)).Hear(2.2f, Sounds.GateOpen);
-        var captain = film.Cast(Outfits.Watchman, 0.3f, 2.2f).Go(0.65f, 0, 1.2f).Face(235).Do(Motions.Bow).Feel(Embarrassment);
+        var captain = film.Cast(Outfits.Watchman, 0.3f, 2.2f)
+            .Go(0.65f, 0, 1.2f)
+            .Face(235)
+            .Do(Motions.Bow)
+            .Feel(Embarrassment);
         film.Hero.At(2.4f).Do(Motions.Greet);
 
         film.Shot(4.2f, Onward);
@@ -76,7 +93,12 @@ internal sealed partial class Story
         {
             var x = (i - 3) * 0.35f;
             film.Prop(StoryProps.Candle(), new(x, 0, x * x * 0.3f - 1)).At(0.3f + i * 0.4f).Appear();
-            film.Hear(0.3f + i * 0.4f, Sounds.DuskBell, 0.15f, MathF.Pow(2, ((int[])[19, 17, 15, 14, 15, 14, 12])[i] / 12f));
+            film.Hear(
+                0.3f + i * 0.4f,
+                Sounds.DuskBell,
+                0.15f,
+                MathF.Pow(2, ((int[])[19, 17, 15, 14, 15, 14, 12])[i] / 12f)
+            );
         }
 
         film.Shot(4, Onward);
@@ -122,11 +144,23 @@ internal sealed partial class Story
         foreach (var (i, giver) in town.Index())
         {
             giver.At(0.1f + i * 0.45f).Strike(Strike.Throw).At(2.7f).Do(Motions.Cheer);
-            film.Prop(StoryProps.Spoon(), giver.Place + Vector3.Up).At(0.45f + i * 0.45f).Appear().Toss(melt, 0.8f, 1).Vanish();
+            film.Prop(StoryProps.Spoon(), giver.Place + Vector3.Up)
+                .At(0.45f + i * 0.45f)
+                .Appear()
+                .Toss(melt, 0.8f, 1)
+                .Vanish();
         }
-        var bell = film.Prop(StoryProps.Bell(swing: 8), melt + Vector3.Up * 0.4f).At(2.5f).Appear().Glide(melt + Vector3.Up * 1.75f, 0.9f, Curve.EaseOut);
+        var bell = film.Prop(StoryProps.Bell(swing: 8), melt + Vector3.Up * 0.4f)
+            .At(2.5f)
+            .Appear()
+            .Glide(melt + Vector3.Up * 1.75f, 0.9f, Curve.EaseOut);
         film.Shake(2.5f).Hear(2.5f, Sounds.DuskBell).Hear(2.8f, Sounds.Cheer, 0.4f);
-        film.Burst(2.5f, melt + Vector3.Up * 0.5f, Particles.Flash(Palette.Flame, 4), Particles.Twinkles(Palette.Gold, 24));
+        film.Burst(
+            2.5f,
+            melt + Vector3.Up * 0.5f,
+            Particles.Flash(Palette.Flame, 4),
+            Particles.Twinkles(Palette.Gold, 24)
+        );
         film.Hero.At(2.7f).Do(Motions.Cheer);
 
         film.Shot(3.8f, Wide(1)).Shake(0.6f, 0.1f).Hear(0.6f, Sounds.Collapse).Hear(0.6f, Sounds.DuskBell, 0.4f, 0.8f);

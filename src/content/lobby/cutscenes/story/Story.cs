@@ -65,7 +65,9 @@ internal sealed partial class Story : IContentPack
     private static Actor DropIn(Film film, Outfit lord, float time, float x, float z)
     {
         var landing = time + 0.35f;
-        film.Shake(landing).Hear(landing, Sounds.Collapse).Burst(landing, new(x, 0.1f, z), Particles.Puff(Palette.Dust));
+        film.Shake(landing)
+            .Hear(landing, Sounds.Collapse)
+            .Burst(landing, new(x, 0.1f, z), Particles.Puff(Palette.Dust));
         var actor = film.Cast(lord, x, z, stance: Stance.Brute).Put(new Vector3(x, 8, z), 180 + x * 20);
         return actor.At(time).Glide(new(x, 0, z), landing - time, Curve.EaseIn).Howl();
     }
@@ -78,8 +80,11 @@ internal sealed partial class Story : IContentPack
         film.Hero.Put(-1.5f, -1.2f, 50).Go(-0.6f, -0.2f, 0.5f).Strike(blow).At(2.6f).Face(130);
         var actor = film.Cast(lord, chest.X, chest.Z, 235, Stance.Brute).Howl();
         actor.At(0.85f).Hold(Motions.Die(Stance.Brute)).At(1.9f).Vanish();
-        film.Shake(0.85f).Hear(0.85f, Sounds.Slash).Burst(0.85f, chest, Particles.Sparks(Palette.Flame), Particles.Flash(Color.White));
-        film.Hear(1.9f, lastWord).Burst(1.9f, chest, Particles.Puff(Palette.Plague, 14), Particles.Twinkles(Palette.Gold));
+        film.Shake(0.85f)
+            .Hear(0.85f, Sounds.Slash)
+            .Burst(0.85f, chest, Particles.Sparks(Palette.Flame), Particles.Flash(Color.White));
+        film.Hear(1.9f, lastWord)
+            .Burst(1.9f, chest, Particles.Puff(Palette.Plague, 14), Particles.Twinkles(Palette.Gold));
         film.Hear(2.5f, Sounds.GetKey);
         return film.Prop(StoryProps.Shard(), chest).At(1.95f).Appear().Toss(new(0.05f, 1.35f, 0), 1, 0.9f);
     }
@@ -100,7 +105,9 @@ internal sealed partial class Story : IContentPack
                 {
                     var (x, moment) = ((i - (count - 1) / 2f) * 0.42f, time + i * 0.22f);
                     film.Hear(moment, Sounds.DuskBell, 0.2f, 2 + i * 0.25f);
-                    return film.Prop(StoryProps.Shard(), new(x, 1.95f - x * x * 0.2f, 0.3f)).At(moment).Appear(0.8f);
+                    return film.Prop(StoryProps.Shard(tilt: i * 130), new(x, 1.95f - x * x * 0.2f, 0.3f))
+                        .At(moment)
+                        .Appear(0.8f);
                 }),
         ];
 }

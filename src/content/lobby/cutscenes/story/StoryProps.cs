@@ -3,15 +3,25 @@ namespace Duskmere.Content;
 /// <summary>The things that the story hands round.</summary>
 internal static class StoryProps
 {
-    public static Entity Shard()
+    public static Entity Shard(float tilt = -50)
     {
         var bronze = new MeshBuilder()
-            .Blade(0.09f, Palette.Brass, (-0.15f, -0.2f), (0.13f, -0.22f), (0.22f, -0.04f), (0.13f, 0.02f), (0.17f, 0.2f), (0.02f, 0.12f), (-0.09f, 0.24f), (-0.12f, 0.05f), (-0.22f, -0.02f))
+            .Extrude(
+                0.07f,
+                Palette.Gold.Darker(0.1f),
+                (-0.2f, -0.17f),
+                (0, -0.21f),
+                (0.2f, -0.17f),
+                (0.11f, -0.03f),
+                (0.15f, 0.03f),
+                (0.02f, 0.14f),
+                (0.03f, 0.19f),
+                (-0.13f, 0.27f),
+                (-0.1f, 0.06f)
+            )
             .Gradient(Palette.Flame)
-            .Glow(0.6f)
-            .Box(0.32f, 0.03f, 0.1f, Palette.Rust)
-            .Glow(0.5f)
-            .At(0, -0.13f, 0);
+            .Glow(0.85f)
+            .Turn(0, 0, tilt);
         var turning = new Clip("Turn")
             .Turn("", (0, new Vector3(0, -35, 10)), (1.1f, new Vector3(0, 35, -10)), (2.2f, new Vector3(0, -35, 10)))
             .Looping();
@@ -55,7 +65,7 @@ internal static class StoryProps
     /// <summary>Its point is on the origin, and it flies along +z.</summary>
     public static Entity Arrow() =>
         new MeshBuilder()
-            .Box(0.03f, 0.03f, 0.8f, Palette.WoodLight)
+            .Box(0.045f, 0.045f, 0.8f, Palette.Linen)
             .At(0, 0, -0.4f)
             .Box(0.015f, 0.15f, 0.2f, Palette.Crimson)
             .At(0, 0, -0.72f)
@@ -99,5 +109,8 @@ internal static class StoryProps
     public static Entity Of(Mesh mesh, float size = 1) => new MeshBuilder().Add(mesh).Scale(size).ToEntity("Thing");
 
     private static Entity Halo(float radius) =>
-        new MeshBuilder().Halo(radius, Palette.Gold.WithAlpha(0.45f)).At(0, 0, 0.12f).ToEntity(nameof(Halo), Materials.FadingGlow);
+        new MeshBuilder()
+            .Halo(radius, Palette.Gold.WithAlpha(0.45f))
+            .At(0, 0, 0.12f)
+            .ToEntity(nameof(Halo), Materials.FadingGlow);
 }
