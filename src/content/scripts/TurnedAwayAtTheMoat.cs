@@ -3,7 +3,7 @@ using static Duskmere.Content.Storyboard;
 
 namespace Duskmere.Content;
 
-/// <summary>Level 31: the first archer sends a petitioner running from the drawbridge.</summary>
+/// <summary>Level 31: the first archer sends a petitioner diving off the drawbridge.</summary>
 internal sealed class TurnedAwayAtTheMoat : IStageScript
 {
     private const string Archer = "archer";
@@ -18,9 +18,10 @@ internal sealed class TurnedAwayAtTheMoat : IStageScript
         film.At(0).Say(LocaleKey.CINEMA_C4_L1_1, 3.6f).Look(set.Near(Archer, 0, -2), 0.7f);
         film.At(0.8f).Alarm(Archer).Act(Archer, "Attack");
         film.At(1.3f).Act(Petitioner, Acting.Startle).Alarm(Petitioner);
-        film.At(1.7f).Act(Petitioner, Acting.Flee).Move(Petitioner, set.Near(Archer, -2, -11), 1.5f);
+        film.At(1.7f).Act(Petitioner, Acting.Flee).Move(Petitioner, set.Near(Archer, -1.5f, -3.2f), 0.5f);
+        film.At(2.25f).Move(Petitioner, set.Near(Archer, -3, -3.2f) + Vector3.Down * 2, 0.45f);
+        film.At(2.7f).Show(Petitioner, false);
         film.At(2.9f).Look(Hero, 0.7f);
-        film.At(3.2f).Act(Petitioner, Acting.Cower);
         film.At(3.6f).Wonder(Hero);
     }
 }

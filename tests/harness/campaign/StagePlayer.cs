@@ -60,12 +60,12 @@ internal abstract class StagePlayer(Driver game)
             _ => Stage.KillEnemyCount >= Stage.TotalEnemyCount,
         };
 
-    /// <summary>Plays until the stage is won or lost, and answers the seconds that it took.</summary>
-    public float Play()
+    /// <summary>Plays until the stage is won or lost, or it is told to stop, and answers the seconds that it took.</summary>
+    public float Play(Func<bool>? stops = null)
     {
         var startedAt = Time.RealNow;
         game.FollowTutorial();
-        while (GameManager.State == GameState.Playing || AwaitFreeRevival())
+        while (stops?.Invoke() != true && (GameManager.State == GameState.Playing || AwaitFreeRevival()))
         {
             if (Time.RealNow - startedAt > LongestStage)
                 throw new TimeoutException($"Stuck in {Stage.Entity.Name}: {Describe()}");

@@ -2,6 +2,8 @@ using Duskmere.Assassin;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common.SceneControl;
+using Duskmere.Content;
+using Orvane.Core;
 
 namespace Duskmere.Harness;
 
@@ -20,6 +22,19 @@ public sealed partial class Driver
     {
         GoTo(ESceneType.Assassin);
         WaitForState(GameState.Playing);
+    }
+
+    /// <summary>Enters a stage's level, whatever the profile's, and wins the stages before it.</summary>
+    internal void EnterStage(StageId id)
+    {
+        User.Stage = id.LevelNumber;
+        EnterLevel();
+        for (var order = 1; order < id.Order; order++)
+        {
+            FollowTutorial();
+            WinStage();
+            WaitForState(GameState.Playing);
+        }
     }
 
     public void WaitForState(GameState state, float timeout = 60) =>

@@ -5,20 +5,16 @@ namespace Duskmere.Harness;
 
 internal static class StageGallery
 {
-    /// <summary>Holds the beginnings of the names of the stages to photograph, such as "3-" or "1-04,2-10-1".</summary>
-    private const string FilterVariable = "STAGES";
-
     // About where the play camera stops: from the near end, and short of the far one.
     private const float NearLimit = -1;
     private const float FarLimit = 14.7f;
 
-    /// <summary>Each stage whole from above, and as the play camera sees its near end and its far end.</summary>
+    /// <summary>Each stage that the filter names, whole from above, and as the play camera sees its near end and its far end.</summary>
     [Gallery]
     private static void Stages(Studio studio)
     {
         var game = Driver.StartGame(new() { Stage = 6 }, studio.Host);
-        var prefixes = (Environment.GetEnvironmentVariable(FilterVariable) ?? "").Split(',');
-        foreach (var id in StageCatalogue.Ids.Where(id => prefixes.Any($"{id}".StartsWith)))
+        foreach (var id in StageFilter.Chosen ?? [])
         {
             var (level, map) = (StageRig.Open(game, id).Level, StageCatalogue.MapOf(id));
             var camera = Camera.Main!;

@@ -10,11 +10,13 @@ internal static class PlayHud
 {
     private const float RowY = -54;
     private const float CounterWidth = 176;
+    private const float CoveredHeight = 150;
 
     public static PanelGamePlay Create() =>
         Wired<PanelGamePlay>(hud =>
         {
             (hud._killMarkList, hud._rescueMarkList) = (Marks(Icons.Skull, 12), Marks(Icons.People, 4));
+            hud._coveredHeight = CoveredHeight;
             return Layer(
                 nameof(PanelGamePlay),
                 EdgeShade(Align.Top, 190),

@@ -21,6 +21,8 @@ internal static class StageLoader
         .Select(type => (IStageScript)Activator.CreateInstance(type)!)
         .ToLookup(script => script.Stage);
 
+    public static bool HasScript(StageId id) => Scripts.Contains($"{id}");
+
     public static PlayLevel Build(StageId id, StageMap map)
     {
         var theme = StageTheme.Of(id.Chapter);

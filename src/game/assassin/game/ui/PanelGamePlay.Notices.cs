@@ -11,6 +11,9 @@ public sealed partial class PanelGamePlay
     internal LayoutBox _goalNoti = null!;
     internal Entity _goalNotiIcon = null!;
 
+    /// <summary>How far down from the top the counters and the clock would hide a goal.</summary>
+    internal float _coveredHeight;
+
     private NotiType _notiType;
     private Camera? _targetCam;
     private Entity? _notiStartTarget;
@@ -48,7 +51,8 @@ public sealed partial class PanelGamePlay
     private void PointAtGoal(Vector2 hero, Vector2 goal)
     {
         var (min, max) = (ArrowInset, Entity.Box.Rect.Size - ArrowInset);
-        var isInSight = Vector2.GreaterThanAll(goal, min) && Vector2.LessThanAll(goal, max);
+        var isInSight =
+            Vector2.GreaterThanAll(goal, min) && Vector2.LessThanAll(goal, max - new Vector2(0, _coveredHeight));
         _goalNoti.Entity.Active = !isInSight;
         if (isInSight)
             return;
