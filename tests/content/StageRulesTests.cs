@@ -8,7 +8,7 @@ namespace Duskmere.Tests.Content;
 /// <summary>Holds every shipped stage to the rules of docs/stages.md, and lists all that are broken.</summary>
 public class StageRulesTests
 {
-    public static TheoryData<int> Chapters => [.. Enumerable.Range(1, 8)];
+    public static TheoryData<int> Chapters => [.. StageCatalogue.Ids.Select(id => id.Chapter).Distinct()];
 
     [Theory]
     [MemberData(nameof(Chapters))]

@@ -2,14 +2,6 @@ namespace Duskmere.Harness;
 
 internal static class DevToolsGallery
 {
-    /// <summary>Opens the cheat panel of a development build with a double tap.</summary>
-    public static void OpenCheats(this Driver game)
-    {
-        game.Tap("Dev");
-        game.Tap("Dev");
-        game.WaitUntil(() => game.CanTap("Apply"), timeout: 2);
-    }
-
     [Gallery]
     private static void Cheats(Studio studio)
     {

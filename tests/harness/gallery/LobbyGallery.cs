@@ -15,7 +15,7 @@ internal static class LobbyGallery
     {
         var driver = Driver.StartGame(new() { Stage = 3, Coins = 120 }, studio.Host);
         driver.EnterLobby();
-        Take(driver, studio, "lobby-early");
+        studio.TakeSettled(driver, "lobby-early");
     }
 
     [Gallery]
@@ -24,22 +24,22 @@ internal static class LobbyGallery
         var driver = Driver.StartGame(new() { Stage = 19, Coins = 2450 }, studio.Host);
         UserData.Stamina = 7;
         driver.EnterLobby();
-        Take(driver, studio, "lobby");
+        studio.TakeSettled(driver, "lobby");
         driver.Tap("SideMenu/Menu");
-        Take(driver, studio, "lobby-menu");
+        studio.TakeSettled(driver, "lobby-menu");
         driver.Tap("Option");
-        Take(driver, studio, "lobby-options");
+        studio.TakeSettled(driver, "lobby-options");
         driver.Tap("Coupon");
-        Take(driver, studio, "lobby-coupon");
+        studio.TakeSettled(driver, "lobby-coupon");
         PopupCoupon.Hide();
         PopupOptionView.Hide();
         driver.Tap(driver.WaitFor<StaminaHUD>().BTN_Pivot);
-        Take(driver, studio, "lobby-stamina-charge");
+        studio.TakeSettled(driver, "lobby-stamina-charge");
         PopupChargeStamina.Hide();
         driver.Tap("ChapterMap");
         driver.Play(1);
         driver.Tap("JewelBox");
-        Take(driver, studio, "lobby-chapter-map");
+        studio.TakeSettled(driver, "lobby-chapter-map");
     }
 
     [Gallery]
@@ -50,7 +50,7 @@ internal static class LobbyGallery
         build._url_tiktok = build._url_youtube = build._url_instagram = "https://example.org/";
         driver.EnterLobby();
         driver.OpenFromSideMenu("Option");
-        Take(driver, studio, "lobby-options-pages");
+        studio.TakeSettled(driver, "lobby-options-pages");
     }
 
     [Gallery]
@@ -58,14 +58,14 @@ internal static class LobbyGallery
     {
         var driver = Driver.StartGame(new() { Stage = 4 }, studio.Host);
         driver.GoTo(ESceneType.MainLobby);
-        Take(driver, studio, "lobby-tab-unlock");
+        studio.TakeSettled(driver, "lobby-tab-unlock");
         Scenes.Unload(TabUnlockView.SceneName);
         PopupStaminaLevelUp.TryShow(15, 20, null);
-        Take(driver, studio, "lobby-stamina-level-up");
+        studio.TakeSettled(driver, "lobby-stamina-level-up");
         PopupStaminaLevelUp.Hide();
         OfflineRewardView.OpenParam.Value = 450;
         Scenes.Load(OfflineRewardManager.SceneName, SceneLoadMode.Additive);
-        Take(driver, studio, "lobby-offline-reward");
+        studio.TakeSettled(driver, "lobby-offline-reward");
     }
 
     [Gallery]
@@ -77,7 +77,7 @@ internal static class LobbyGallery
         {
             ItemUnlockView.OpenParam.ItemInterface = item;
             driver.GoTo(ESceneType.ItemUnlock);
-            Take(driver, studio, $"lobby-unlock-{item.ItemType}".ToLowerInvariant());
+            studio.TakeSettled(driver, $"lobby-unlock-{item.ItemType}".ToLowerInvariant());
         }
     }
 
@@ -88,7 +88,7 @@ internal static class LobbyGallery
         driver.EnterLobby();
         var pig = driver.WaitFor<PiggyBtn>();
         pig.SetAnimationAndText(nameof(PiggyState.Full), "4000");
-        Take(driver, studio, "lobby-hard-level");
+        studio.TakeSettled(driver, "lobby-hard-level");
         pig.SetAnimationAndText(nameof(PiggyState.Break), "4000");
         driver.Tap("Hero");
         driver.Play(1);
@@ -102,11 +102,5 @@ internal static class LobbyGallery
         driver.GoTo(ESceneType.MainLobby);
         driver.Play(0.8f);
         studio.Take("lobby-minigame-appears");
-    }
-
-    private static void Take(Driver driver, Studio studio, string name)
-    {
-        driver.Play(1.5f);
-        studio.Take(name);
     }
 }

@@ -17,13 +17,13 @@ internal static class ProgressGallery
         var driver = Driver.StartGame(new() { Stage = 4, Coins = 260 }, studio.Host);
         driver.GoTo(ESceneType.MainLobby);
         driver.Tap(driver.WaitFor<TabUnlockView>().BTN_Move);
-        Take(driver, studio, "talent-first");
+        studio.TakeSettled(driver, "talent-first");
         driver.Tap("Draw");
         var popup = driver.WaitFor<TalentPopupView>();
-        Take(driver, studio, "talent-learned");
+        studio.TakeSettled(driver, "talent-learned");
         driver.Tap(popup.BTN_Close);
         driver.Tap("Talent");
-        Take(driver, studio, "talent-locked");
+        studio.TakeSettled(driver, "talent-locked");
     }
 
     [Gallery]
@@ -36,9 +36,9 @@ internal static class ProgressGallery
         driver.Tap("TAP_TALENT");
         driver.Tap(driver.WaitFor<BottomView>().Entity.Root.GetAllBelow<TalentItemView>()[5]);
         driver.Tap("Draw");
-        Take(driver, studio, "talent-roulette");
+        studio.TakeSettled(driver, "talent-roulette");
         driver.WaitFor<TalentPopupView>();
-        Take(driver, studio, "talent-raised");
+        studio.TakeSettled(driver, "talent-raised");
     }
 
     [Gallery]
@@ -47,7 +47,7 @@ internal static class ProgressGallery
         var driver = Driver.StartGame(new() { Stage = 11, Coins = 2500 }, studio.Host);
         driver.GoTo(ESceneType.MainLobby);
         driver.Tap(driver.WaitFor<TabUnlockView>().BTN_Move);
-        Take(driver, studio, "upgrade-first");
+        studio.TakeSettled(driver, "upgrade-first");
         UpgradeSpeed.AllUpgradeSpeeds.ForEach(row => Upgrades.Instance.TryBuy(row, null));
         UpgradeTimeHelper.Instance.SetResetTime(EUpgradeType.Health);
         User.Coin = UpgradeAttack.AllUpgradeAttacks[0].Cost;
@@ -78,7 +78,7 @@ internal static class ProgressGallery
         );
         driver.EnterLobby();
         driver.OpenFromSideMenu("Mission");
-        Take(driver, studio, "missions");
+        studio.TakeSettled(driver, "missions");
     }
 
     [Gallery]
@@ -86,10 +86,10 @@ internal static class ProgressGallery
     {
         var driver = Driver.StartGame(new() { Stage = 22, Coins = 820 }, studio.Host);
         driver.GoTo(ESceneType.MainLobby);
-        Take(driver, studio, "attendance");
+        studio.TakeSettled(driver, "attendance");
         driver.Tap("Claim");
         driver.TakeRewards();
-        Take(driver, studio, "attendance-advert");
+        studio.TakeSettled(driver, "attendance-advert");
     }
 
     [Gallery]
@@ -99,15 +99,9 @@ internal static class ProgressGallery
         foreach (var (level, name) in ((int, string)[])[(9, "weapon"), (14, "costume")])
         {
             RecommendPopUpManager.RecommendPopUpCheck(level, null);
-            Take(driver, studio, $"offer-{name}");
+            studio.TakeSettled(driver, $"offer-{name}");
             driver.Tap("NoThanks");
             driver.Play(0.5f);
         }
-    }
-
-    private static void Take(Driver driver, Studio studio, string name)
-    {
-        driver.Play(1.4f);
-        studio.Take(name);
     }
 }

@@ -15,18 +15,18 @@ internal static class ShopGallery
     {
         var driver = InLobby(studio, stage: 23);
         driver.Tap("TAP_STORE");
-        Take(driver, studio, "store");
+        studio.TakeSettled(driver, "store");
         driver.Tap("duskmere.magician_pack/Picture/Info");
-        Take(driver, studio, "store-product-info");
+        studio.TakeSettled(driver, "store-product-info");
         PopupProductInfo.Hide();
         driver.Buy("duskmere.shooting_star_pack/Till/Purchase");
-        Take(driver, studio, "reward-jewels");
+        studio.TakeSettled(driver, "reward-jewels");
         driver.Click(Vector2.One * 300);
-        Take(driver, studio, "reward-weapon");
+        studio.TakeSettled(driver, "reward-weapon");
         driver.TakeRewards();
         driver.Tap("TAP_STORE");
         driver.ScrollIntoView(driver.WaitFor<ShopView>()._contents.Entity.Find("duskmere.jewels_small")!);
-        Take(driver, studio, "store-scrolled");
+        studio.TakeSettled(driver, "store-scrolled");
     }
 
     [Gallery]
@@ -36,7 +36,7 @@ internal static class ShopGallery
         foreach (var stage in (int[])[7, 16, 26, 36])
         {
             PopupRecommendProduct.TryShow(null, stage);
-            Take(driver, studio, $"store-offer-{stage}");
+            studio.TakeSettled(driver, $"store-offer-{stage}");
             driver.Tap("Close");
         }
     }
@@ -48,18 +48,18 @@ internal static class ShopGallery
         foreach (var row in DataBase.GetValues<EquipShopItem>().Where(row => row.id % 3 == 0))
             PurchaseManager.Instance.AddPayment(row, autoSave: false);
         driver.Tap("TAP_EQUIPSHOP");
-        Take(driver, studio, "equipment-weapons");
+        studio.TakeSettled(driver, "equipment-weapons");
         driver.Tap("Random");
-        Take(driver, studio, "equipment-roulette");
+        studio.TakeSettled(driver, "equipment-roulette");
         driver.ClaimUnlockedItem();
         var tabs = driver.WaitFor<EquipShopBottomView>().LIST_CLS_Grade_Tab;
         driver.Tap(tabs[1].BTN_Self);
         driver.Tap("Next");
-        Take(driver, studio, "equipment-premium");
+        studio.TakeSettled(driver, "equipment-premium");
         driver.Tap("Costumes");
         driver.Tap(tabs[2].BTN_Self);
         driver.Tap("Info");
-        Take(driver, studio, "equipment-prizes");
+        studio.TakeSettled(driver, "equipment-prizes");
     }
 
     [Gallery]
@@ -69,7 +69,7 @@ internal static class ShopGallery
         (User.Stage, User.Coin) = (OnBoardingManager.EquipshopOpenLevel, 0);
         driver.GoTo(ESceneType.MainLobby);
         driver.Tap(driver.WaitFor<TabUnlockView>().BTN_Move);
-        Take(driver, studio, "equipment-first-unlock");
+        studio.TakeSettled(driver, "equipment-first-unlock");
     }
 
     [Gallery]
@@ -81,12 +81,12 @@ internal static class ShopGallery
             for (var i = 0; i < levels; i++)
                 PiggybankManager.Instance.TryStackCoin(out _);
             driver.Tap("PiggyBtn");
-            Take(driver, studio, $"piggy-bank-{state}");
+            studio.TakeSettled(driver, $"piggy-bank-{state}");
             if (state != "full")
                 driver.Tap("Close");
         }
         driver.Buy();
-        Take(driver, studio, "piggy-bank-payout");
+        studio.TakeSettled(driver, "piggy-bank-payout");
     }
 
     [Gallery]
@@ -94,11 +94,11 @@ internal static class ShopGallery
     {
         var driver = InLobby(studio, stage: 27);
         driver.Tap("LevelUpPackage");
-        Take(driver, studio, "level-up-package");
+        studio.TakeSettled(driver, "level-up-package");
         driver.Buy();
         driver.Tap("State/Claim");
         driver.Play(2);
-        Take(driver, studio, "level-up-package-bought");
+        studio.TakeSettled(driver, "level-up-package-bought");
     }
 
     [Gallery]
@@ -107,16 +107,16 @@ internal static class ShopGallery
         var driver = Driver.StartGame(new() { Stage = 9, Coins = 860 }, studio.Host);
         SceneController.LoadScene(ESceneType.KeyReward, SceneLoadMode.Additive);
         driver.Tap("Chest 5");
-        Take(driver, studio, "key-reward");
+        studio.TakeSettled(driver, "key-reward");
         driver.Tap("Chest 4");
         driver.Tap("Chest 6");
-        Take(driver, studio, "key-reward-advert");
+        studio.TakeSettled(driver, "key-reward-advert");
         foreach (var row in (int[])[1, 7])
         {
             driver.RefillKeys();
             driver.OpenChests(row);
         }
-        Take(driver, studio, "key-reward-all");
+        studio.TakeSettled(driver, "key-reward-all");
     }
 
     private static Driver InLobby(Studio studio, int stage)
@@ -124,11 +124,5 @@ internal static class ShopGallery
         var driver = Driver.StartGame(new() { Stage = stage, Coins = 3200 }, studio.Host);
         driver.EnterLobby();
         return driver;
-    }
-
-    private static void Take(Driver driver, Studio studio, string name)
-    {
-        driver.Play(1.5f);
-        studio.Take(name);
     }
 }

@@ -12,4 +12,11 @@ internal sealed class Studio(CultureInfo language, Action<string> photograph)
 
     /// <summary>Saves the screen as it is now to "name.png".</summary>
     public void Take(string name) => photograph(name);
+
+    /// <summary>Lets opening animations end first.</summary>
+    public void TakeSettled(Driver game, string name)
+    {
+        game.Play(1.5f);
+        Take(name);
+    }
 }

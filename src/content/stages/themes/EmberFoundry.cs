@@ -10,7 +10,7 @@ internal sealed class EmberFoundry : IContentPack
 
     private static readonly Vector3 Brim = new(0, 0.8f, 0);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(7), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(7), Theme);
 
     private static StageTheme Theme() =>
         new()

@@ -10,7 +10,7 @@ internal sealed class Undercroft : IContentPack
 
     private static readonly Vector3 Caps = new(0, 0.75f, 0);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(6), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(6), Theme);
 
     private static StageTheme Theme() =>
         new()

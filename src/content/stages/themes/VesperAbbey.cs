@@ -10,7 +10,7 @@ internal sealed class VesperAbbey : IContentPack
     private static readonly Color Runner = Color.Hex(0x54547C);
     private static readonly Vector3 Flames = new(0, 1.1f, 0);
 
-    public void Register() => Resources.Register(StageTheme.PathOf(8), Theme);
+    public void Register() => Resources.RegisterBulky(StageTheme.PathOf(8), Theme);
 
     private static StageTheme Theme() =>
         new()

@@ -15,6 +15,21 @@ public sealed partial class Driver
         WaitForState(GameState.Playing);
         FollowTutorial();
         WinLevel();
+        CollectPlainReward();
+    }
+
+    /// <summary>Starts the profile's level with the lobby's button, wins it and takes its plain reward.</summary>
+    public void WinLevelAndCollect()
+    {
+        Tap("Start");
+        WaitForScene(nameof(ESceneType.Assassin));
+        WaitUntil(() => GameManager.State is GameState.Playing or GameState.Clear_Level, 60);
+        WinLevel();
+        CollectPlainReward();
+    }
+
+    public void CollectPlainReward()
+    {
         var result = WaitFor<PanelCompleteLevel>();
         WaitUntil(() => CanTap(result._btnCollect) || CanTap(result._btnCollect_Single));
         Tap(CanTap(result._btnCollect) ? result._btnCollect : result._btnCollect_Single);

@@ -26,4 +26,12 @@ public sealed partial class Driver
         WaitUntil(() => !lobby._uiMain.IsOnboarding || lobby._uiMain._hand_UI_guide.Active);
         return lobby._uiMain;
     }
+
+    /// <summary>Opens the cheat panel of a development build with a double tap.</summary>
+    public void OpenCheats()
+    {
+        Tap("Dev");
+        Tap("Dev");
+        WaitUntil(() => CanTap("Apply"), timeout: 2);
+    }
 }

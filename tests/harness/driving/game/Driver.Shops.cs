@@ -1,4 +1,3 @@
-using Duskmere.Assassin;
 using Duskmere.Common.SceneControl;
 using Duskmere.KeyRewardScene.UI;
 using Duskmere.Lobby;
@@ -35,17 +34,6 @@ public sealed partial class Driver
         var screen = WaitFor<ItemUnlockView>();
         Tap(screen.BTN_Claim);
         WaitUntil(() => !screen.IsAlive());
-    }
-
-    /// <summary>Starts the profile's level from the lobby, wins it and takes its plain reward.</summary>
-    public void WinLevelAndCollect()
-    {
-        Tap("Start");
-        WaitForScene(nameof(ESceneType.Assassin));
-        WaitUntil(() => GameManager.State is GameState.Playing or GameState.Clear_Level, 60);
-        WinLevel();
-        WaitUntil(() => CanTap("Collect") || CanTap("CollectSingle"));
-        Tap(CanTap("Collect") ? "Collect" : "CollectSingle");
     }
 
     /// <summary>Watches the key reward screen's advert.</summary>
