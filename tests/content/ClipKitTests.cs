@@ -5,7 +5,7 @@ namespace Duskmere.Tests.Content;
 public class ClipKitTests
 {
     [Fact]
-    public void A_notice_cut_off_midway_plays_again_about_its_authored_place_while_time_stands_still() =>
+    public void ANoticeCutOffMidwayPlaysAgainAboutItsAuthoredPlaceWhileTimeStandsStill() =>
         Driver.OnEngine(driver =>
         {
             var label = new Label();

@@ -1,6 +1,5 @@
 using Duskmere.Lobby;
 using Duskmere.Shop;
-using Duskmere.Tests.Records;
 using Orvane.Statics;
 using static Orvane.Statics.EquipShopItem;
 
@@ -9,7 +8,7 @@ namespace Duskmere.Tests.Content;
 public class EconomyTablesTests
 {
     [Fact]
-    public void Every_weapon_and_costume_can_be_obtained() =>
+    public void EveryWeaponAndCostumeCanBeObtained() =>
         SaveFolder.RunOnce(_ =>
         {
             var goods = Rows<EquipShopItem>();
@@ -34,7 +33,7 @@ public class EconomyTablesTests
         });
 
     [Fact]
-    public void The_tables_meet_what_their_screens_assume() =>
+    public void TheTablesMeetWhatTheirScreensAssume() =>
         SaveFolder.RunOnce(d =>
         {
             MissionManager.Init();
@@ -74,7 +73,7 @@ public class EconomyTablesTests
 
     /// <summary>A player who earns only the level and chapter rewards, and always buys the cheapest thing on offer.</summary>
     [Fact]
-    public void Something_new_is_affordable_at_least_every_third_level() =>
+    public void SomethingNewIsAffordableAtLeastEveryThirdLevel() =>
         SaveFolder.RunOnce(_ =>
         {
             var (coins, lastPurchase) = (0, OnBoardingManager.EquipshopOpenLevel - 1);

@@ -9,7 +9,7 @@ public class HeroLookTests
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(0.3f)]
-    public void Every_attack_sends_its_blow_and_its_finish_while_the_hero_starts_and_stops(float frameTime) =>
+    public void EveryAttackSendsItsBlowAndItsFinishWhileTheHeroStartsAndStops(float frameTime) =>
         Driver.OnEngine(driver =>
         {
             var skin = HeroSkin.From(Costumes.Starter).Clone();
@@ -36,7 +36,7 @@ public class HeroLookTests
         });
 
     [Fact]
-    public void A_hero_killed_as_he_attacks_lies_until_he_is_revived() =>
+    public void AHeroKilledAsHeAttacksLiesUntilHeIsRevived() =>
         Driver.OnEngine(driver =>
         {
             var skin = HeroSkin.From(Costumes.Starter).Clone();
@@ -51,7 +51,7 @@ public class HeroLookTests
         });
 
     [Fact]
-    public void Every_costume_has_a_face_to_infect_and_the_layout_that_the_runner_reads() =>
+    public void EveryCostumeHasAFaceToInfectAndTheLayoutThatTheRunnerReads() =>
         Sandbox.Run(() =>
         {
             Driver.StartWithContent();

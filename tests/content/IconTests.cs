@@ -6,7 +6,7 @@ namespace Duskmere.Tests.Content;
 public class IconTests
 {
     [Fact]
-    public void Every_icon_is_painted_and_stays_inside_its_square() =>
+    public void EveryIconIsPaintedAndStaysInsideItsSquare() =>
         Sandbox.Run(() =>
         {
             Driver.StartWithContent();

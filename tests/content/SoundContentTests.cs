@@ -6,7 +6,7 @@ namespace Duskmere.Tests.Content;
 public class SoundContentTests
 {
     [Fact]
-    public void Every_sound_is_heard_evenly_loud_unclipped_and_ends_in_silence() =>
+    public void EverySoundIsHeardEvenlyLoudUnclippedAndEndsInSilence() =>
         Assert.All(
             SoundPack.All,
             entry =>
@@ -21,7 +21,7 @@ public class SoundContentTests
         );
 
     [Fact]
-    public void Every_name_has_its_clip_and_the_music_lasts() =>
+    public void EveryNameHasItsClipAndTheMusicLasts() =>
         Sandbox.Run(() =>
         {
             Driver.StartWithContent();

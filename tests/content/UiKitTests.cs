@@ -8,7 +8,7 @@ namespace Duskmere.Tests.Content;
 public class UiKitTests
 {
     [Fact]
-    public void A_caption_follows_the_language_until_the_game_writes_it() =>
+    public void ACaptionFollowsTheLanguageUntilTheGameWritesIt() =>
         Driver.OnGame(_ =>
         {
             var (bound, taken) = (Caption("TAP_HOME"), Caption("TAP_HOME"));
@@ -22,7 +22,7 @@ public class UiKitTests
         });
 
     [Fact]
-    public void The_controls_of_a_cloned_dialog_answer_the_pointer() =>
+    public void TheControlsOfAClonedDialogAnswerThePointer() =>
         Driver.OnEngine(d =>
         {
             var options = Enumerable.Range(0, 30).Select(i => $"Item {i}");

@@ -10,7 +10,7 @@ public class LaunchTests
     [InlineData("--size 5x5", "--size takes")]
     [InlineData("--data-dir /dev/null/saves", "cannot be written")]
     [InlineData("", "no display")]
-    public void A_bad_condition_gets_one_clear_line(string options, string complaint)
+    public void ABadConditionGetsOneClearLine(string options, string complaint)
     {
         using var folder = new TempFolder();
 
@@ -22,7 +22,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void A_display_without_OpenGL_is_refused()
+    public void ADisplayWithoutOpenGLIsRefused()
     {
         using var folder = new TempFolder();
         using var display = new VirtualDisplay("-extension", "GLX");
@@ -31,7 +31,7 @@ public class LaunchTests
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_data_folder_is_refused()
+    public void ASecondCopyOnTheSameDataFolderIsRefused()
     {
         using var folder = new TempFolder();
         using var first = new DesktopHost(folder.Path);

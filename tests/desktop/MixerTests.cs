@@ -7,7 +7,7 @@ public class MixerTests
     private const int Lap = Sound.SampleRate;
 
     [Fact]
-    public void A_tail_rings_over_the_next_lap_and_pausing_or_stopping_falls_silent() =>
+    public void ATailRingsOverTheNextLapAndPausingOrStoppingFallsSilent() =>
         Driver.OnEngine(_ =>
         {
             var (mixer, player) = Connect(new(1, () => [.. Level(0.2f, Lap), .. Level(0.1f, Lap / 2)]));
@@ -29,7 +29,7 @@ public class MixerTests
         });
 
     [Fact]
-    public void Neither_the_game_nor_the_device_waits_for_a_sound_to_be_rendered() =>
+    public void NeitherTheGameNorTheDeviceWaitsForASoundToBeRendered() =>
         Driver.OnEngine(d =>
         {
             var release = new TaskCompletionSource<Vector2[]>();

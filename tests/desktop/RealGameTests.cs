@@ -14,7 +14,7 @@ public class RealGameTests
     /// too early is refused or skips a cutscene, and the pauses grow until even a slow machine keeps up.
     /// </summary>
     [Fact]
-    public void A_new_player_clears_the_first_level_with_a_real_mouse()
+    public void ANewPlayerClearsTheFirstLevelWithARealMouse()
     {
         var clicks = Sandbox.Run(Rehearse);
         using var folder = new TempFolder();

@@ -6,7 +6,7 @@ namespace Duskmere.Tests.Desktop;
 public class WindowTests
 {
     [Fact]
-    public void The_window_takes_real_clicks_at_any_size_pauses_without_focus_and_quits_on_a_signal()
+    public void TheWindowTakesRealClicksAtAnySizePausesWithoutFocusAndQuitsOnASignal()
     {
         using var folder = new TempFolder();
         using var window = new WindowedProcess(ChildProcess.Harness, "diorama", "--data-dir", folder.Path);

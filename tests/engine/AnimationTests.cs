@@ -5,7 +5,7 @@ public class AnimationTests
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(0.3f)]
-    public void Every_event_of_a_loop_is_raised_once_a_lap_whatever_the_frame_length(float frameTime) =>
+    public void EveryEventOfALoopIsRaisedOnceALapWhateverTheFrameLength(float frameTime) =>
         Driver.OnEngine(driver =>
         {
             var clip = new Clip("Loop", 0.08f).Looping().Event(0.08f, "c").Event(0, "a").Event(0.03f, "b");
@@ -17,7 +17,7 @@ public class AnimationTests
         });
 
     [Fact]
-    public void A_state_shorter_than_a_frame_is_seen_at_its_end_and_raises_its_events() =>
+    public void AStateShorterThanAFrameIsSeenAtItsEndAndRaisesItsEvents() =>
         Driver.OnEngine(driver =>
         {
             var animator = new Animator { Controller = Fighter(0.1f) };
@@ -37,7 +37,7 @@ public class AnimationTests
     [InlineData("swap", "hit end ")]
     [InlineData("interrupt", "")]
     [InlineData("deactivate", "")]
-    public void Owed_events_are_dropped_only_when_a_state_is_interrupted(string ending, string heard) =>
+    public void OwedEventsAreDroppedOnlyWhenAStateIsInterrupted(string ending, string heard) =>
         Driver.OnEngine(driver =>
         {
             var animator = new Animator { Controller = Fighter(1) };
@@ -57,7 +57,7 @@ public class AnimationTests
         });
 
     [Fact]
-    public void Offsets_fade_in_and_out_around_the_rest_pose_even_in_a_clone_taken_midway() =>
+    public void OffsetsFadeInAndOutAroundTheRestPoseEvenInACloneTakenMidway() =>
         Driver.OnEngine(driver =>
         {
             var raised = new Clip("Up", 1).Offset("Arm", AnimatedProperty.Position, (0, Vector3.UnitY));
@@ -78,7 +78,7 @@ public class AnimationTests
         });
 
     [Fact]
-    public void A_closing_event_can_start_the_next_clip() =>
+    public void AClosingEventCanStartTheNextClip() =>
         Driver.OnEngine(driver =>
         {
             var first = new Clip("First").Call<ClipPlayer>(0.1f, self => self.Play("Second"));
@@ -92,7 +92,7 @@ public class AnimationTests
         });
 
     [Fact]
-    public void A_timeline_misses_nothing_in_long_frames_and_holds_its_last_pose() =>
+    public void ATimelineMissesNothingInLongFramesAndHoldsItsLastPose() =>
         Driver.OnEngine(driver =>
         {
             var (actor, prop) = (new Ears(), new Entity("Prop"));

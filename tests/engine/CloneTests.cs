@@ -3,7 +3,7 @@ namespace Duskmere.Tests.Engine;
 public class CloneTests
 {
     [Fact]
-    public void References_into_the_tree_are_remapped_wherever_they_sit() =>
+    public void ReferencesIntoTheTreeAreRemappedWhereverTheySit() =>
         Driver.OnEngine(_ =>
         {
             var (child, outsider) = (new Entity("Child"), Entity.Spawn("Outsider"));
@@ -29,7 +29,7 @@ public class CloneTests
         });
 
     [Fact]
-    public void A_clone_of_a_live_object_starts_without_its_run_time_state() =>
+    public void ACloneOfALiveObjectStartsWithoutItsRunTimeState() =>
         Driver.OnEngine(_ =>
         {
             var live = Entity.Spawn("Live").Add<Holder>();

@@ -3,7 +3,7 @@ namespace Duskmere.Tests.Engine;
 public class LifecycleTests
 {
     [Fact]
-    public void Hooks_wait_for_activation_and_a_destroyed_entity_is_absent_at_once() =>
+    public void HooksWaitForActivationAndADestroyedEntityIsAbsentAtOnce() =>
         Driver.OnEngine(game =>
         {
             var probe = new Entity("Thing") { Active = false }
@@ -26,7 +26,7 @@ public class LifecycleTests
         });
 
     [Fact]
-    public void An_exception_in_one_hook_is_logged_and_the_frame_goes_on() =>
+    public void AnExceptionInOneHookIsLoggedAndTheFrameGoesOn() =>
         Driver.OnEngine(game =>
         {
             Entity.Spawn("Faulty").Add<Probe>().Throws = true;
@@ -40,7 +40,7 @@ public class LifecycleTests
         });
 
     [Fact]
-    public void A_load_takes_effect_after_the_frame_and_spares_only_what_is_kept() =>
+    public void ALoadTakesEffectAfterTheFrameAndSparesOnlyWhatIsKept() =>
         Driver.OnEngine(game =>
         {
             Scenes.Register("Next", () => [new Entity("Newcomer")]);
@@ -61,7 +61,7 @@ public class LifecycleTests
         });
 
     [Fact]
-    public void Reparenting_keeps_the_world_pose_and_degenerate_poses_give_no_NaN() =>
+    public void ReparentingKeepsTheWorldPoseAndDegeneratePosesGiveNoNaN() =>
         Driver.OnEngine(_ =>
         {
             var parent = new Entity("Parent")

@@ -5,7 +5,7 @@ public class PhysicsTests
     [Theory]
     [InlineData("box")]
     [InlineData("mesh")]
-    public void Casts_find_a_wall_even_along_its_face(string kind) =>
+    public void CastsFindAWallEvenAlongItsFace(string kind) =>
         Driver.OnEngine(_ =>
         {
             var wall = Place(kind == "box" ? new BoxCollider() : new MeshCollider { Mesh = Lid() }, new(3, 0.5f, 7));
@@ -22,7 +22,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void Queries_see_a_move_at_once_and_return_the_nearest_hit() =>
+    public void QueriesSeeAMoveAtOnceAndReturnTheNearestHit() =>
         Driver.OnEngine(_ =>
         {
             var far = Place(new BoxCollider(), new(0, 0, 300));
@@ -39,7 +39,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void Triggers_that_overlap_from_the_start_tell_both_sides_until_one_is_disabled() =>
+    public void TriggersThatOverlapFromTheStartTellBothSidesUntilOneIsDisabled() =>
         Driver.OnEngine(game =>
         {
             var cone = Place(
@@ -62,7 +62,7 @@ public class PhysicsTests
     [InlineData(3, false, "ESX")]
     [InlineData(3, true, "")]
     [InlineData(500, false, "")]
-    public void A_fast_mover_touches_what_it_passes_unless_it_teleports(float leap, bool declared, string expected) =>
+    public void AFastMoverTouchesWhatItPassesUnlessItTeleports(float leap, bool declared, string expected) =>
         Driver.OnEngine(game =>
         {
             var runner = Place(new SphereCollider { Radius = 0.3f }, default, new Body { IsKinematic = true });
@@ -78,7 +78,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void A_listener_that_throws_does_not_keep_the_contact_from_the_other_side() =>
+    public void AListenerThatThrowsDoesNotKeepTheContactFromTheOtherSide() =>
         Driver.OnEngine(game =>
         {
             game.ExpectError(nameof(InvalidOperationException));
@@ -89,7 +89,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void A_thrown_body_lands_and_comes_to_rest() =>
+    public void AThrownBodyLandsAndComesToRest() =>
         Driver.OnEngine(game =>
         {
             Place(new BoxCollider { Size = new(100, 1, 100) }, new(0, -0.5f, 0));
@@ -105,7 +105,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void Bodies_push_apart_by_mass() =>
+    public void BodiesPushApartByMass() =>
         Driver.OnEngine(game =>
         {
             var light = Place(new CapsuleCollider(), new(-0.1f, 0, 0), new Body { KeepsHeight = true });

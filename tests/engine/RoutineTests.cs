@@ -3,7 +3,7 @@ namespace Duskmere.Tests.Engine;
 public class RoutineTests
 {
     [Fact]
-    public void Starting_runs_to_the_first_wait_and_gives_no_handle_when_nothing_is_left() =>
+    public void StartingRunsToTheFirstWaitAndGivesNoHandleWhenNothingIsLeft() =>
         Driver.OnEngine(_ =>
         {
             var owner = Entity.Spawn("Owner").Add<Owner>();
@@ -14,7 +14,7 @@ public class RoutineTests
         });
 
     [Fact]
-    public void A_routine_that_stops_itself_runs_on_to_its_next_wait() =>
+    public void ARoutineThatStopsItselfRunsOnToItsNextWait() =>
         Driver.OnEngine(game =>
         {
             var owner = Entity.Spawn("Owner").Add<Owner>();
@@ -26,7 +26,7 @@ public class RoutineTests
         });
 
     [Fact]
-    public void Deactivating_a_parent_ends_routines_but_not_delayed_calls() =>
+    public void DeactivatingAParentEndsRoutinesButNotDelayedCalls() =>
         Driver.OnEngine(game =>
         {
             var owner = Entity.Spawn("Owner", Entity.Spawn("Parent")).Add<Owner>();
@@ -41,7 +41,7 @@ public class RoutineTests
         });
 
     [Fact]
-    public void Only_real_time_waits_end_while_time_stands_still() =>
+    public void OnlyRealTimeWaitsEndWhileTimeStandsStill() =>
         Driver.OnEngine(game =>
         {
             var owner = Entity.Spawn("Owner").Add<Owner>();

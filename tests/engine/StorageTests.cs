@@ -8,7 +8,7 @@ public class StorageTests
     [InlineData(0, "old text")]
     [InlineData(1, "old text")]
     [InlineData(2, "new text")]
-    public void A_write_that_fails_at_any_step_leaves_the_old_text_or_the_new(int goodSteps, string expected) =>
+    public void AWriteThatFailsAtAnyStepLeavesTheOldTextOrTheNew(int goodSteps, string expected) =>
         Sandbox.Run(() =>
         {
             using var folder = new TempFolder();
@@ -26,7 +26,7 @@ public class StorageTests
     [Theory]
     [InlineData("{\"volume\": \"3")]
     [InlineData("[1, 2]")]
-    public void Damaged_preferences_are_set_aside_and_new_ones_survive_a_restart(string damaged)
+    public void DamagedPreferencesAreSetAsideAndNewOnesSurviveARestart(string damaged)
     {
         using var folder = new TempFolder();
         folder.Disk.WriteAndFlush(Prefs.FileName, Encoding.UTF8.GetBytes(damaged));
@@ -48,7 +48,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void Preferences_that_could_not_be_written_are_tried_again_on_quitting() =>
+    public void PreferencesThatCouldNotBeWrittenAreTriedAgainOnQuitting() =>
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk()) { StepsLeft = 0 };
@@ -63,7 +63,7 @@ public class StorageTests
         });
 
     [Fact]
-    public void No_file_name_leads_out_of_the_folder()
+    public void NoFileNameLeadsOutOfTheFolder()
     {
         using var folder = new TempFolder();
 

@@ -5,7 +5,7 @@ namespace Duskmere.Tests.Engine;
 public class TreeTests
 {
     [Fact]
-    public void Every_task_wakes_at_the_first_tick_and_the_root_restarts_a_tick_later() =>
+    public void EveryTaskWakesAtTheFirstTickAndTheRootRestartsATickLater() =>
         Driver.OnEngine(game =>
         {
             var (used, unused) = (new Probe(TreeTaskStatus.Success), new Probe(TreeTaskStatus.Success));
@@ -18,7 +18,7 @@ public class TreeTests
         });
 
     [Fact]
-    public void A_guard_that_turns_true_aborts_the_branch_below_and_an_event_lasts_one_tick() =>
+    public void AGuardThatTurnsTrueAbortsTheBranchBelowAndAnEventLastsOneTick() =>
         Driver.OnEngine(game =>
         {
             var (reaction, patrol) = (new Probe(TreeTaskStatus.Success), new Probe(TreeTaskStatus.Running));
@@ -32,7 +32,7 @@ public class TreeTests
         });
 
     [Fact]
-    public void A_guard_that_stays_true_does_not_keep_aborting_after_its_branch_failed() =>
+    public void AGuardThatStaysTrueDoesNotKeepAbortingAfterItsBranchFailed() =>
         Driver.OnEngine(game =>
         {
             var patrol = new Probe(TreeTaskStatus.Running);
@@ -44,7 +44,7 @@ public class TreeTests
         });
 
     [Fact]
-    public void A_task_that_switches_its_entity_off_is_ended_once_and_nothing_runs_after_it() =>
+    public void ATaskThatSwitchesItsEntityOffIsEndedOnceAndNothingRunsAfterIt() =>
         Driver.OnEngine(game =>
         {
             var (bomb, after) = (
@@ -59,7 +59,7 @@ public class TreeTests
         });
 
     [Fact]
-    public void A_clone_has_variables_of_its_own_and_shares_the_globals() =>
+    public void ACloneHasVariablesOfItsOwnAndSharesTheGlobals() =>
         Driver.OnEngine(game =>
         {
             var template = new Entity("Guard").Add<TreeRunner>();

@@ -5,11 +5,10 @@ using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class AdvertJourneys
 {
-    private static LocalAdNetwork Network => (LocalAdNetwork)Outside.Adverts;
     private static AdPoster? Poster => Scenes.Find<AdPoster>();
     private static string FailureToast => LocaleKey.TOAST_FAIELD_LOAD_ADS.Locale();
 
@@ -37,7 +36,7 @@ public class AdvertJourneys
     public void AnUnwatchedPosterToastsAndGrantsNothing(string fate) =>
         Driver.OnGame(d =>
         {
-            (Network.HasAdverts, Network.FailsToShow) = (fate != "unavailable", fate == "broken");
+            (Driver.Adverts.HasAdverts, Driver.Adverts.FailsToShow) = (fate != "unavailable", fate == "broken");
             var answers = AskForReward();
             if (fate == "closed early")
                 d.Tap(Poster!._close);
@@ -47,7 +46,7 @@ public class AdvertJourneys
             Assert.Equal([false], answers);
             Assert.Null(Poster);
 
-            (Network.HasAdverts, Network.FailsToShow) = (true, false);
+            (Driver.Adverts.HasAdverts, Driver.Adverts.FailsToShow) = (true, false);
             var retry = AskForReward();
             d.WaitUntil(() => retry is [true]);
         });
@@ -74,7 +73,7 @@ public class AdvertJourneys
     [Fact]
     public void RequestsWaitForAnAdvertToArrive() =>
         Driver.OnGame(
-            new() { BeforeStart = () => Network.HasAdverts = false },
+            new() { BeforeStart = () => Driver.Adverts.HasAdverts = false },
             d =>
             {
                 List<bool> shown = [];
@@ -83,7 +82,7 @@ public class AdvertJourneys
 
                 var rewards = AskForReward();
                 d.Play(3);
-                Network.HasAdverts = true;
+                Driver.Adverts.HasAdverts = true;
                 d.WaitUntil(() => rewards is [true]);
 
                 AdManager.ShowInterstitial(shown.Add);

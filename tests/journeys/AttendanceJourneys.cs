@@ -6,7 +6,7 @@ using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class AttendanceJourneys
 {
@@ -15,7 +15,7 @@ public class AttendanceJourneys
     private static AttendanceManager Board => AttendanceManager.Instance;
 
     [Fact]
-    public void A_day_is_claimed_and_by_advert_the_next_whose_costume_leads_to_the_shop() =>
+    public void ADayIsClaimedAndByAdvertTheNextWhoseCostumeLeadsToTheShop() =>
         Driver.OnGame(
             new()
             {
@@ -41,7 +41,7 @@ public class AttendanceJourneys
         );
 
     [Fact]
-    public void An_owned_prize_claimed_from_the_menu_counts_and_leaves_the_tabs_usable() =>
+    public void AnOwnedPrizeClaimedFromTheMenuCountsAndLeavesTheTabsUsable() =>
         Driver.OnGame(
             new() { Stage = 22, BeforeStart = () => Prefs.SetInt("attendance_day", WeaponDay - 1) },
             d =>
@@ -59,7 +59,7 @@ public class AttendanceJourneys
         );
 
     [Fact]
-    public void Without_an_advert_the_next_day_stays_shut_and_the_player_can_leave() =>
+    public void WithoutAnAdvertTheNextDayStaysShutAndThePlayerCanLeave() =>
         Driver.OnGame(
             new() { Stage = 22, BeforeStart = () => Outside.Adverts = new LocalAdNetwork { HasAdverts = false } },
             d =>
@@ -77,7 +77,7 @@ public class AttendanceJourneys
         );
 
     [Fact]
-    public void A_development_build_can_pass_the_day_and_start_over() =>
+    public void ADevelopmentBuildCanPassTheDayAndStartOver() =>
         Sandbox.Run(() =>
         {
             var d = Driver.StartGame(new() { Stage = 22 }, new() { IsDevelopmentBuild = true });

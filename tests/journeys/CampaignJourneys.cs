@@ -1,6 +1,6 @@
 using Orvane.Core;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 /// <summary>The automatic player on parts of the campaign. CI has it play all of it.</summary>
 public class CampaignJourneys

@@ -7,7 +7,7 @@ using Duskmere.Lobby;
 using Duskmere.Shop;
 using Orvane.Core;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class DevToolsJourneys
 {

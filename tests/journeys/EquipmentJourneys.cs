@@ -8,7 +8,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using static Orvane.Statics.EquipShopItem;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 /// <summary>The ways to a weapon or costume that cost no purchase.</summary>
 public class EquipmentJourneys
@@ -98,7 +98,7 @@ public class EquipmentJourneys
                 new() { Disk = new FailingDisk(new MemoryDisk()) }
             );
             EnterShop(d);
-            Records.SaveFolder.FillDisk(d);
+            SaveFolder.FillDisk(d);
             d.Tap("Random");
             d.WaitUntil(() => d.CanTap("Random") && d.CanTap("TAP_HOME"));
             Assert.Equal((800, 1), (User.Coin, Ledger.AmountHasItem(ECategory.Weapon)));

@@ -3,12 +3,12 @@ using Duskmere.Common.SceneControl;
 using Duskmere.Lobby;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class ItemOfferJourneys
 {
     [Fact]
-    public void The_weapon_offered_after_level_9_is_taken_for_an_advert_and_worn() =>
+    public void TheWeaponOfferedAfterLevel9IsTakenForAnAdvertAndWorn() =>
         Driver.OnGame(
             new() { Stage = 9, NoAds = true },
             d =>
@@ -24,7 +24,7 @@ public class ItemOfferJourneys
         );
 
     [Fact]
-    public void Leaving_after_one_of_two_adverts_gives_nothing_and_calls_back_once() =>
+    public void LeavingAfterOneOfTwoAdvertsGivesNothingAndCallsBackOnce() =>
         Driver.OnGame(d =>
         {
             var calls = 0;
@@ -39,14 +39,14 @@ public class ItemOfferJourneys
         });
 
     [Fact]
-    public void An_item_that_cannot_be_saved_is_not_worn_and_the_player_can_leave() =>
+    public void AnItemThatCannotBeSavedIsNotWornAndThePlayerCanLeave() =>
         Sandbox.Run(() =>
         {
             var d = Driver.StartGame(host: new() { Disk = new FailingDisk(new MemoryDisk()) });
             var worn = UserData.Equipped.Weapon;
             RecommendPopUpManager.RecommendPopUpCheck(9, null);
             var offer = d.WaitFor<RecommendItemView>();
-            Records.SaveFolder.FillDisk(d);
+            SaveFolder.FillDisk(d);
             d.Tap("Get");
             d.WaitUntil(() => offer.TMP_CurCount.Text == "1");
             Assert.Equal(worn, UserData.Equipped.Weapon);
@@ -55,7 +55,7 @@ public class ItemOfferJourneys
         });
 
     [Fact]
-    public void With_nothing_to_offer_the_game_goes_on() =>
+    public void WithNothingToOfferTheGameGoesOn() =>
         Driver.OnGame(d =>
         {
             var calls = 0;

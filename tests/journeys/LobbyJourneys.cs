@@ -8,7 +8,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using static Duskmere.Lobby.TabMenuManager;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class LobbyJourneys
 {
@@ -121,7 +121,7 @@ public class LobbyJourneys
         {
             var d = Driver.Boot(new() { Disk = folder.Disk, Now = leftAt.AddHours(3.5) });
             d.WaitForScene(OfflineRewardManager.SceneName);
-            ((LocalAdNetwork)Outside.Adverts).HasAdverts = hasAdverts;
+            Driver.Adverts.HasAdverts = hasAdverts;
             d.Tap(choice);
             d.WaitForLobbyMenu();
             d.EnterLobby();

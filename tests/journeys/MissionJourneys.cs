@@ -1,8 +1,7 @@
 using Duskmere.Lobby;
-using Duskmere.Tests.Records;
 using Orvane.Core;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class MissionJourneys
 {
@@ -10,7 +9,7 @@ public class MissionJourneys
     private const int WatchAdvert = 101;
 
     [Fact]
-    public void A_finished_kill_mission_greets_the_hero_pays_once_and_its_successor_is_kept()
+    public void AFinishedKillMissionGreetsTheHeroPaysOnceAndItsSuccessorIsKept()
     {
         using var folder = new TempFolder();
         Sandbox.Run(() =>
@@ -41,7 +40,7 @@ public class MissionJourneys
     }
 
     [Fact]
-    public void An_advert_mission_is_done_and_paid_by_one_tap() =>
+    public void AnAdvertMissionIsDoneAndPaidByOneTap() =>
         Sandbox.Run(() =>
         {
             var d = Driver.StartGame(WithFirstMission(WatchAdvert, progress: 0));
@@ -54,7 +53,7 @@ public class MissionJourneys
         });
 
     [Fact]
-    public void A_reroll_swaps_even_a_finished_mission_and_pays_nothing() =>
+    public void ARerollSwapsEvenAFinishedMissionAndPaysNothing() =>
         Driver.OnGame(
             WithFirstMission(KillTen, progress: 10),
             d =>

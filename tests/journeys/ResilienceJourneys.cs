@@ -5,7 +5,7 @@ using Duskmere.Minigame.HitAndRun;
 using Duskmere.Shop;
 using Orvane.Core;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class ResilienceJourneys
 {

@@ -6,7 +6,7 @@ using Orvane.BuildTools;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class SettingsJourneys
 {

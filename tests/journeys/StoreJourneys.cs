@@ -7,7 +7,7 @@ using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 /// <summary>Everything that is bought through the store's sheet.</summary>
 public class StoreJourneys

@@ -5,14 +5,14 @@ using Orvane.Core;
 using Orvane.Statics;
 using static Orvane.Statics.TalentSpecial;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class TalentJourneys
 {
     private static PurchaseManager Ledger => PurchaseManager.Instance;
 
     [Fact]
-    public void After_level_3_the_free_draw_teaches_the_hero_to_follow_a_drawn_path() =>
+    public void AfterLevel3TheFreeDrawTeachesTheHeroToFollowADrawnPath() =>
         Driver.OnGame(
             new() { Stage = 3, NoAds = true },
             d =>
@@ -42,7 +42,7 @@ public class TalentJourneys
     [Theory]
     [InlineData(12, EUpgradeName.RECOVER)]
     [InlineData(13, EUpgradeName.BACKATTACK)]
-    public void A_paid_draw_is_steered_at_a_teaching_level_and_charged_once(int stage, EUpgradeName taught) =>
+    public void APaidDrawIsSteeredAtATeachingLevelAndChargedOnce(int stage, EUpgradeName taught) =>
         Driver.OnGame(
             new()
             {
@@ -64,7 +64,7 @@ public class TalentJourneys
         );
 
     [Fact]
-    public void A_full_grade_gives_way_to_the_other_until_nothing_is_left() =>
+    public void AFullGradeGivesWayToTheOtherUntilNothingIsLeft() =>
         Driver.OnGame(
             new()
             {
@@ -88,7 +88,7 @@ public class TalentJourneys
         );
 
     [Fact]
-    public void A_refused_draw_costs_nothing_and_frees_the_screen() =>
+    public void ARefusedDrawCostsNothingAndFreesTheScreen() =>
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk());
@@ -96,7 +96,7 @@ public class TalentJourneys
             Raise(Row(EUpgradeName.DRAG), 1);
             OpenTab(d);
             d.Tap("Draw");
-            Records.SaveFolder.FillDisk(d);
+            SaveFolder.FillDisk(d);
             d.WaitUntil(() => d.CanTap("TAP_HOME"));
             d.Play(0.5f);
             Assert.Equal(1000, User.Coin);

@@ -3,7 +3,7 @@ using Duskmere.Common.SceneControl;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class TutorialJourneys
 {

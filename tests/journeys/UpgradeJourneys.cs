@@ -5,14 +5,14 @@ using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Journeys;
 
 public class UpgradeJourneys
 {
     private static PurchaseManager Ledger => PurchaseManager.Instance;
 
     [Fact]
-    public void The_tab_unlocks_and_a_bought_attack_makes_the_hero_hit_harder() =>
+    public void TheTabUnlocksAndABoughtAttackMakesTheHeroHitHarder() =>
         Driver.OnGame(
             new() { Stage = 11, Coins = 1000 },
             d =>
@@ -37,12 +37,12 @@ public class UpgradeJourneys
         );
 
     [Fact]
-    public void An_advert_upgrade_is_gone_until_tomorrow() =>
+    public void AnAdvertUpgradeIsGoneUntilTomorrow() =>
         Driver.OnGame(
             new() { Stage = 14, Coins = 10 },
             d =>
             {
-                var adverts = (LocalAdNetwork)Outside.Adverts;
+                var adverts = Driver.Adverts;
                 d.EnterLobby();
                 d.Tap("TAP_UPGRADE");
                 adverts.ClosesEarly = true;
@@ -64,7 +64,7 @@ public class UpgradeJourneys
         );
 
     [Fact]
-    public void A_finished_chain_sells_nothing_more() =>
+    public void AFinishedChainSellsNothingMore() =>
         Driver.OnGame(
             new() { Stage = 14, Coins = 1_000_000 },
             d =>

@@ -11,7 +11,7 @@ public class LabelTests
     [InlineData("경비병을 모두 처치", "경비병을|모두 처치", false)]
     [InlineData("aaaaaaaaaa", "aaaaaaa|aaa", true)]
     [InlineData("a<color=#FF0000>b</color> <x>", "a|b| <x>", false)]
-    public void Breaks_into_runs(string text, string runs, bool overflows) =>
+    public void BreaksIntoRuns(string text, string runs, bool overflows) =>
         Driver.OnEngine(_ =>
         {
             var label = new Label
@@ -26,7 +26,7 @@ public class LabelTests
         });
 
     [Fact]
-    public void Tags_nest_and_shrinking_scales_them_all() =>
+    public void TagsNestAndShrinkingScalesThemAll() =>
         Driver.OnEngine(_ =>
         {
             var label = new Label
@@ -48,7 +48,7 @@ public class LabelTests
         });
 
     [Fact]
-    public void An_unchanged_screen_allocates_nothing() =>
+    public void AnUnchangedScreenAllocatesNothing() =>
         Driver.OnEngine(d =>
         {
             var label = new Label

@@ -5,7 +5,7 @@ namespace Duskmere.Tests.Engine;
 public class LayoutTests
 {
     [Fact]
-    public void Anchored_and_world_position_are_one_place() =>
+    public void AnchoredAndWorldPositionAreOnePlace() =>
         Driver.OnEngine(_ =>
         {
             var mark = new LayoutBox
@@ -27,7 +27,7 @@ public class LayoutTests
         });
 
     [Fact]
-    public void Clones_keep_their_anchoring_and_reparenting_keeps_the_place() =>
+    public void ClonesKeepTheirAnchoringAndReparentingKeepsThePlace() =>
         Driver.OnEngine(_ =>
         {
             var inner = new LayoutBox
@@ -57,7 +57,7 @@ public class LayoutTests
         });
 
     [Fact]
-    public void Screen_canvas_ignores_the_pose_of_its_owner() =>
+    public void ScreenCanvasIgnoresThePoseOfItsOwner() =>
         Driver.OnEngine(d =>
         {
             var dot = Box("Dot", 10, 10);
@@ -68,7 +68,7 @@ public class LayoutTests
         });
 
     [Fact]
-    public void Row_overlaps_skips_hidden_children_and_rebuilds_at_once() =>
+    public void RowOverlapsSkipsHiddenChildrenAndRebuildsAtOnce() =>
         Driver.OnEngine(d =>
         {
             Entity[] cards = [Box("A", 100, 50), Box("B", 100, 50), Box("C", 60, 50)];
@@ -94,7 +94,7 @@ public class LayoutTests
         });
 
     [Fact]
-    public void Wrapped_text_grows_the_column_around_it_in_one_frame() =>
+    public void WrappedTextGrowsTheColumnAroundItInOneFrame() =>
         Driver.OnEngine(d =>
         {
             var label = new Label

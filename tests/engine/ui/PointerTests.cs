@@ -5,7 +5,7 @@ namespace Duskmere.Tests.Engine;
 public class PointerTests
 {
     [Fact]
-    public void Sort_order_decides_who_is_clicked() =>
+    public void SortOrderDecidesWhoIsClicked() =>
         Driver.OnEngine(d =>
         {
             List<string> clicks = [];
@@ -23,7 +23,7 @@ public class PointerTests
     [InlineData(1, false, true, false, null)]
     [InlineData(1, true, false, false, "Behind")]
     [InlineData(0, false, false, true, "Front")]
-    public void Groups_are_inherited(float alpha, bool interactable, bool blocks, bool ignoreParent, string? clicked) =>
+    public void GroupsAreInherited(float alpha, bool interactable, bool blocks, bool ignoreParent, string? clicked) =>
         Driver.OnEngine(d =>
         {
             List<string> clicks = [];
@@ -41,7 +41,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void The_held_button_is_a_touch_beside_the_widget_events() =>
+    public void TheHeldButtonIsATouchBesideTheWidgetEvents() =>
         Driver.OnEngine(d =>
         {
             List<string> clicks = [];
@@ -58,7 +58,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void Drag_scrolls_cancels_the_click_coasts_and_springs_back() =>
+    public void DragScrollsCancelsTheClickCoastsAndSpringsBack() =>
         Driver.OnEngine(d =>
         {
             List<string> clicks = [];
@@ -78,7 +78,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void Masked_rows_are_out_of_reach_until_scrolled_to() =>
+    public void MaskedRowsAreOutOfReachUntilScrolledTo() =>
         Driver.OnEngine(d =>
         {
             List<string> clicks = [];
@@ -93,7 +93,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void Typing_ends_on_a_press_elsewhere() =>
+    public void TypingEndsOnAPressElsewhere() =>
         Driver.OnEngine(d =>
         {
             List<string> ended = [];
@@ -111,7 +111,7 @@ public class PointerTests
         });
 
     [Fact]
-    public void Debug_button_lasts_while_it_is_asked_for() =>
+    public void DebugButtonLastsWhileItIsAskedFor() =>
         Driver.OnEngine(d =>
         {
             var cheat = Entity.Spawn("Cheat").Add<Cheat>();

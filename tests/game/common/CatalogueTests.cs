@@ -5,7 +5,7 @@ using Duskmere.Common.SceneControl;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class CatalogueTests
 {

@@ -1,7 +1,6 @@
-using Duskmere.Tests.Core;
 using Orvane.BuildTools;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class InstallReportTests
 {

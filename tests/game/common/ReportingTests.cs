@@ -2,7 +2,7 @@ using Duskmere.Common;
 using Orvane.BuildTools;
 using Orvane.Core;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class ReportingTests
 {

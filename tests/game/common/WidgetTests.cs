@@ -6,7 +6,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using static Duskmere.Content.UiKit;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class WidgetTests
 {

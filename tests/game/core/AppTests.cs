@@ -3,7 +3,7 @@ using Orvane.BuildTools;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests.Core;
+namespace Duskmere.Tests.Game;
 
 public class AppTests
 {

@@ -1,7 +1,7 @@
 using Orvane.Core;
 using Orvane.Util;
 
-namespace Duskmere.Tests.Core;
+namespace Duskmere.Tests.Game;
 
 public class ProfileTests
 {

@@ -3,7 +3,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
 
-namespace Duskmere.Tests.Core;
+namespace Duskmere.Tests.Game;
 
 public class TableTests
 {

@@ -3,7 +3,7 @@ using Orvane.Util.Quadtree;
 using Orvane.Util.SimpleFSM;
 using Orvane.Util.SimpleTF;
 
-namespace Duskmere.Tests.Core;
+namespace Duskmere.Tests.Game;
 
 public class UtilityTests
 {

@@ -1,7 +1,7 @@
 using Orvane.UI;
 using Orvane.UIv2;
 
-namespace Duskmere.Tests.Core;
+namespace Duskmere.Tests.Game;
 
 public class ViewTests
 {

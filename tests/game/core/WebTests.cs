@@ -4,7 +4,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
 
-namespace Duskmere.Tests.Core;
+namespace Duskmere.Tests.Game;
 
 public class WebTests
 {

@@ -5,7 +5,7 @@ using Duskmere.Lobby;
 using Orvane.Core;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class LobbyViewTests
 {

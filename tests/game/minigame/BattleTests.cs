@@ -1,7 +1,7 @@
 using Duskmere.Minigame.HitAndRun;
 using Orvane.Core;
 
-namespace Duskmere.Tests.Minigame;
+namespace Duskmere.Tests.Game;
 
 public class BattleTests
 {

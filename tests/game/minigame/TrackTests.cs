@@ -1,7 +1,7 @@
 using Duskmere.Content;
 using Duskmere.Minigame.HitAndRun;
 
-namespace Duskmere.Tests.Minigame;
+namespace Duskmere.Tests.Game;
 
 public class TrackTests
 {

@@ -5,7 +5,7 @@ using Orvane.Core;
 using Orvane.Statics;
 using static Orvane.Statics.EItemType;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class RewardPopupTests
 {

@@ -6,9 +6,9 @@ using Duskmere.Lobby.Upgrade;
 using Duskmere.Minigame;
 using Orvane.Core;
 using Orvane.Statics;
-using static Duskmere.Tests.Records.SaveFolder;
+using static Duskmere.Harness.SaveFolder;
 
-namespace Duskmere.Tests.Records;
+namespace Duskmere.Tests.Game;
 
 public class CalendarTests
 {
@@ -17,7 +17,7 @@ public class CalendarTests
     [Theory]
     [InlineData(3, 4)]
     [InlineData(12, 31)]
-    public void Daily_limits_hold_until_midnight_in_any_culture(int month, int day)
+    public void DailyLimitsHoldUntilMidnightInAnyCulture(int month, int day)
     {
         var evening = new DateTime(2030, month, day, 23, 0, 0);
         using var folder = new SaveFolder();
@@ -39,7 +39,7 @@ public class CalendarTests
     }
 
     [Fact]
-    public void Unreadable_times_count_as_never_set() =>
+    public void UnreadableTimesCountAsNeverSet() =>
         RunOnce(d =>
         {
             foreach (
@@ -57,7 +57,7 @@ public class CalendarTests
         });
 
     [Fact]
-    public void Attendance_waits_for_missed_days_and_then_repeats_the_normal_list() =>
+    public void AttendanceWaitsForMissedDaysAndThenRepeatsTheNormalList() =>
         RunOnce(d =>
         {
             List<string> claims = [];
@@ -84,7 +84,7 @@ public class CalendarTests
         });
 
     [Fact]
-    public void Managers_keep_the_opening_stage_that_they_copied_at_start_up() =>
+    public void ManagersKeepTheOpeningStageThatTheyCopiedAtStartUp() =>
         RunOnce(_ =>
         {
             User.Stage = 20;
@@ -105,7 +105,7 @@ public class CalendarTests
     [InlineData(0.99, 0)]
     [InlineData(3.5, 2)]
     [InlineData(30, 12)]
-    public void The_offline_reward_follows_whole_hours_and_is_offered_once(double hoursAway, int step) =>
+    public void TheOfflineRewardFollowsWholeHoursAndIsOfferedOnce(double hoursAway, int step) =>
         RunOnce(_ =>
         {
             var offline = OfflineRewardManager.Instance;
@@ -121,7 +121,7 @@ public class CalendarTests
         });
 
     [Fact]
-    public void Minigame_plays_cost_stamina_then_adverts_then_end() =>
+    public void MinigamePlaysCostStaminaThenAdvertsThenEnd() =>
         RunOnce(d =>
         {
             var minigame = MinigameManager.Instance;

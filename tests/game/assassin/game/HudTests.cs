@@ -4,12 +4,12 @@ using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Assassin.UI;
 using Duskmere.Common.SceneControl;
 
-namespace Duskmere.Tests.Flow;
+namespace Duskmere.Tests.Game;
 
 public class HudTests
 {
     [Fact]
-    public void A_click_cuts_the_quest_notice_short_but_not_the_first_time() =>
+    public void AClickCutsTheQuestNoticeShortButNotTheFirstTime() =>
         Driver.OnGame(
             new() { Stage = 3 },
             d =>
@@ -28,7 +28,7 @@ public class HudTests
         );
 
     [Fact]
-    public void Every_kill_is_counted_even_when_the_marks_run_out() =>
+    public void EveryKillIsCountedEvenWhenTheMarksRunOut() =>
         Driver.OnGame(d =>
         {
             d.EnterHunt();
@@ -40,7 +40,7 @@ public class HudTests
         });
 
     [Fact]
-    public void The_joypad_has_a_dead_zone_and_eight_directions() =>
+    public void TheJoypadHasADeadZoneAndEightDirections() =>
         Driver.OnGame(d =>
         {
             d.EnterHunt();

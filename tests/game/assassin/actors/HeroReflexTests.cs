@@ -12,7 +12,7 @@ namespace Duskmere.Tests.Game;
 public class HeroReflexTests
 {
     [Fact]
-    public void Armour_leaves_one_evasion_all_and_a_shield_lasts_a_second_in_ten() =>
+    public void ArmourLeavesOneEvasionAllAndAShieldLastsASecondInTen() =>
         Driver.OnGame(d =>
         {
             var hero = new Arena(d).Hero;
@@ -32,7 +32,7 @@ public class HeroReflexTests
         });
 
     [Fact]
-    public void His_gear_heals_him_each_second_and_for_a_kill() =>
+    public void HisGearHealsHimEachSecondAndForAKill() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d);
@@ -50,7 +50,7 @@ public class HeroReflexTests
         });
 
     [Fact]
-    public void His_coins_fall_with_him_and_fly_back_when_he_is_revived() =>
+    public void HisCoinsFallWithHimAndFlyBackWhenHeIsRevived() =>
         Driver.OnGame(d =>
         {
             var hero = Skirmish.Against(d, EnemyKind.Walker).Hero;
@@ -64,7 +64,7 @@ public class HeroReflexTests
         });
 
     [Fact]
-    public void A_walk_that_ends_at_a_wall_turns_him_along_it() =>
+    public void AWalkThatEndsAtAWallTurnsHimAlongIt() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d);
@@ -78,7 +78,7 @@ public class HeroReflexTests
     [Theory]
     [InlineData(3, 0.5f)]
     [InlineData(5.2f, 0)]
-    public void A_thrust_drives_its_target_back_unless_a_wall_is_behind(float z, float expected) =>
+    public void AThrustDrivesItsTargetBackUnlessAWallIsBehind(float z, float expected) =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d, weapon: 301);
@@ -90,7 +90,7 @@ public class HeroReflexTests
         });
 
     [Fact]
-    public void A_hunt_without_a_target_and_a_timed_move_without_a_way_change_nothing() =>
+    public void AHuntWithoutATargetAndATimedMoveWithoutAWayChangeNothing() =>
         Driver.OnGame(d =>
         {
             var hero = new Arena(d).Hero;

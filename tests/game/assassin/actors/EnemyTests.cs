@@ -8,7 +8,7 @@ using Duskmere.Content;
 using Orvane.Statics;
 using static Duskmere.Engine.TreeNodes;
 
-namespace Duskmere.Tests.Actors;
+namespace Duskmere.Tests.Game;
 
 public class EnemyTests
 {

@@ -5,7 +5,7 @@ using Duskmere.Common;
 using Duskmere.Content;
 using Orvane.Statics;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 /// <summary>Cinematics and tutorials, written with the content's kit and played in the arena.</summary>
 public class ScriptTests

@@ -1,9 +1,9 @@
 using Duskmere.Lobby;
 using Orvane.Core;
+using static Duskmere.Harness.SaveFolder;
 using static Duskmere.Lobby.MissionManager;
-using static Duskmere.Tests.Records.SaveFolder;
 
-namespace Duskmere.Tests.Records;
+namespace Duskmere.Tests.Game;
 
 public class MissionTests
 {
@@ -11,7 +11,7 @@ public class MissionTests
         Enumerable.Range(0, MISSION_COUNT).Select(i => GetMissionInfo(i).Def!);
 
     [Fact]
-    public void Collecting_pays_once_and_survives_a_restart()
+    public void CollectingPaysOnceAndSurvivesARestart()
     {
         using var folder = new SaveFolder();
         folder.Run(_ =>
@@ -36,7 +36,7 @@ public class MissionTests
     }
 
     [Fact]
-    public void A_new_mission_fits_its_slot_and_avoids_the_running_kinds() =>
+    public void ANewMissionFitsItsSlotAndAvoidsTheRunningKinds() =>
         RunOnce(_ =>
         {
             for (var round = 0; round < 60; round++)
@@ -51,7 +51,7 @@ public class MissionTests
         });
 
     [Fact]
-    public void A_removed_mission_is_redrawn_and_a_lowered_target_completes() =>
+    public void ARemovedMissionIsRedrawnAndALoweredTargetCompletes() =>
         RunOnce(_ =>
         {
             Write("mission", """{"0.id":"101", "1.id":"999", "2.id":"303", "2.value":"500"}""");

@@ -8,7 +8,7 @@ public class AudioTests
     private static string[] Playing => [.. Soundscape.Busy.Select(player => player.Clip!.Name)];
 
     [Fact]
-    public void A_sound_ends_on_real_time_without_a_device_and_without_being_rendered() =>
+    public void ASoundEndsOnRealTimeWithoutADeviceAndWithoutBeingRendered() =>
         Driver.OnEngine(d =>
         {
             Time.Scale = 0;
@@ -25,7 +25,7 @@ public class AudioTests
         });
 
     [Fact]
-    public void A_full_pool_drops_the_new_effect_and_keys_stop_only_their_own() =>
+    public void AFullPoolDropsTheNewEffectAndKeysStopOnlyTheirOwn() =>
         Driver.OnEngine(d =>
         {
             AudioManager.Init(2);
@@ -45,7 +45,7 @@ public class AudioTests
         });
 
     [Fact]
-    public void Distance_and_the_stored_mute_switch_decide_what_is_heard() =>
+    public void DistanceAndTheStoredMuteSwitchDecideWhatIsHeard() =>
         Driver.OnEngine(d =>
         {
             Prefs.SetInt("IsMuteSFX", 1);
@@ -69,7 +69,7 @@ public class AudioTests
         });
 
     [Fact]
-    public void A_music_set_goes_round_and_stops_even_after_its_first_track() =>
+    public void AMusicSetGoesRoundAndStopsEvenAfterItsFirstTrack() =>
         Driver.OnEngine(d =>
         {
             Clip("bgm/lobby_1", 1);
@@ -87,7 +87,7 @@ public class AudioTests
         });
 
     [Fact]
-    public void Trimming_drops_the_least_started_idle_clips_and_never_a_playing_one() =>
+    public void TrimmingDropsTheLeastStartedIdleClipsAndNeverAPlayingOne() =>
         Driver.OnEngine(d =>
         {
             var cache = new CacheAudio(16, 8);

@@ -1,11 +1,11 @@
 using Duskmere.Common;
 
-namespace Duskmere.Tests.Flow;
+namespace Duskmere.Tests.Game;
 
 public class TrackerTests
 {
     [Fact]
-    public void Orbits_its_target_within_limits_that_spare_the_height() =>
+    public void OrbitsItsTargetWithinLimitsThatSpareTheHeight() =>
         Driver.OnEngine(_ =>
         {
             var tracker = Entity.Spawn("Rig").Add(new Tracker { Azimuth = 450 });
@@ -22,7 +22,7 @@ public class TrackerTests
     [InlineData(1, 0.5f)]
     [InlineData(13.25f, 1.5f)]
     [InlineData(30, 2.5f)]
-    public void Glides_to_a_new_target_in_a_time_that_grows_with_the_distance(float distance, float seconds) =>
+    public void GlidesToANewTargetInATimeThatGrowsWithTheDistance(float distance, float seconds) =>
         Driver.OnEngine(driver =>
         {
             var tracker = Entity.Spawn("Rig").Add(new Tracker { _changeTargetLerpCurve = Curve.Linear });

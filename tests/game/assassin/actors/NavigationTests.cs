@@ -7,7 +7,7 @@ namespace Duskmere.Tests.Game;
 public class NavigationTests
 {
     [Fact]
-    public void On_random_grids_every_path_is_as_cheap_as_Dijkstras_and_cuts_no_corner() =>
+    public void OnRandomGridsEveryPathIsAsCheapAsDijkstrasAndCutsNoCorner() =>
         Driver.OnEngine(game =>
         {
             const int size = 14;
@@ -46,7 +46,7 @@ public class NavigationTests
     [InlineData(0, 6, 5)]
     [InlineData(3, 6, 2)]
     [InlineData(4, -1, -1)]
-    public void A_blocked_destination_gives_way_to_the_nearest_free_cell_within_four_rings(int rings, int x, int z) =>
+    public void ABlockedDestinationGivesWayToTheNearestFreeCellWithinFourRings(int rings, int x, int z) =>
         Driver.OnEngine(_ =>
         {
             var grid = Build(13, (cx, cz) => Math.Abs(cx - 6) <= rings && Math.Abs(cz - 6) <= rings);
@@ -59,7 +59,7 @@ public class NavigationTests
     [Theory]
     [InlineData(Astar_Agent.CurveType.None)]
     [InlineData(Astar_Agent.CurveType.Beizer)]
-    public void An_agent_rounds_a_wall_in_the_time_that_its_remaining_distance_promises(Astar_Agent.CurveType curve) =>
+    public void AnAgentRoundsAWallInTheTimeThatItsRemainingDistancePromises(Astar_Agent.CurveType curve) =>
         Driver.OnEngine(game =>
         {
             var grid = Build(9, (x, z) => z == 4 && x < 6);
@@ -81,7 +81,7 @@ public class NavigationTests
         });
 
     [Fact]
-    public void A_cone_sees_only_what_stands_in_its_sector_with_no_wall_between() =>
+    public void AConeSeesOnlyWhatStandsInItsSectorWithNoWallBetween() =>
         Driver.OnEngine(game =>
         {
             Build(9, (x, z) => (x, z) == (4, 3));

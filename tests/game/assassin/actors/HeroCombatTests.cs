@@ -16,7 +16,7 @@ public class HeroCombatTests
     [InlineData(101)]
     [InlineData(Sword)]
     [InlineData(301)]
-    public void A_clicked_enemy_is_hunted_down_and_struck_from_behind_with_a_hit_stop(int weapon) =>
+    public void AClickedEnemyIsHuntedDownAndStruckFromBehindWithAHitStop(int weapon) =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d, weapon);
@@ -30,7 +30,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void A_hunt_that_resumes_is_run_not_slid() =>
+    public void AHuntThatResumesIsRunNotSlid() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d, weapon: 301);
@@ -43,7 +43,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void An_archer_walks_briskly_round_a_wall_to_get_a_shot() =>
+    public void AnArcherWalksBrisklyRoundAWallToGetAShot() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d, Bow);
@@ -53,7 +53,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void A_sweep_hits_as_many_as_the_weapon_allows_and_is_heard_nearby() =>
+    public void ASweepHitsAsManyAsTheWeaponAllowsAndIsHeardNearby() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d, Sword);
@@ -71,7 +71,7 @@ public class HeroCombatTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Changing_gear_during_a_shot_does_not_lock_him(bool costume) =>
+    public void ChangingGearDuringAShotDoesNotLockHim(bool costume) =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d, Bow);
@@ -89,7 +89,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void He_is_safe_asleep_dead_and_just_after_a_revival() =>
+    public void HeIsSafeAsleepDeadAndJustAfterARevival() =>
         Driver.OnGame(d =>
         {
             var hero = new Arena(d).Hero;
@@ -113,7 +113,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void Buffs_overlap_restart_and_leave_nothing_behind() =>
+    public void BuffsOverlapRestartAndLeaveNothingBehind() =>
         Driver.OnGame(d =>
         {
             var hero = new Arena(d).Hero;
@@ -137,7 +137,7 @@ public class HeroCombatTests
     [InlineData(0.31f, true, RarityType.Rare, 1 + 2 + 4)]
     [InlineData(0.3f, false, RarityType.Unique, 1 + 8)]
     [InlineData(0.3f, true, RarityType.Normal, 1 + 4 + 8 + 16)]
-    public void Damage_multipliers_add_up_only_when_their_condition_holds(
+    public void DamageMultipliersAddUpOnlyWhenTheirConditionHolds(
         float hpRatio,
         bool fromBehind,
         RarityType rarity,
@@ -168,7 +168,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void The_figure_wears_everything_and_counts_a_preview_only_until_it_is_refreshed() =>
+    public void TheFigureWearsEverythingAndCountsAPreviewOnlyUntilItIsRefreshed() =>
         Driver.OnGame(d =>
         {
             var figure = HeroFigure.Create().Clone();
@@ -188,7 +188,7 @@ public class HeroCombatTests
         });
 
     [Fact]
-    public void An_infection_waits_while_it_is_held_back_and_can_be_cleared() =>
+    public void AnInfectionWaitsWhileItIsHeldBackAndCanBeCleared() =>
         Driver.OnGame(d =>
         {
             var figure = HeroFigure.Create().Clone();

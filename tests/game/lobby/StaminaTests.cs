@@ -1,13 +1,13 @@
 using Orvane.Core;
+using static Duskmere.Harness.SaveFolder;
 using static Duskmere.Lobby.StaminaManager;
-using static Duskmere.Tests.Records.SaveFolder;
 
-namespace Duskmere.Tests.Records;
+namespace Duskmere.Tests.Game;
 
 public class StaminaTests
 {
     [Fact]
-    public void Refills_across_restarts_and_carries_the_part_interval()
+    public void RefillsAcrossRestartsAndCarriesThePartInterval()
     {
         using var folder = new SaveFolder();
         folder.Run(_ =>
@@ -37,7 +37,7 @@ public class StaminaTests
     }
 
     [Fact]
-    public void A_clock_set_back_restarts_the_countdown() =>
+    public void AClockSetBackRestartsTheCountdown() =>
         RunOnce(d =>
         {
             SetStamina(3);
@@ -49,7 +49,7 @@ public class StaminaTests
         });
 
     [Fact]
-    public void The_timer_idles_at_the_maximum_and_credits_nothing_for_that_time() =>
+    public void TheTimerIdlesAtTheMaximumAndCreditsNothingForThatTime() =>
         RunOnce(d =>
         {
             AddStamina(2);
@@ -63,7 +63,7 @@ public class StaminaTests
         });
 
     [Fact]
-    public void A_throwing_listener_does_not_prevent_the_save() =>
+    public void AThrowingListenerDoesNotPreventTheSave() =>
         RunOnce(d =>
         {
             d.ExpectError("[StaminaManager - SafeInvoke_OnChangeStamina] broken");
@@ -76,7 +76,7 @@ public class StaminaTests
     [InlineData("-1")]
     [InlineData("9000000000000000000")]
     [InlineData("soon")]
-    public void An_impossible_tick_count_reads_as_an_idle_timer(string ticks) =>
+    public void AnImpossibleTickCountReadsAsAnIdleTimer(string ticks) =>
         RunOnce(_ =>
         {
             Write("stamina", $$"""{"stamina":4, "last_charge_at":"{{ticks}}"}""");

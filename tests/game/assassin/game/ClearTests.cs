@@ -9,14 +9,13 @@ using Duskmere.KeyRewardScene.UI;
 using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Statics;
-using static Duskmere.Tests.Flow.FlowKit;
 
-namespace Duskmere.Tests.Flow;
+namespace Duskmere.Tests.Game;
 
 public class ClearTests
 {
     [Fact]
-    public void An_advert_multiplies_the_reward_once_and_one_cut_short_pays_nothing() =>
+    public void AnAdvertMultipliesTheRewardOnceAndOneCutShortPaysNothing() =>
         Driver.OnGame(
             new()
             {
@@ -30,12 +29,12 @@ public class ClearTests
                 d.WinLevel();
                 var reward = User.RoundCoin;
                 d.WaitForText($"{reward * 3:#,##0}");
-                Adverts.ClosesEarly = true;
+                Driver.Adverts.ClosesEarly = true;
                 d.Tap("CollectByAdvert");
                 d.WaitUntil(() => Driver.Level.UIManager.Interactable);
                 Assert.Equal((0, level), (User.Coin, User.Stage));
 
-                Adverts.ClosesEarly = false;
+                Driver.Adverts.ClosesEarly = false;
                 d.Tap("CollectByAdvert");
                 d.WaitForScene("MainLobby");
                 Assert.Equal((reward * 3, level + 1), (User.Coin, User.Stage));
@@ -43,7 +42,7 @@ public class ClearTests
         );
 
     [Fact]
-    public void The_hero_carries_his_wounds_and_his_key_to_the_next_stage_and_is_safe_on_the_way() =>
+    public void TheHeroCarriesHisWoundsAndHisKeyToTheNextStageAndIsSafeOnTheWay() =>
         Driver.OnGame(
             new()
             {
@@ -74,7 +73,7 @@ public class ClearTests
         );
 
     [Fact]
-    public void A_chapter_that_promises_no_stamina_gives_none() =>
+    public void AChapterThatPromisesNoStaminaGivesNone() =>
         Driver.OnGame(
             new() { Stage = 10, NoAds = true },
             d =>
@@ -94,7 +93,7 @@ public class ClearTests
         );
 
     [Fact]
-    public void A_clear_fills_the_piggy_bank_and_spends_three_keys_even_before_there_is_a_tab_bar() =>
+    public void AClearFillsThePiggyBankAndSpendsThreeKeysEvenBeforeThereIsATabBar() =>
         Driver.OnGame(
             new() { NoAds = true },
             d =>
@@ -112,7 +111,7 @@ public class ClearTests
         );
 
     [Fact]
-    public void The_hero_wakes_after_a_tutorial_without_an_offer_and_an_outro_plays_before_he_leaves() =>
+    public void TheHeroWakesAfterATutorialWithoutAnOfferAndAnOutroPlaysBeforeHeLeaves() =>
         Driver.OnGame(
             new() { Stage = 3 },
             d =>
@@ -135,7 +134,7 @@ public class ClearTests
         );
 
     [Fact]
-    public void A_spawned_enemy_gets_a_gauge() =>
+    public void ASpawnedEnemyGetsAGauge() =>
         Driver.OnGame(d =>
         {
             d.EnterLevelWhere(stages => stages[0].LoadPlayLevel()!.Entity.GetBelow<EnemySpawner>(true) is not null);
@@ -152,7 +151,7 @@ public class ClearTests
         });
 
     [Fact]
-    public void A_piggy_bank_that_takes_nothing_still_answers() =>
+    public void APiggyBankThatTakesNothingStillAnswers() =>
         Driver.OnGame(d =>
         {
             d.EnterHunt();

@@ -11,7 +11,7 @@ public class HeroControlTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_click_takes_him_to_the_cell_and_never_through_a_wall(bool canDraw) =>
+    public void AClickTakesHimToTheCellAndNeverThroughAWall(bool canDraw) =>
         Driver.OnGame(
             Rich,
             d =>
@@ -33,7 +33,7 @@ public class HeroControlTests
         );
 
     [Fact]
-    public void Without_the_drag_talent_he_follows_a_held_pointer() =>
+    public void WithoutTheDragTalentHeFollowsAHeldPointer() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d);
@@ -43,7 +43,7 @@ public class HeroControlTests
         });
 
     [Fact]
-    public void A_path_drawn_in_slow_motion_is_run_on_release_and_every_enemy_on_it_struck() =>
+    public void APathDrawnInSlowMotionIsRunOnReleaseAndEveryEnemyOnItStruck() =>
         Driver.OnGame(
             Rich,
             d =>
@@ -64,7 +64,7 @@ public class HeroControlTests
         );
 
     [Fact]
-    public void A_drawing_that_is_cut_short_gives_time_back() =>
+    public void ADrawingThatIsCutShortGivesTimeBack() =>
         Driver.OnGame(
             Rich,
             d =>
@@ -79,7 +79,7 @@ public class HeroControlTests
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(0.3f)]
-    public void The_stick_slides_him_along_a_wall_and_never_through_it(float frameTime) =>
+    public void TheStickSlidesHimAlongAWallAndNeverThroughIt(float frameTime) =>
         Driver.OnGame(d =>
         {
             var hero = new Arena(d).Hero;
@@ -100,7 +100,7 @@ public class HeroControlTests
         });
 
     [Fact]
-    public void In_a_tutorial_only_the_offered_step_is_taken() =>
+    public void InATutorialOnlyTheOfferedStepIsTaken() =>
         Driver.OnGame(d =>
         {
             var arena = new Arena(d);
@@ -138,11 +138,7 @@ public class HeroControlTests
     [InlineData(101, true, 1f / 60)]
     [InlineData(201, false, 1f / 20)]
     [InlineData(401, true, 1f / 30)]
-    public void Frantic_input_in_a_crowd_neither_locks_him_nor_puts_him_in_a_wall(
-        int weapon,
-        bool canDraw,
-        float frameTime
-    ) =>
+    public void FranticInputInACrowdNeitherLocksHimNorPutsHimInAWall(int weapon, bool canDraw, float frameTime) =>
         Driver.OnGame(
             Rich,
             d =>

@@ -1,6 +1,6 @@
 using Duskmere.Map;
 
-namespace Duskmere.Tests.Stage;
+namespace Duskmere.Tests.Game;
 
 public class MapGridTests
 {

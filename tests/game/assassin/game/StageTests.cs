@@ -4,7 +4,7 @@ using Duskmere.Common;
 using Duskmere.Content;
 using Duskmere.Map;
 
-namespace Duskmere.Tests.Stage;
+namespace Duskmere.Tests.Game;
 
 public class StageTests
 {

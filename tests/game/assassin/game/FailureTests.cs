@@ -1,31 +1,30 @@
 using Duskmere.Assassin;
 using Orvane.Core;
-using static Duskmere.Tests.Flow.FlowKit;
 
-namespace Duskmere.Tests.Flow;
+namespace Duskmere.Tests.Game;
 
 public class FailureTests
 {
     private const int FirstSkippableLevel = 6;
 
     [Fact]
-    public void An_advert_revives_once_and_a_second_death_can_be_skipped() =>
+    public void AnAdvertRevivesOnceAndASecondDeathCanBeSkipped() =>
         Driver.OnGame(d =>
         {
             var level = d.EnterHunt(FirstSkippableLevel);
-            var kills = KillMission();
+            var kills = Driver.KillMission();
             d.DieAfterAKill();
             d.Tap("Revive");
             d.WaitForState(GameState.Playing);
             Assert.True(Driver.Hero.Hp == Driver.Hero.MaxHp && d.SeesText("1/"));
 
             Driver.Hero.ForceDie();
-            Adverts.ClosesEarly = true;
+            Driver.Adverts.ClosesEarly = true;
             d.Tap("SkipLevel");
             d.WaitUntil(() => Driver.Level.UIManager.Interactable);
             Assert.Equal(level, User.Stage);
 
-            Adverts.ClosesEarly = false;
+            Driver.Adverts.ClosesEarly = false;
             d.Tap("SkipLevel");
             d.WaitForScene("MainLobby");
             Assert.Equal((level + 1, 1), (User.Stage, kills()));
@@ -34,11 +33,11 @@ public class FailureTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_countdown_leads_to_the_lobby_once_even_if_it_ends_just_after_a_refusal(bool refuses) =>
+    public void TheCountdownLeadsToTheLobbyOnceEvenIfItEndsJustAfterARefusal(bool refuses) =>
         Driver.OnGame(d =>
         {
             var level = d.EnterHunt();
-            var kills = KillMission();
+            var kills = Driver.KillMission();
             d.DieAfterAKill();
             d.WaitUntil(() => Driver.Level.UIManager._infectionGroup.Alpha == 0);
             Assert.False(d.CanTap("Revive"));
@@ -50,7 +49,7 @@ public class FailureTests
         });
 
     [Fact]
-    public void A_free_revive_comes_by_itself_and_only_once() =>
+    public void AFreeReviveComesByItselfAndOnlyOnce() =>
         Driver.OnGame(d =>
         {
             d.EnterHunt();
@@ -64,7 +63,7 @@ public class FailureTests
         });
 
     [Fact]
-    public void Running_out_of_time_kills_and_a_card_leads_to_the_lobby_before_there_is_a_tab_bar() =>
+    public void RunningOutOfTimeKillsAndACardLeadsToTheLobbyBeforeThereIsATabBar() =>
         Driver.OnGame(d =>
         {
             d.EnterLevelWhere(stages => stages[0].UseTimeLimit, FirstSkippableLevel);

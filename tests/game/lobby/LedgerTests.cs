@@ -3,13 +3,13 @@ using Duskmere.Lobby;
 using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Statics;
-using static Duskmere.Tests.Records.SaveFolder;
+using static Duskmere.Harness.SaveFolder;
 using Equipment = Duskmere.EquipShop.PurchaseManager;
 using Package = Duskmere.LevelUpPKG.UI.PurchaseManager;
 using Talents = Duskmere.SpecialTalent.UI.PurchaseManager;
 using Upgrades = Duskmere.Lobby.Upgrade.PurchaseManager;
 
-namespace Duskmere.Tests.Records;
+namespace Duskmere.Tests.Game;
 
 public class LedgerTests
 {
@@ -17,7 +17,7 @@ public class LedgerTests
     private const int SecondWeapon = 1002;
 
     [Fact]
-    public void Every_ledger_reads_back_its_exact_text()
+    public void EveryLedgerReadsBackItsExactText()
     {
         using var folder = new SaveFolder();
         folder.Run(_ =>
@@ -47,7 +47,7 @@ public class LedgerTests
     }
 
     [Fact]
-    public void A_purchase_that_cannot_be_saved_is_refused() =>
+    public void APurchaseThatCannotBeSavedIsRefused() =>
         RunOnce(d =>
         {
             FillDisk(d);
@@ -58,7 +58,7 @@ public class LedgerTests
     [Theory]
     [InlineData("""{"pd":[ {"i":"5", "c":"1", """)]
     [InlineData("42")]
-    public void Damaged_files_give_defaults_and_are_set_aside(string damaged) =>
+    public void DamagedFilesGiveDefaultsAndAreSetAside(string damaged) =>
         RunOnce(d =>
         {
             string[] saves =
@@ -92,7 +92,7 @@ public class LedgerTests
         });
 
     [Fact]
-    public void Records_are_read_leniently_and_rewritten_exactly() =>
+    public void RecordsAreReadLenientlyAndRewrittenExactly() =>
         RunOnce(_ =>
         {
             Write(
@@ -111,7 +111,7 @@ public class LedgerTests
         });
 
     [Fact]
-    public void Talent_prices_step_up_and_grades_follow_their_weights() =>
+    public void TalentPricesStepUpAndGradesFollowTheirWeights() =>
         RunOnce(_ =>
         {
             var talents = Talents.Instance;
@@ -131,7 +131,7 @@ public class LedgerTests
     [Theory]
     [InlineData("0")]
     [InlineData("1")]
-    public void Upgrades_are_bought_in_order_and_once(string variant) =>
+    public void UpgradesAreBoughtInOrderAndOnce(string variant) =>
         RunOnce(_ =>
         {
             SetRemote(RemoteConfig.AB_P_HP, variant);

@@ -4,7 +4,7 @@ using Duskmere.Assassin.Fx;
 using Duskmere.Common;
 using Duskmere.Content;
 
-namespace Duskmere.Tests;
+namespace Duskmere.Tests.Game;
 
 public class EffectTests
 {

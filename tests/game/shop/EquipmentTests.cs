@@ -2,17 +2,17 @@ using Duskmere.Assassin;
 using Duskmere.EquipShop;
 using Duskmere.Lobby;
 using Orvane.Statics;
-using static Duskmere.Tests.Records.SaveFolder;
+using static Duskmere.Harness.SaveFolder;
 using static Orvane.Statics.RecommendItem;
 
-namespace Duskmere.Tests.Records;
+namespace Duskmere.Tests.Game;
 
 public class EquipmentTests
 {
     private static PurchaseManager Owned => PurchaseManager.Instance;
 
     [Fact]
-    public void Only_normal_unlocks_raise_the_price_but_every_item_adds_to_the_bonus() =>
+    public void OnlyNormalUnlocksRaiseThePriceButEveryItemAddsToTheBonus() =>
         RunOnce(_ =>
         {
             SetRemote(RemoteConfig.SHOP_PURCHASE_BASE_COST, "2000");
@@ -31,7 +31,7 @@ public class EquipmentTests
         });
 
     [Fact]
-    public void An_item_whose_price_changed_is_still_owned_once_paid() =>
+    public void AnItemWhosePriceChangedIsStillOwnedOncePaid() =>
         RunOnce(_ =>
         {
             Write("EquipShopPData", """{"pd":[ {"i":"1002", "c":"77", "v":"0"} ]}""");
@@ -40,7 +40,7 @@ public class EquipmentTests
         });
 
     [Fact]
-    public void Premium_pages_count_watched_adverts_and_a_short_step_list_repeats() =>
+    public void PremiumPagesCountWatchedAdvertsAndAShortStepListRepeats() =>
         Driver.OnGame(d =>
         {
             SetRemote(RemoteConfig.SHOP_PREMIUM_ADS_NEEDCOUNT_STEPS, "1,2,3");
@@ -55,7 +55,7 @@ public class EquipmentTests
         });
 
     [Fact]
-    public void An_advert_priced_item_is_owned_after_its_last_advert() =>
+    public void AnAdvertPricedItemIsOwnedAfterItsLastAdvert() =>
         Driver.OnGame(d =>
         {
             DataBase.Parse<EquipShopItem>("""[{"id":"int"}, {"id":3001, "item_id":999, "price_type":1, "cost":2}]""");
@@ -67,7 +67,7 @@ public class EquipmentTests
         });
 
     [Fact]
-    public void Items_are_recommended_on_schedule_until_all_are_owned() =>
+    public void ItemsAreRecommendedOnScheduleUntilAllAreOwned() =>
         RunOnce(_ =>
         {
             SetRemote(RemoteConfig.RECOMMEND_POPUP_GET_RATE, "100");
@@ -87,7 +87,7 @@ public class EquipmentTests
         });
 
     [Fact]
-    public void A_level_list_of_null_switches_the_premium_offers_off_too() =>
+    public void ALevelListOfNullSwitchesThePremiumOffersOffToo() =>
         RunOnce(_ =>
         {
             SetRemote(RemoteConfig.RECOMMEND_POPUP_GET_RATE, "100");

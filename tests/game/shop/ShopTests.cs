@@ -2,18 +2,18 @@ using Duskmere.Lobby;
 using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Statics;
+using static Duskmere.Harness.SaveFolder;
 using static Duskmere.Lobby.CouponManager;
 using static Duskmere.Shop.ShopManager;
-using static Duskmere.Tests.Records.SaveFolder;
 
-namespace Duskmere.Tests.Records;
+namespace Duskmere.Tests.Game;
 
 public class ShopTests
 {
     private const int NoAds = 1001;
 
     [Fact]
-    public void A_product_sells_once_and_is_restored_after_the_saves_are_lost()
+    public void AProductSellsOnceAndIsRestoredAfterTheSavesAreLost()
     {
         using var folder = new SaveFolder();
         folder.Run(d =>
@@ -42,7 +42,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void A_coupon_works_once_in_any_case()
+    public void ACouponWorksOnceInAnyCase()
     {
         using var folder = new SaveFolder();
         folder.Run(d =>
@@ -60,7 +60,7 @@ public class ShopTests
     }
 
     [Fact]
-    public void The_piggy_bank_fills_from_its_stage_and_pops_up_at_each_checkpoint() =>
+    public void ThePiggyBankFillsFromItsStageAndPopsUpAtEachCheckpoint() =>
         RunOnce(d =>
         {
             var piggy = PiggybankManager.Instance;
@@ -78,7 +78,7 @@ public class ShopTests
         });
 
     [Fact]
-    public void Bad_piggy_values_stack_nothing() =>
+    public void BadPiggyValuesStackNothing() =>
         RunOnce(d =>
         {
             d.ExpectError("Invalid coin values");
@@ -92,7 +92,7 @@ public class ShopTests
     [InlineData("waits")]
     [InlineData("loses the window")]
     [InlineData("quits")]
-    public void A_bought_piggy_bank_pays_exactly_once(string player)
+    public void ABoughtPiggyBankPaysExactlyOnce(string player)
     {
         using var folder = new SaveFolder();
         folder.Run(d =>
