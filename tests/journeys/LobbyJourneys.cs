@@ -1,6 +1,5 @@
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
-using Duskmere.Content;
 using Duskmere.Lobby;
 using Duskmere.Minigame;
 using Orvane.Ads.Adapter;
@@ -218,27 +217,25 @@ public class LobbyJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AClosingCutsceneIsWatchedOrSkippedAndTheMapShowsTheNextChapter(bool skip) =>
+    public void AClearedChaptersCutsceneIsWatchedOrSkippedAndTheMapShowsTheNextChapter(bool skip) =>
         Driver.OnGame(
-            new() { Stage = 11, BeforeStart = () => Prefs.SetBool(OnBoardingManager.KEY_SHOWN_UPGRADE_OPEN, true) },
+            new() { Stage = 10, NoAds = true },
             d =>
             {
-                Scenes.Register(
-                    "Farewell",
-                    () =>
-                        new Cutscene(1, false, new("Farewell", 8))
-                        {
-                            Captions = [(1, 3, "CHAPTERMAP_CHAPTER_1")],
-                        }.Stage()
-                );
-                d.GoTo("Farewell");
-                Assert.False(d.SeesText("Lantern Quay"));
-                d.WaitForText("Lantern Quay");
+                d.EnterLobby();
+                d.WinLevelAndCollect();
+                d.Tap("CollectChapter");
+                var film = d.WaitFor<CutsceneUnit>()._timeline!;
+                d.WaitUntil(() => film.Position > 1);
                 if (skip)
                     d.Click(Screen.Size / 2);
-                d.WaitForScene(nameof(ESceneType.MainLobby), timeout: skip ? 1 : 9);
+                d.WaitForScene(nameof(ESceneType.MainLobby), timeout: skip ? 1 : film.Duration);
                 Assert.True(UserData.Cutscene.IsShown(1, start: false));
 
+                // The upgrade tab opens with the second chapter.
+                d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                d.WaitForScene(nameof(ESceneType.Upgrade));
+                d.Tap("TAP_HOME");
                 d.WaitForLobbyMenu();
                 d.Tap("ChapterMap");
                 d.WaitUntil(() => d.WaitFor<LobbyManager>()._uiMainGroup.Alpha == 0);
