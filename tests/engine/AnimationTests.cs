@@ -8,7 +8,7 @@ public class AnimationTests
     public void EveryEventOfALoopIsRaisedOnceALapWhateverTheFrameLength(float frameTime) =>
         Driver.OnEngine(driver =>
         {
-            var clip = new Clip("Loop", 0.08f).Looping().Event(0.08f, "c").Event(0, "a").Event(0.03f, "b");
+            var clip = new Clip("Loop", 0.08f).Looping().Call(0.08f, Say("c")).Call(0, Say("a")).Call(0.03f, Say("b"));
             var ears = Spawn(new ClipPlayer(clip) { PlayOnEnable = true });
 
             driver.Step(Maths.RoundToInt(0.9f / frameTime), frameTime);
@@ -82,7 +82,7 @@ public class AnimationTests
         Driver.OnEngine(driver =>
         {
             var first = new Clip("First").Call<ClipPlayer>(0.1f, self => self.Play("Second"));
-            var player = new ClipPlayer(first, new Clip("Second").Event(0.5f, "done"));
+            var player = new ClipPlayer(first, new Clip("Second").Call(0.5f, Say("done")));
             var ears = Spawn(player);
 
             player.Play();
@@ -97,8 +97,8 @@ public class AnimationTests
         {
             var (actor, prop) = (new Ears(), new Entity("Prop"));
             var timeline = new Timeline("Scene", 0.5f)
-                .Play(0, "Actor", new Clip("Nod").Event(0.04f, "nod "))
-                .Play(0.05f, "Actor", new Clip("Bow").Event(0.1f, "bow "))
+                .Call<Ears>(0.04f, "Actor", ears => ears.Heard += "nod ")
+                .Call<Ears>(0.15f, "Actor", ears => ears.Heard += "bow ")
                 .Call<Ears>(0.5f, "Actor", ears => ears.Heard += "curtain")
                 .Show("Prop", 0.4f)
                 .Move(0, "Actor", Vector3.Zero, Vector3.UnitZ)
@@ -117,16 +117,16 @@ public class AnimationTests
     private static AnimatorController Fighter(float attackLength) =>
         new AnimatorController("Fighter")
             .State("Idle")
-            .State("Attack", new Clip("Attack").Event(attackLength / 2, "hit ").Event(attackLength, "end "))
+            .State("Attack", new Clip("Attack").Call(attackLength / 2, Say("hit ")).Call(attackLength, Say("end ")))
             .FromAny(When.Trigger("Attack"))
             .Then("Idle", exitTime: 0.8f);
 
+    private static Action<Ears> Say(string word) => ears => ears.Heard += word;
+
     private static Ears Spawn(Component player) => new Entity("Figure", player, new Ears()).Spawn().Require<Ears>();
 
-    private sealed class Ears : Component, IClipEventReceiver
+    private sealed class Ears : Component
     {
         public string Heard { get; set; } = "";
-
-        public void OnClipEvent(ClipEvent clipEvent) => Heard += clipEvent.Name;
     }
 }

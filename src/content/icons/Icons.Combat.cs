@@ -94,13 +94,6 @@ public static partial class Icons
             + Solid(Parchment, Paths.Rect(26, 13, 40, 14, 4))
             + Solid(Ice, "M46 56Q40 34 8 30Q8 42 18 45Q12 54 26 56Q28 66 46 56Z");
 
-    public static IconSprite Eye =>
-        field ??=
-            Solid(Snow, "M8 50Q50 -2 92 50Q50 102 8 50Z")
-            + Solid(Amber, Circle(50, 50, 17))
-            + Flat(Ink, Circle(50, 50, 8))
-            + Flat(Snow, Circle(44, 43, 4));
-
     public static IconSprite Target =>
         field ??=
             Disc(Red) + Flat(Bone, Circle(50, 50, 28)) + Flat(Red, Circle(50, 50, 17)) + Flat(Bone, Circle(50, 50, 6));
@@ -116,8 +109,6 @@ public static partial class Icons
     public static IconSprite Blood => field ??= Drop(Red);
 
     public static IconSprite Poison => field ??= Flask(Green) + Cranium(Bone).At(52, 62, 0.4f);
-
-    public static IconSprite Potion => field ??= Flask(Red) + Plus.Art.In(Snow).At(52, 62, 0.36f);
 
     public static IconSprite Snail =>
         field ??=

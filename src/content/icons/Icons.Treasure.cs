@@ -9,9 +9,6 @@ public static partial class Icons
     /// <summary>The currency: a green jewel.</summary>
     public static IconSprite Coin => field ??= Jewel(Mint);
 
-    /// <summary>The minigame's pick-up.</summary>
-    public static IconSprite Diamond => field ??= Jewel(Blue);
-
     public static IconSprite Stamina => field ??= Solid(Gold, "M42 8H74L58 38H82L35 93L44 56H19Z");
 
     public static IconSprite Key =>
@@ -21,8 +18,6 @@ public static partial class Icons
         ).At(50, 50, 0.96f, -45);
 
     public static IconSprite Star => field ??= Solid(Gold, Paths.Star(50, 54, 44, 23));
-
-    public static IconSprite StarEmpty => field ??= Star.Art.In(Night);
 
     public static IconSprite Sparkle => field ??= Solid(Snow, "M50 8Q56 44 92 50Q56 56 50 92Q44 56 8 50Q44 44 50 8Z");
 
@@ -109,12 +104,6 @@ public static partial class Icons
             + Solid(Wood, "M28 88V48A22 22 0 0 1 72 48V88Z")
             + Mark(Ink, 3.5f, "M50 27V88")
             + Flat(Gold, Circle(42, 62, 4)).Paired;
-
-    public static IconSprite Cage =>
-        field ??=
-            Person(Blue).At(50, 54, 0.74f)
-            + Rod(Steel, 4.5f, "M17 18V82M38 18V82").Paired
-            + Rod(Slate, 9, "M14 15H86M14 85H86");
 
     public static IconSprite Dice =>
         field ??= (

@@ -9,10 +9,6 @@ public static partial class Icons
 {
     public static IconSprite Check => field ??= Rod(Green, 17, "M19 53L40 74L81 27");
 
-    public static IconSprite Cross => field ??= Rod(Red, 17, "M25 25L75 75M75 25L25 75");
-
-    public static IconSprite Close => field ??= Cross.Art.In(Snow);
-
     public static IconSprite Plus => field ??= Solid(Green, "M39 14H61V39H86V61H61V86H39V61H14V39H39Z");
 
     public static IconSprite ArrowUp => field ??= Solid(Green, "M50 10L87 52H65V87H35V52H13Z");
@@ -23,30 +19,9 @@ public static partial class Icons
 
     public static IconSprite ArrowRight => field ??= ArrowLeft.Art.Mirrored;
 
-    public static IconSprite ChevronLeft => field ??= Rod(Snow, 17, "M64 19L33 50L64 81");
-
-    public static IconSprite ChevronRight => field ??= ChevronLeft.Art.Mirrored;
-
-    public static IconSprite ChevronUp => field ??= ChevronLeft.Art.Turned(90);
-
-    public static IconSprite ChevronDown => field ??= ChevronLeft.Art.Turned(-90);
-
     public static IconSprite Play => field ??= Solid(Snow, "M25 20Q25 10 34 15L83 44Q91 50 83 56L34 85Q25 90 25 80Z");
 
-    public static IconSprite Pause => field ??= Solid(Snow, Paths.Rect(21, 15, 21, 70, 6)).Paired;
-
-    public static IconSprite Skip => field ??= Play.At(34, 50, 0.68f) + Play.At(66, 50, 0.68f);
-
-    public static IconSprite Retry =>
-        field ??= Rod(Snow, 14, "M77 65A30 30 0 1 1 69 29") + Solid(Snow, "M86 13L88 47L54 43Z");
-
     public static IconSprite Menu => field ??= Rod(Snow, 13, "M20 24H80M20 50H80M20 76H80");
-
-    public static IconSprite Exit =>
-        field ??=
-            Solid(Wood, Paths.Rect(13, 12, 46, 76, 6))
-            + Flat(Night, Paths.Rect(22, 21, 28, 67, 3))
-            + ArrowRight.At(66, 52, 0.62f);
 
     public static IconSprite Question =>
         field ??= Rod(Gold, 15, "M31 33C31 10 70 10 70 33C70 47 50 46 50 59") + Solid(Gold, Circle(50, 82, 9));
@@ -55,18 +30,7 @@ public static partial class Icons
         field ??=
             Solid(Red, "M37 17Q37 9 50 9Q63 9 63 17L58 58Q57 63 50 63Q43 63 42 58Z") + Solid(Red, Circle(50, 81, 10));
 
-    public static IconSprite Info =>
-        field ??= Disc(Blue) + Mark(Snow, 12, "M50 48V71") + Flat(Snow, Circle(50, 29, 7.5f));
-
-    public static IconSprite Warning =>
-        field ??=
-            Solid(Gold, "M43 15Q50 5 57 15L90 75Q94 86 82 86H18Q6 86 10 75Z")
-            + Mark(Ink, 10, "M50 34V56")
-            + Flat(Ink, Circle(50, 72, 6));
-
     public static IconSprite Lock => field ??= Rod(Steel, 10, "M33 46V32A17 17 0 0 1 67 32V46") + LockBody;
-
-    public static IconSprite Unlock => field ??= Rod(Steel, 10, "M33 46V27A16 16 0 0 1 64 22") + LockBody;
 
     public static IconSprite Gear =>
         field ??= Solid(
@@ -76,8 +40,6 @@ public static partial class Icons
         );
 
     public static IconSprite Speaker => field ??= SpeakerCone + Rod(Ice, 7, "M66 38Q73 50 66 62M78 26Q94 50 78 74");
-
-    public static IconSprite SpeakerOff => field ??= SpeakerCone + Cross.At(77, 50, 0.42f);
 
     public static IconSprite Music =>
         field ??= Solid(Violet, "M34 20L85 10V67A14 12 0 1 1 75 55.5V33L44 39V77A15 12 0 1 1 34 65.7Z");
@@ -97,12 +59,6 @@ public static partial class Icons
             + Flat(Blue, Paths.Rect(17, 25, 66, 49, 3))
             + Flat(Green, "M17 74L38 44L53 63L64 52L83 74Z")
             + Flat(Gold, Circle(68, 38, 7));
-
-    public static IconSprite Mail =>
-        field ??=
-            Solid(Bone, Paths.Rect(10, 22, 80, 56, 7))
-            + Mark(Ink, 4, "M13 26L50 55L87 26")
-            + Solid(Red, Circle(50, 55, 8));
 
     public static IconSprite Chat =>
         field ??=

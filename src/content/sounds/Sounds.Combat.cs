@@ -115,13 +115,6 @@ public static partial class Sounds
                     .Add(Voice(1.2f, (95, 180, 110), 500, 1000), 0.6f)
         );
 
-    public static Sound Bite { get; } =
-        Record(
-            0.25f,
-            room: 0.05f,
-            mix => mix.Add(Knock(0.05f, 900), 0.7f).Add(Thump(0.12f, 140), 0.6f).Scatter(7, 0.01f, 0.16f, 1.8f, Crackle)
-        );
-
     public static Sound Spit { get; } =
         Record(
             0.28f,
@@ -154,8 +147,6 @@ public static partial class Sounds
                     .Add(Thump(0.25f, 85).Drive(2), 0.7f, at: 0.36f)
                     .Add(Snap(0.14f, 500), at: 0.36f)
         );
-
-    public static Sound Alert { get; } = Record(0.35f, room: 0.15f, mix => mix.Play(Horn, 0.07f, "B4+F5 E5+Bb5:3"));
 
     public static Sound WoodHit { get; } =
         Record(

@@ -88,16 +88,6 @@ public static partial class Sounds
 
     public static Sound ApplauseSmall { get; } = Record(1.4f, room: 0.2f, mix => mix.Scatter(60, 0, 1.3f, 1, Clap));
 
-    public static Sound Victory { get; } =
-        Record(
-            1.7f,
-            room: 0.35f,
-            mix =>
-                mix.Play(Horn, 0.12f, "G4 C5 E5 G5:2 A5 B5 C6+G5+E5:6", 0.6f)
-                    .Play(Bass, 0.12f, "C3:3 G2:4 C3:6", 0.8f)
-                    .Play(Drum, 0.12f, "C2:3 G2:4 C2", 0.8f)
-        );
-
     private static Signal Clap(RandomStream random) => Snap(0.06f, random.Range(900, 2400), random.Range(0, 1000));
 
     private static Signal Whoop(RandomStream random)

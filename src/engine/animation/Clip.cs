@@ -18,7 +18,7 @@ public sealed class Clip : Asset
     public bool Loops { get; private set; }
 
     /// <summary>In ascending time.</summary>
-    public IReadOnlyList<ClipEvent> Events => _events;
+    internal IReadOnlyList<ClipEvent> Events => _events;
 
     internal List<Track> Tracks { get; } = [];
 
@@ -48,15 +48,11 @@ public sealed class Clip : Asset
         return AddTrack(new(path, AnimatedProperty.Rotation, true, packed) { HoldsQuaternions = true });
     }
 
-    /// <summary>Adds an event for every <see cref="IClipEventReceiver"/> on the player's entity.</summary>
-    public Clip Event(float time, string name, float argument = 0) => AddEvent(new(time, name, argument));
-
     /// <summary>Adds an event that calls the nearest <typeparamref name="T"/> at or above the player's entity, if any.</summary>
     public Clip Call<T>(float time, Action<T> call)
         where T : class =>
-        Call(
+        AddEvent(
             time,
-            typeof(T).Name,
             owner =>
             {
                 if (owner.GetAbove<T>() is { } receiver)
@@ -83,12 +79,10 @@ public sealed class Clip : Asset
     /// <summary>Poses a tree once, taking the pose that it has now as its rest pose.</summary>
     public void Sample(Entity root, float time) => new Poser().Show(root, this, time);
 
-    internal Clip Call(float time, string name, Action<Entity> call) => AddEvent(new(time, name) { Callback = call });
-
-    private Clip AddEvent(ClipEvent added)
+    internal Clip AddEvent(float time, Action<Entity> call)
     {
-        _events.Insert(_events.FindLastIndex(other => other.Time <= added.Time) + 1, added);
-        Length = MathF.Max(Length, added.Time);
+        _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, new(time, call));
+        Length = MathF.Max(Length, time);
         return this;
     }
 

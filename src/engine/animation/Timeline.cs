@@ -17,15 +17,6 @@ public sealed class Timeline : Asset
     /// <summary>The clip that runs the whole length: key any other property on it.</summary>
     public Clip Keys { get; }
 
-    internal List<Take> Takes { get; } = [];
-
-    /// <summary>Plays a clip on an entity until that entity's next one begins.</summary>
-    public Timeline Play(float time, string path, Clip clip, float fade = 0.15f, float speed = 1)
-    {
-        Takes.Insert(Takes.FindLastIndex(take => take.Time <= time) + 1, new(time, path, clip, fade, speed));
-        return this;
-    }
-
     /// <summary>Has an entity active during this span, and during any others given for it, and inactive otherwise.</summary>
     public Timeline Show(string path, float from, float? until = null)
     {
@@ -59,9 +50,8 @@ public sealed class Timeline : Asset
     public Timeline Call<T>(float time, string path, Action<T> call)
         where T : class
     {
-        Keys.Call(
+        Keys.AddEvent(
             time,
-            path,
             root =>
             {
                 if (Poser.Locate(root, path)?.GetBelow<T>(includeInactive: true) is { } receiver)
@@ -73,9 +63,7 @@ public sealed class Timeline : Asset
 
     public Timeline Call(float time, Action call)
     {
-        Keys.Call(time, "", _ => call());
+        Keys.AddEvent(time, _ => call());
         return this;
     }
-
-    internal sealed record Take(float Time, string Path, Clip Clip, float Fade, float Speed);
 }

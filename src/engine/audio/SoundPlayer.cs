@@ -38,8 +38,6 @@ public sealed partial class SoundPlayer : Component
     /// <summary>A muted player still keeps time.</summary>
     public bool Mute { get; set; }
 
-    public bool PlayOnEnable { get; init; }
-
     /// <summary>True during a delay too, but not while paused.</summary>
     public bool IsPlaying => _playback is { IsBusy: true, IsPaused: false };
 
@@ -70,12 +68,6 @@ public sealed partial class SoundPlayer : Component
             return;
         End();
         Soundscape.Output?.Cut(this);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

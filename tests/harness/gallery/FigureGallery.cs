@@ -30,7 +30,6 @@ internal static class FigureGallery
             (Outfits.Villager, Stance.Unarmed),
             (Outfits.Maid, Stance.Unarmed),
             (Outfits.Elder, Stance.Unarmed),
-            (Outfits.PlagueDoctor, Stance.Unarmed),
         ];
         Vector2[] views = [Front, InPlay, InPlay with { Y = 20 }];
         var models = views.SelectMany(view => cast.Select(one => Posed(one.Outfit, Motions.Idle(one.Stance), 0, view)));
@@ -54,12 +53,11 @@ internal static class FigureGallery
             Hairdos.Cropped(Hair) + Hats.Cap(Crimson, Linen),
             Hats.Pointed(Violet, Gold) + Faces.Beard(Linen, 0.3f),
             Hats.Tricorn(Navy, Gold) + Faces.EyePatch() + Hats.Feather(Crimson),
-            Hats.Turban(Linen, Crimson),
             Hairdos.Short(Hair) + Hats.Crown(Gold, Crimson) + Faces.Beard(Hair),
             Hats.Helmet(Iron, Brass) + Hats.Horns(Bone),
             Hats.GreatHelm(Steel, Gold) + Hats.Plume(Azure),
             Hairdos.Short(Linen) + Faces.Mask(Bone, Crimson) + Hats.PointedEars(Linen),
-            Hats.Hood(Wood) + Hats.RoundEars(Wood),
+            Hats.Hood(Wood),
             Extras.Bandages(Linen),
             Hats.Hood(Teal) + Faces.Goggles(Iron, Frost),
             Hairdos.Mohawk(Orange),

@@ -84,9 +84,6 @@ internal static class Faces
     /// <summary>Cloth over the nose and mouth.</summary>
     public static FigurePart Veil(Color color) => figure => figure.Head.Shell(0.322f, 72, 186, color);
 
-    public static FigurePart Beak(Color color, float length = 0.3f) =>
-        figure => figure.Head.Cone(0.1f, length, color).On(0, 0, 0).Turn(10, 0, 0).Sprouting(0, -16, -0.03f);
-
     public static FigurePart Goggles(Color rim, Color glass) =>
         figure =>
             figure

@@ -75,17 +75,6 @@ internal static class Hats
                 .Around(3)
         );
 
-    public static FigurePart Turban(Color color, Color jewel) =>
-        Perched(hat =>
-            hat.Torus(0.25f, 0.1f, color)
-                .At(0, 0.02f, 0)
-                .Dome(0.25f, color.Lighter(0.15f))
-                .At(0, 0.06f, 0)
-                .Spot(0.1f, 0.13f, jewel, 0.05f)
-                .Glow(0.4f)
-                .At(0, 0.05f, 0.33f)
-        );
-
     public static FigurePart Crown(Color metal, Color jewel, float size = 1) =>
         figure =>
             figure
@@ -163,9 +152,6 @@ internal static class Hats
 
     public static FigurePart PointedEars(Color color, float length = 0.2f) =>
         figure => figure.Head.Cone(0.11f, length, color, 5).Scale(0.5f, 1, 1).Sprouting(90, 55, length / 2).Mirror();
-
-    public static FigurePart RoundEars(Color color) =>
-        figure => figure.Head.Ellipsoid(0.11f, 0.11f, 0.05f, color, 8).At(0.23f, 0.29f, -0.02f).Mirror();
 
     public static FigurePart Halo(Color color) =>
         figure => figure.Head.Torus(0.2f, 0.025f, color).Glow().At(0, 0.46f, 0).Turn(-12, 0, 0);

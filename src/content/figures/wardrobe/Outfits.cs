@@ -41,18 +41,6 @@ internal static class Outfits
             Garment = Garments.Armour(Palette.Steel.Darker(0.3f), Palette.Crimson),
         };
 
-    public static Outfit PlagueDoctor { get; } =
-        new()
-        {
-            Build = Build.Slim,
-            Skin = Palette.Bone,
-            Face = Faces.Beak(Palette.Bone) + Faces.Goggles(Palette.Brass, Palette.Wisp),
-            Hair = Hairdos.Cropped(Palette.Charcoal),
-            Headwear = Hats.Brimmed(Palette.Plum, Palette.Brass),
-            Garment = Garments.Robe(Palette.Plum, Palette.Brass),
-            Cape = Capes.Cloak(Palette.Charcoal),
-        };
-
     public static Outfit Zombie { get; } =
         new()
         {

@@ -23,8 +23,6 @@ internal static class ParticleShapes
 
     public static Mesh Twinkle { get; } = new MeshBuilder().Polygon(Color.White, Outline.Star(4, 0.5f, 0.13f));
 
-    public static Mesh Star { get; } = new MeshBuilder().Polygon(Color.White, Outline.Star(5, 0.5f, 0.24f));
-
     public static Mesh Streak { get; } =
         new MeshBuilder().Polygon(Color.White, (0, 0.5f), (0.22f, 0.25f), (0, -0.5f), (-0.22f, 0.25f));
 

@@ -8,7 +8,6 @@ public sealed class Toggle : Control, IClickHandler
     public event Action<bool>? Changed;
 
     public Entity? ShownWhenOn { get; set; }
-    public Entity? ShownWhenOff { get; set; }
 
     public bool IsOn
     {
@@ -26,7 +25,6 @@ public sealed class Toggle : Control, IClickHandler
     {
         _isOn = isOn;
         ShownWhenOn?.Active = isOn;
-        ShownWhenOff?.Active = !isOn;
     }
 
     public void OnClick(PointerEvent pointer)
