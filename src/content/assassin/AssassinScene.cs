@@ -22,7 +22,8 @@ internal sealed class AssassinScene : IContentPack
         {
             CamPoint = new("CamPoint"),
             CamCurve = Curve.Lines((-1, 13), (0, 8)),
-            CamLimitDeltaX = 2.5f,
+            // Any more, and the view swings between patrols to left and right while the player is taking aim.
+            CamLimitDeltaX = 0.8f,
             CamLimitDeltaZ = 4,
             CamIntroTime = 0.9f,
             PlayerTracker = StageCamera.Rig(),

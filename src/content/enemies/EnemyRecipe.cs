@@ -14,7 +14,9 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
     private const float Enlargement = 0.32f;
 
     private static readonly Material CalmCone = Materials.Cone(Palette.Watch);
-    private static readonly Material AlarmedCone = Materials.Cone(Palette.Danger);
+
+    /// <summary>Faint, so that the red mark of a coming blow stands out on it.</summary>
+    private static readonly Material AlarmedCone = Materials.Cone(Palette.Danger.WithAlpha(0.6f));
 
     /// <summary>The hero walks through enemies; what is left are walls, other enemies, shots and patrol areas.</summary>
     private static readonly LayerMask BodyContacts = ~LayerMask.Of(
@@ -72,7 +74,7 @@ internal sealed record EnemyRecipe(Outfit Outfit, Stance Stance, Func<EnemyMind,
             .With(figure.Root, enemy._headPoint, enemy._colList, enemy._fov.Entity)
             .With(new WoundShow { Enemy = enemy, Figure = figure.Renderer })
             .With(acts.Warnings.Select(warning => warning(figure.Animator)));
-        enemy.GiveBubble(height);
+        enemy.GiveBubble(height + 0.35f);
         Remains.Give(enemy, figure);
         Traits?.Invoke(enemy);
         return enemy;

@@ -10,7 +10,7 @@ namespace Duskmere.Content;
 internal static class WeaponTemplate
 {
     /// <summary>The length at which a reward popup shows any weapon.</summary>
-    private const float ShownLength = 1.85f;
+    private const float ShownLength = 1.7f;
 
     /// <summary>A shown weapon turns, and at its true thickness would vanish each time it is seen edge on.</summary>
     private static readonly Vector3 ShownStoutness = new(1.9f, 1.3f, 1);
@@ -103,7 +103,7 @@ internal static class WeaponTemplate
     {
         var angles = new Vector3(-50, 90, 0);
         var scale = ShownStoutness * ShownLength / bounds.Size.Length();
-        return new(Quaternion.Euler(angles) * (-bounds.Center * scale) + Vector3.Up * 0.12f, angles, scale);
+        return new(Quaternion.Euler(angles) * (-bounds.Center * scale) + Vector3.Up * 0.07f, angles, scale);
     }
 
     /// <summary>The weight scales the shake and the hit-stop.</summary>

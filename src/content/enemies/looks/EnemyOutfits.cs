@@ -7,7 +7,12 @@ internal static class EnemyOutfits
 {
     public static Outfit Walker => Outfits.Zombie;
 
-    public static Outfit Guard => Outfits.Watchman with { Extras = Extras.Holding(WeaponModels.Sword(), 0.85f) };
+    public static Outfit Guard =>
+        Outfits.Watchman with
+        {
+            Headwear = Hats.Kettle(Crimson, Steel),
+            Extras = Extras.Holding(WeaponModels.Sword(), 0.85f),
+        };
 
     public static Outfit ShieldWalker =>
         Walker with
@@ -57,7 +62,7 @@ internal static class EnemyOutfits
         {
             Build = Build.Slim,
             Face = Faces.Angry(Hair),
-            Headwear = Hats.Hood(Crimson, Mustard) + Hats.Feather(Linen),
+            Headwear = Hats.Hood(Orange, Wine) + Hats.Feather(Linen),
             Garment = Garments.Tunic(Wine, Charcoal),
             Extras = Extras.Quiver(Leather, Linen) + Extras.Holding(WeaponModels.Bow()),
         };

@@ -56,7 +56,7 @@ internal sealed class ItemUnlockScene : IContentPack
             "Stand",
             660,
             700,
-            Glow(640, Palette.Night).On(Align.Center, 0, 30),
+            Glow(640, Palette.Navy).On(Align.Center, 0, 30),
             Box("Window", 660, 700).With(window, plinth, modelRoot = new("ModelRoot"))
         );
     }

@@ -40,11 +40,13 @@ internal sealed class TabBar : IContentPack
             normalSize,
             Theme.TabBarHeight,
             tab.IMG_BG_Active = Glow(130, Color.White.WithAlpha(0.1f)).On(Align.Center, 0, 8),
-            tab.IMG_InActive = Icon(icon, 76).On(Align.Center, 0, 6),
+            // The mark rides on this icon, so that a locked tab does not invite a tap.
+            tab.IMG_InActive = Icon(icon, 76)
+                .On(Align.Center, 0, 6)
+                .Containing(tab.GO_Up = UpMark().On(Align.Center, 40, 30).Hidden()),
             tab.IMG_Active = Icon(icon, 116).On(Align.Center, 0, 30).PoppingIn().Hidden(),
             tab.IMG_Locked = Icon(Icons.Lock, 60).On(Align.Center, 0, 6).Hidden(),
-            tab.TMP_Title = Text("", Theme.TextSmall).UpTo(normalSize - 12).On(Align.Bottom, 0, 25),
-            tab.GO_Up = UpMark().On(Align.Center, 40, 36).Hidden()
+            tab.TMP_Title = Text("", Theme.TextSmall).UpTo(normalSize - 12).On(Align.Bottom, 0, 25)
         );
         tab.BTN_Self = Button.Of(face).Called(category.ToString()).Out(out tab.GO_Self).Out(out tab.RTF_Self);
         return tab;

@@ -12,8 +12,8 @@ internal sealed class TabUnlockScene : IContentPack
     private static TabUnlockView Announcement() =>
         Popup<TabUnlockView>(view =>
             [
-                Ribbon(view.TMP_RibbonCaption = Text("", Theme.TextHeading)).On(Align.Center, 0, 400).PoppingIn(0.1f),
                 Rays(680).On(Align.Center, 0, 110),
+                Ribbon(view.TMP_RibbonCaption = Text("", Theme.TextHeading)).On(Align.Center, 0, 400).PoppingIn(0.1f),
                 Box(
                         "Picture",
                         IconSize,

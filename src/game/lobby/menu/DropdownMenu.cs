@@ -1,6 +1,7 @@
 using Duskmere.Attendance;
 using Duskmere.Common;
 using Duskmere.LocaleManager;
+using Orvane.BuildTools;
 using Orvane.Statics;
 using static Duskmere.Lobby.LobbyUIMain;
 
@@ -62,6 +63,7 @@ public sealed class DropdownMenu : DropdownMenu_Base
         {
             MenuContent.Mission => MissionManager.IsReachOnboardingLevel,
             MenuContent.Attendance => AttendanceManager.Instance.IsReachOnboardingLevel,
+            MenuContent.Ferrow => BuildSetting.URL_PAGE != "",
             _ => true,
         };
 
