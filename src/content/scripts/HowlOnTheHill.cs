@@ -13,7 +13,11 @@ internal sealed class HowlOnTheHill : IStageScript
     public void Attach(StageSet set)
     {
         var film = set.Intro();
-        film.At(0).Say(LocaleKey.CINEMA_C5_L1_1, 3.5f).Look(Howler, 0.8f).Show("left", false).Show("right", false);
+        film.At(0)
+            .Say(LocaleKey.CINEMA_C5_L1_1, 3.5f)
+            .Look(set.Near(Howler, 0, -3), 0.8f)
+            .Show("left", false)
+            .Show("right", false);
         film.At(0.8f).Act(Howler, "Howl");
         film.At(1.1f).Shake(1, 0.12f).Lights(1, 0.1f, 0.5f);
         film.At(1.5f).Show("left").Show("right");

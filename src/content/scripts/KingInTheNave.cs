@@ -13,7 +13,7 @@ internal sealed class KingInTheNave : IStageScript
     public void Attach(StageSet set)
     {
         var film = set.Intro();
-        film.At(0).Say(LocaleKey.CINEMA_C8_L10_0, 3.4f).Look(King, 0.8f);
+        film.At(0).Say(LocaleKey.CINEMA_C8_L10_0, 3.4f).Look(set.Near(King, 0, -6), 0.8f);
         film.At(0.8f).Act(King, "Howl");
         film.At(1.1f).Shake(1, 0.15f);
         film.At(2.8f).Look(Hero, 0.7f);

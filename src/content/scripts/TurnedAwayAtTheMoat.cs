@@ -15,7 +15,7 @@ internal sealed class TurnedAwayAtTheMoat : IStageScript
     {
         set.Cast(Petitioner, Outfits.Villager, set.Near(Archer, 0, -3.5f), opening: Acting.Plead);
         var film = set.Intro();
-        film.At(0).Say(LocaleKey.CINEMA_C4_L1_1, 3.6f).Look(set.Near(Archer, 0, -2), 0.7f);
+        film.At(0).Say(LocaleKey.CINEMA_C4_L1_1, 3.6f).Look(set.Near(Archer, 0, -3), 0.7f);
         film.At(0.8f).Alarm(Archer).Act(Archer, "Attack");
         film.At(1.3f).Act(Petitioner, Acting.Startle).Alarm(Petitioner);
         film.At(1.7f).Act(Petitioner, Acting.Flee).Move(Petitioner, set.Near(Archer, -1.5f, -3.2f), 0.5f);

@@ -75,7 +75,13 @@ internal static class PlayHud
                 new(Skins.Disc(Tone.Gold), Theme.Cream),
                 new(Skins.Disc(Tone.Green), Theme.Cream, UseCheck: true),
             ];
-            return Box(nameof(StageRow), 0, 48, row._contents = Box("Dots", 0, 0, row._list).Box);
+            row._contents = Box("Dots", 0, 0, row._list).Box;
+            return Box(
+                nameof(StageRow),
+                0,
+                48,
+                Box("Centred", 0, 0, row._contents, new StageRowCentring { Dots = row._contents })
+            );
         });
 
     private static ContinuousLevelNavi StageDot(int place) =>

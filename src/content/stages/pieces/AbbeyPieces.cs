@@ -169,6 +169,37 @@ internal static class AbbeyPieces
                 .Faceted()
         );
 
+    /// <summary>Two cells by two: a marble planter that stands in a pool, with a cypress among roses.</summary>
+    public static Piece Islet { get; } =
+        new(random =>
+            new MeshBuilder()
+                .Lathe(Marble.Darker(0.12f), 8, (0.8f, 0), (0.92f, 0.45f), (0.76f, 0.45f), (0.76f, 0.35f))
+                .Faceted()
+                .Grounded()
+                .Disc(0.78f, Palette.Moss, 8)
+                .At(0, 0.4f, 0)
+                .Add(Cypress.Pick(random))
+                .Scale(0.8f)
+                .At(-0.2f, 0.4f, 0.15f)
+                .Add(RoseBush.Pick(random))
+                .Scale(0.7f)
+                .At(0.3f, 0.4f, -0.2f)
+        );
+
+    /// <summary>A candle set adrift in a paper flower.</summary>
+    public static Piece Votive { get; } =
+        new(random =>
+            new MeshBuilder()
+                .Disc(0.34f, Verdigris, 7)
+                .At(0, 0.02f, 0)
+                .Cone(0.1f, 0.16f, Palette.Rose.Varied(random, 0.2f), 6, top: 0.24f)
+                .Glow(0.6f)
+                .On(0, 0.02f, 0)
+                .Lathe(Palette.Flame, 4, (0, 0), (0.09f, 0.08f), (0, 0.28f))
+                .Glow()
+                .At(0, 0.16f, 0)
+        );
+
     /// <summary>A pointed window, 0.9 by 1.5, with its sill on the origin and glass on both faces.</summary>
     public static Mesh Lancet(RandomStream random)
     {

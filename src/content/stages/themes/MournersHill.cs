@@ -61,6 +61,12 @@ internal sealed class MournersHill : IContentPack
                 new(Candles, 0.04f) { Distance = (1, 3), LampAt = Flames },
                 new(Yew, 0.16f) { Askew = 180 },
                 new(Grave, 0.2f) { Distance = (1, 5), Askew = 20 },
+                new(Piece.AnyOf(Grave, Grave, Mourner), 0.07f)
+                {
+                    IsAfloat = true,
+                    Distance = (1, 5),
+                    Askew = 50,
+                },
                 new(DeadTree, 0.04f)
                 {
                     IsAfloat = true,

@@ -55,6 +55,15 @@ internal sealed class VesperAbbey : IContentPack
                 new(Fountain, 0.03f) { Size = (2, 2) },
                 new(Piece.AnyOf(Cypress, Cypress, RoseBush), 0.2f) { Distance = (1, 6), Askew = 180 },
                 new(Candelabrum, 0.05f) { Distance = (1, 2), LampAt = Flames },
+                new(Islet, 0.035f)
+                {
+                    IsAfloat = true,
+                    Size = (2, 2),
+                    Distance = (1, 7),
+                    Askew = 180,
+                },
+                new(Column, 0.02f) { IsAfloat = true, Distance = (1, 7) },
+                new(Votive, 0.07f) { IsAfloat = true, Askew = 180 },
             ],
             Air = box =>
                 [Particles.Motes(Palette.Rose.WithAlpha(0.7f), box, box.X * box.Z / 45) with { Size = (0.1f, 0.2f) }],

@@ -164,6 +164,20 @@ public class EnemyTests
         });
 
     [Fact]
+    public void ABiterCarriedIntoAWallLetsGoOnFreeGround() =>
+        Driver.OnGame(d =>
+        {
+            var fight = Skirmish.Against(d, EnemyKind.Biter);
+            var (biter, hero) = (fight.Foe.Entity, fight.Hero.Entity);
+            fight.PlaceHero(fight.Foe, 3);
+            d.WaitUntil(() => biter.Parent == hero);
+            hero.Position = new(6, 0, 6.5f);
+            biter.Position = hero.Position + Vector3.Right;
+            d.WaitUntil(() => biter.Parent != hero);
+            Assert.True(fight.Level.Grid.GetNodeFromWorldPoint(biter.Position)!.Wakable);
+        });
+
+    [Fact]
     public void AReusedGaugeShowsItsNewEnemysHealth() =>
         Driver.OnGame(d =>
         {

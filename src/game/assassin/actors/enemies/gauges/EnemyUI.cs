@@ -28,7 +28,9 @@ public sealed class EnemyUI : BehaviourBase
     {
         if (_enemy.IsAlive() && !(_enemy.IsDie && Time.Now - _lastTakeDamagedAt > HIDE_WAIT_TIME_AT_DIE))
         {
-            Entity.Position = (_enemy.HeadPoint ?? _enemy.Entity).Position + _offset;
+            // A cinematic may hide the enemy for a while.
+            var isHidden = !_enemy.IsDie && !_enemy.Entity.Active;
+            Entity.Position = isHidden ? FxBase.ParkingSpot : (_enemy.HeadPoint ?? _enemy.Entity).Position + _offset;
             return true;
         }
         SetTarget(null);

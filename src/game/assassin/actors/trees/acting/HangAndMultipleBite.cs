@@ -1,10 +1,13 @@
 using Duskmere.Assassin.EnemyInfo;
+using Duskmere.Common.Astar;
 
 namespace Duskmere.Assassin.BehaviourTree.Runtime.Tasks.Orvane.Assassin;
 
 /// <summary>Clings to the nearest character in reach and bites it once in each state of a series.</summary>
 public sealed class HangAndMultipleBite : AnimatedTask
 {
+    private const float DropDistance = 0.2f;
+
     internal TreeVariable<LayerMask> _targetLayerMask = LayerMask.None;
     internal float _minRadius;
     internal float _maxRadius;
@@ -40,9 +43,27 @@ public sealed class HangAndMultipleBite : AnimatedTask
 
     protected override void Release()
     {
-        _target = null;
         if (Entity.IsActiveInScene)
+        {
             Entity.SetParent(_cachedParent);
+            if (_target.IsAlive() && IsCutOffFrom(_target.Entity.Position))
+                Entity.Position = Maths.MoveTowards(_target.Entity.Position, Entity.Position, DropDistance);
+        }
+        _target = null;
+    }
+
+    /// <summary>Its victim may have swung it into a wall or over the pit, where nobody could ever reach it.</summary>
+    private bool IsCutOffFrom(Vector3 victim)
+    {
+        if (Entity.Get<Astar_Agent>()?.BelongingGrid is not { } grid)
+            return false;
+        for (var point = Entity.Position; Vector3.Distance(point, victim) > DropDistance; )
+        {
+            if (grid.GetNodeFromWorldPoint(point) is { Wakable: false })
+                return true;
+            point = Maths.MoveTowards(point, victim, DropDistance);
+        }
+        return false;
     }
 
     private Character? FindNearest()
