@@ -9,6 +9,9 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
     /// <summary>Seconds that it waits for an opening before it takes a risk.</summary>
     private const float Patience = 6;
 
+    /// <summary>Seconds of stalking without a kill, after which it goes for its victim whatever the risk.</summary>
+    private const float LongestStalk = 20;
+
     /// <summary>A hunter farther away than this is left to come.</summary>
     private const float FightingDistance = 7.5f;
 
@@ -18,6 +21,7 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
 
     private float _looksUntil = Time.RealNow + FirstLook;
     private float _waited;
+    private float _stalked;
     private int _kills;
 
     private static bool IsPressedForTime =>
@@ -28,7 +32,7 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
     protected override void Act()
     {
         if (Stage.KillEnemyCount != _kills)
-            (_kills, _waited, _looksUntil) = (Stage.KillEnemyCount, 0, Time.RealNow + SecondLook);
+            (_kills, _waited, _stalked, _looksUntil) = (Stage.KillEnemyCount, 0, 0, Time.RealNow + SecondLook);
         if (!TryDodge() && !TryFight() && !IsSneakingUp() && !IsLookingAround() && !TryRunErrand())
             PursueTask();
     }
@@ -74,13 +78,22 @@ internal sealed partial class CarefulPlayer(Driver game) : StagePlayer(game)
         if (task is { IsRisky: false } || (task is not null && IsPressedForTime))
             Follow(task);
         else if (PlanAmbush() is { } ambush && (task is null || ambush.Cost < task.Cost))
-            Follow(ambush);
+            Stalk(ambush);
         else if (task is not null)
             Follow(task);
         else if (NearestHunter() is { } far)
             Walk(WayNextTo(far));
         else
             Hide();
+    }
+
+    private void Stalk(Plan ambush)
+    {
+        _stalked += Reaction;
+        if (_stalked < LongestStalk)
+            Follow(ambush);
+        else
+            Attack(Quarry ?? ambush.Target!);
     }
 
     private Plan? PlanRescue() =>

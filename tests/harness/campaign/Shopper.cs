@@ -1,3 +1,5 @@
+using Duskmere.Assassin;
+using Duskmere.Common;
 using Duskmere.Lobby;
 using Orvane.Core;
 using Orvane.Statics;
@@ -18,11 +20,11 @@ internal sealed class Shopper(Driver game, Menus menus)
     /// <summary>From the lobby's menu and back to it. Answers what was bought.</summary>
     public List<string> Spend()
     {
+        TakeUpBestWeapon();
         List<string> bought = [];
         while (Wares().MinBy(ware => ware.Price / ware.Appeal) is { } ware && ware.Price <= User.Coin)
         {
-            if (_tab != ware.Tab)
-                game.Tap(_tab = ware.Tab);
+            Visit(ware.Tab);
             var coins = User.Coin;
             ware.Buy();
             game.WaitUntil(() => User.Coin <= coins - ware.Price, description: $"the {ware.Name} to be paid for");
@@ -33,6 +35,26 @@ internal sealed class Shopper(Driver game, Menus menus)
         [
             .. bought.CountBy(name => name).Select(each => each.Value > 1 ? $"{each.Key} x{each.Value}" : each.Key),
         ];
+    }
+
+    /// <summary>Damage a second, allowing for the swing itself.</summary>
+    private static float Worth(WeaponDef weapon) => weapon.Damage / (weapon.Interval + 0.3f);
+
+    private void Visit(string tab)
+    {
+        if (_tab != tab)
+            game.Tap(_tab = tab);
+    }
+
+    private void TakeUpBestWeapon()
+    {
+        var best = GetItemList(ECategory.Weapon)!
+            .Where(row => row.grade == (int)EGradeType.Normal && Equipment.Instance.HasItem(row.id))
+            .MaxBy(row => Worth(WeaponManager.GetWeapon(row.item_id)!))!;
+        if (Worth(WeaponManager.GetWeapon(best.item_id)!) <= Worth(UserData.Equipped.Weapon!))
+            return;
+        Visit("TAP_EQUIPSHOP");
+        Pick(ECategory.Weapon, $"Item {best.id}");
     }
 
     private IEnumerable<Ware> Wares() => [.. UpgradeWares(), .. TalentWares(), .. EquipmentWares()];
@@ -86,17 +108,23 @@ internal sealed class Shopper(Driver game, Menus menus)
             ));
     }
 
-    /// <summary>What is unlocked is worn at once and stays on, so that a campaign tries every kind of weapon.</summary>
+    /// <summary>What is unlocked is worn at once, so a new weapon is tried for a level even if it is not the best.</summary>
     private void Unlock(ECategory category)
     {
+        Pick(category, "Random");
+        game.ClaimUnlockedItem();
+    }
+
+    /// <summary>Turns the pages of the equipment shop to one where the control can be tapped, and taps it.</summary>
+    private void Pick(ECategory category, string control)
+    {
         game.Tap(category == ECategory.Weapon ? "Weapons" : "Costumes");
-        for (var page = 1; page < Pages && !game.CanTap("Random"); page++)
+        for (var page = 1; page < Pages && !game.CanTap(control); page++)
         {
             game.Tap("Next");
             game.Play(0.5f);
         }
-        game.Tap("Random");
-        game.ClaimUnlockedItem();
+        game.Tap(control);
     }
 
     /// <summary>Of two wares, one with twice the appeal is worth twice the price.</summary>

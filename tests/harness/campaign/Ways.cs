@@ -16,7 +16,9 @@ internal sealed class Ways
     {
         _grid = grid;
         _best = new Way?[grid.GridSizeX, grid.GridSizeZ];
-        PriorityQueue<Way, float> open = new([(new(CellAt(start), start, null, 0, 0, false), 0)]);
+        // The game rounds in its own way, and a click on the cell where it takes the hero to be moves nobody.
+        var here = grid.GetNodeFromWorldPoint(start) is { Wakable: true } node ? node : CellAt(start);
+        PriorityQueue<Way, float> open = new([(new(here, start, null, 0, 0, false), 0)]);
         List<Astar_Node> around = [];
         while (open.TryDequeue(out var way, out _))
         {
