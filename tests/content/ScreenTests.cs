@@ -20,6 +20,7 @@ public class ScreenTests
         nameof(IconGallery),
         nameof(StageGallery),
         nameof(MinigameGallery.CausewayTracks),
+        nameof(StoryGallery.Nightfall),
     ];
 
     public static TheoryData<string> Screens =>

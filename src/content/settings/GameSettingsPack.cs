@@ -24,7 +24,7 @@ internal sealed class GameSettingsPack : IContentPack
 
             // The camera stands well behind what it looks at, so both ends of its track move back.
             _trackerAdditionalOffsetMinZ = 6.3f,
-            _trackerAdditionalOffsetMaxZ = -4.5f,
+            _trackerAdditionalOffsetMaxZ = -3.6f,
         };
 
     private static AbilityValueRatioSettings AbilityRatios() =>

@@ -7,7 +7,7 @@ internal static class StageGallery
 {
     // About where the play camera stops: from the near end, and short of the far one.
     private const float NearLimit = -1;
-    private const float FarLimit = 14.7f;
+    private const float FarLimit = 13.8f;
 
     /// <summary>Each stage that the filter names, whole from above, and as the play camera sees its near end and its far end.</summary>
     [Gallery]

@@ -50,6 +50,22 @@ public class HeroReflexTests
         });
 
     [Fact]
+    public void NoHealingIsShownAtFullHealth() =>
+        Driver.OnGame(
+            new() { Stage = 3 },
+            d =>
+            {
+                bool ShowsHealing() => d.VisibleLabels().Exists(label => label.Entity.Path.Contains("Recovery"));
+                d.EnterLevel();
+                Grant(Driver.Hero, AbilityType.Recovery, 2);
+                Driver.Hero.TakeDamage(null, 3, isBackAttack: false, out _);
+                d.WaitUntil(ShowsHealing);
+                d.Play(4.2f);
+                Assert.False(ShowsHealing());
+            }
+        );
+
+    [Fact]
     public void HisCoinsFallWithHimAndFlyBackWhenHeIsRevived() =>
         Driver.OnGame(d =>
         {

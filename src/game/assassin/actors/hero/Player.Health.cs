@@ -87,7 +87,9 @@ public sealed partial class Player
         if (Time.Now - _lastRecoveryAt < RECOVERY_INTERVAL || _status.Calc_Recovery() is not (> 0 and var amount))
             return;
         _lastRecoveryAt = Time.Now;
-        RecoveryHP(amount);
+        // At full health it would only put a false number over him, every second of the game.
+        if (Hp < MaxHp)
+            RecoveryHP(amount);
     }
 
     private bool CheckEvasion() => HasWeapon && Roll(_status.Calc_Evasion());
