@@ -98,12 +98,12 @@ public class HeroJourneys
                     d,
                     weapon,
                     """
-                    # Each looks away from the one before.
+                    # Each looks away from the one before, and stands far enough on for a sword to be ready again.
                     #####G#####
                     #.........#
                     #.........#
+                    #.......a.#
                     #.........#
-                    #......a..#
                     #.........#
                     #..b......#
                     #.........#
