@@ -41,6 +41,25 @@ public class GraphicsTests
         });
 
     [Fact]
+    public void ASlicedMeshIsDrawnOnlyWhereItOrItsShadowIsInView() =>
+        Driver.OnEngine(game =>
+        {
+            var camera = SpawnCamera();
+            camera.Entity.SetPose(new(0, 10, 0), Quaternion.Euler(90, 0, 0));
+            camera.Atmosphere = new() { ShadowDistance = 30, KeyDirection = new(4, -1, 0) };
+            var row = Mesh.Merge(((float[])[8, -30, 0, 30, -8]).Select(x => (Cube, Matrix4x4.CreateTranslation(x, 1, 0))));
+            row.SliceAlongX();
+            Show(row, Material.Default, 0, 0);
+
+            var list = Seen(camera);
+            Assert.Equal([0], CubesOf(list.Opaque[0]));
+            Assert.Equal([-8, 0], CubesOf(list.ShadowCasters[0]));
+
+            IEnumerable<int> CubesOf(DrawItem item) =>
+                row.Triangles.Take(item.Stretch).Select(i => 2 * Maths.RoundToInt(row.Vertices[i].X / 2)).Distinct();
+        });
+
+    [Fact]
     public void SeeThroughThingsGoByOrderThenFromFarToNearAndFadedSolidsJoinThem() =>
         Driver.OnEngine(game =>
         {

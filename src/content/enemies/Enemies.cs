@@ -25,7 +25,7 @@ internal sealed partial class Enemies : IContentPack
     public void Register()
     {
         foreach (var kind in Enum.GetValues<EnemyKind>())
-            Resources.Register(PathOf(kind), () => Describe(kind).Build(kind));
+            Resources.RegisterBulky(PathOf(kind), () => Describe(kind).Build(kind));
     }
 
     private static string PathOf(EnemyKind kind) => $"Enemies/{kind}";

@@ -1,3 +1,4 @@
+using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Orvane.Core;
 
@@ -9,7 +10,12 @@ namespace Duskmere.Content;
 /// </summary>
 public sealed class Preheater : Component
 {
-    private const string Diorama = "Prefabs/Lobby/Chapter_1";
+    private static readonly ESceneType[] FrequentScenes = [ESceneType.MainLobby, ESceneType.Assassin];
+
+    private static StageId NextStage =>
+        StageCatalogue.Ids.Where(id => id.Order == 1).MinBy(id => Math.Abs(id.LevelNumber - User.Stage));
+
+    private static string Diorama => $"Prefabs/Lobby/Chapter_{NextStage.Chapter}";
 
     public static Preheater Begin()
     {
@@ -23,17 +29,30 @@ public sealed class Preheater : Component
     private static IEnumerable<Action> Chores()
     {
         yield return () => HeroSkin.From(Costumes.Starter);
+        yield return () => TextMetrics.Width("Duskmere", new() { Size = 1, Bold = true });
         yield return () => Resources.Load<Entity>("Prefabs/Weapons/ShortSword_01");
         yield return () => Resources.Load<Entity>(TabBar.ResourcePath);
-        yield return () => Scenes.Build(nameof(ESceneType.MainLobby));
-        yield return () => Scenes.Build(nameof(ESceneType.Assassin));
-        yield return () => Resources.Load<Entity>(StageCatalogue.Ids.First().ResourcePath)!.CloneAsTemplate();
+        foreach (var scene in FrequentScenes)
+            yield return () => Scenes.Build(scene.ToString());
+        yield return () => Resources.Load<Entity>(NextStage.ResourcePath)!.CloneAsTemplate();
         foreach (
             var effects in Resources.Paths.Where(path => path.StartsWith("Fx/", StringComparison.Ordinal)).Chunk(8)
         )
             yield return () => Array.ForEach(effects, path => Resources.Load<Entity>(path));
         yield return () => Resources.Load<Entity>(Diorama);
     }
+
+    /// <summary>One speck for each way of shading and blending, which a software driver compiles apart.</summary>
+    private static IEnumerable<Entity> Swatches() =>
+        from material in (Material[])[Materials.Solid, Materials.Glass, Materials.Unlit, Materials.Decal]
+        from alpha in (float[])[1, 0.5f]
+        select new Entity(
+            "Swatch",
+            new MeshRenderer(new MeshBuilder().Box(0.1f, 0.1f, 0.1f, Palette.Wood), material)
+            {
+                Tint = Color.White.WithAlpha(alpha),
+            }
+        );
 
     private IEnumerable<Wait> Work()
     {
@@ -47,8 +66,15 @@ public sealed class Preheater : Component
         // A driver compiles a shader when it is first drawn with; the splash's widgets hide the picture.
         var scenery = Resources.Load<Entity>(Diorama)!.CloneAsTemplate();
         scenery.GetBelow<SoundListener>()!.Enabled = false;
-        scenery.Spawn(Entity);
-        yield return Wait.Frame;
+        scenery.With([.. Swatches()]).Spawn(Entity);
+
+        // The quality may be lowered in the middle of a fight.
+        foreach (var quality in (GraphicsQuality[])[GraphicsQuality.Low, GraphicsQuality.High])
+        {
+            GraphicsQuality.Current = quality;
+            yield return Wait.Frame;
+        }
+        UserData.Settings.ApplyQuality();
         Entity.Destroy();
     }
 }

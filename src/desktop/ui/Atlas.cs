@@ -25,17 +25,28 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>The owner should <see cref="Clear"/> it between frames and paint again what is still needed.</summary>
     public bool IsOverBudget => _pagesInUse > PageBudget;
 
+    /// <summary>
+    /// Makes one more of the budget's pages, if any is lacking. A software driver takes long over a page, so call this
+    /// from the first frame on: then none is made in the middle of play.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_pages.Count < PageBudget)
+            _pages.Add(NewPage());
+    }
+
     public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
-        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var picture = new SKBitmap(width + 2, height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(picture))
         {
             canvas.Clear();
+            canvas.Translate(1, 1);
             paint(canvas);
         }
+        RepeatEdges(picture);
         var (page, x, y) = Reserve(width + 2, height + 2);
-        fixed (uint* pixels = WithRepeatedEdges(picture))
-            Rlgl.UpdateTexture(page, x, y, width + 2, height + 2, PixelFormat.UncompressedR8G8B8A8, pixels);
+        Rlgl.UpdateTexture(page, x, y, width + 2, height + 2, PixelFormat.UncompressedR8G8B8A8, (void*)picture.GetPixels());
         return new(page, new Vector2(x + 1, y + 1 + height) / PageSide, new Vector2(x + 1 + width, y + 1) / PageSide);
     }
 
@@ -48,19 +59,17 @@ internal sealed unsafe class Atlas : IDisposable
     public void Dispose() => _pages.ForEach(Rlgl.UnloadTexture);
 
     /// <summary>Filtering reads one texel beyond a region, and must find the region's own edge there.</summary>
-    private static uint[] WithRepeatedEdges(SKBitmap picture)
+    private static void RepeatEdges(SKBitmap picture)
     {
-        var (width, height) = (picture.Width, picture.Height);
-        var source = new ReadOnlySpan<uint>((void*)picture.GetPixels(), width * height);
-        var padded = new uint[(width + 2) * (height + 2)];
-        for (var y = -1; y <= height; y++)
+        var width = picture.Width;
+        var pixels = new Span<uint>((void*)picture.GetPixels(), width * picture.Height);
+        pixels.Slice(width, width).CopyTo(pixels);
+        pixels[^(2 * width)..^width].CopyTo(pixels[^width..]);
+        for (var start = 0; start < pixels.Length; start += width)
         {
-            var from = source.Slice(Math.Clamp(y, 0, height - 1) * width, width);
-            var to = padded.AsSpan((y + 1) * (width + 2), width + 2);
-            from.CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
+            var row = pixels.Slice(start, width);
+            (row[0], row[^1]) = (row[1], row[^2]);
         }
-        return padded;
     }
 
     private (uint Page, int X, int Y) Reserve(int width, int height)

@@ -14,6 +14,7 @@ internal sealed class PaintCache : IDisposable
 
     public void BeginFrame()
     {
+        _atlas.Prepare();
         if (!_atlas.IsOverBudget)
             return;
         _atlas.Clear();

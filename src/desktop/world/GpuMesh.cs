@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Mesh = Duskmere.Engine.Mesh;
@@ -18,13 +19,21 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     private int _version = -1;
 
     /// <summary>Returns the number of draw calls that it took.</summary>
-    public int Draw(int copies = 1)
+    public int Draw(Range stretch, int copies = 1)
     {
         if (_version != mesh.Version)
             Upload();
-        for (var i = 0; i < _usedPieces; i++)
-            _pieces[i].Draw(copies);
-        return _usedPieces;
+        var (start, length) = stretch.GetOffsetAndLength(mesh.Triangles.Count);
+        var calls = 0;
+        for (var i = 0; i < _usedPieces; start -= _pieces[i++].IndexCount)
+        {
+            var (from, to) = (Math.Max(start, 0), Math.Min(start + length, _pieces[i].IndexCount));
+            if (to <= from)
+                continue;
+            _pieces[i].Draw(from, to - from, copies);
+            calls++;
+        }
+        return calls;
     }
 
     public void Dispose() => _pieces.ForEach(static piece => piece.Dispose());
@@ -42,6 +51,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     }
 
     /// <summary>Collects triangles until the piece is full, and returns where the next piece starts.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Gather(int next)
     {
         Vertices.Clear();
@@ -68,8 +78,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             _vertices,
             _indices;
         private int _vertexRoom,
-            _indexRoom,
-            _indexCount;
+            _indexRoom;
+
+        public int IndexCount { get; private set; }
 
         public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices)
         {
@@ -84,13 +95,13 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
                 Rlgl.UpdateVertexBuffer(_vertices, first, vertices.Length * sizeof(GpuVertex), 0);
             fixed (ushort* first = indices)
                 Rlgl.UpdateVertexBufferElements(_indices, first, indices.Length * sizeof(ushort), 0);
-            _indexCount = indices.Length;
+            IndexCount = indices.Length;
         }
 
-        public void Draw(int copies)
+        public void Draw(int first, int count, int copies)
         {
             Rlgl.EnableVertexArray(_array);
-            Rlgl.DrawVertexArrayElementsInstanced(0, _indexCount, null, copies);
+            Rlgl.DrawVertexArrayElementsInstanced(first, count, null, copies);
         }
 
         public void Dispose()

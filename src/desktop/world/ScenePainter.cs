@@ -87,7 +87,7 @@ internal sealed partial class ScenePainter : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
-        DrawCalls += _meshes[_screenTriangle].Draw();
+        DrawCalls += _meshes[_screenTriangle].Draw(Range.All);
         Bind(GpuProgram.PictureUnit, 0);
     }
 
@@ -167,7 +167,7 @@ internal sealed partial class ScenePainter : IDisposable
     {
         var copies = item.IsRig ? 1 : item.PoseCount;
         program.SetPoses(list.Poses.Slice(item.FirstPose, item.PoseCount));
-        DrawCalls += _meshes[item.Mesh].Draw(copies);
+        DrawCalls += _meshes[item.Mesh].Draw(item.Stretch, copies);
     }
 
     private GpuProgram Use(string name, ShaderOptions options)

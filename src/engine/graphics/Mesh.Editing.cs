@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Duskmere.Engine;
@@ -17,6 +18,8 @@ public sealed partial class Mesh
     public void Append(Mesh other, in Matrix4x4 pose) => Append(other, new ReadOnlySpan<Matrix4x4>(in pose));
 
     /// <summary>Adds a copy of a rig's mesh, each vertex moved by the matrix of its bone. Bones are not carried over.</summary>
+    /// <remarks>Optimised from the first call: all models are built with it before the runtime would get round to that.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(Mesh other, ReadOnlySpan<Matrix4x4> bones)
     {
         var (first, added) = (Vertices.Count, other.Vertices.Count);
@@ -24,6 +27,8 @@ public sealed partial class Mesh
         AppendAttribute(Colors, other.Colors, first, added, Color.White);
         AppendAttribute(Uvs, other.Uvs, first, added, Vector2.Zero);
         AppendAttribute(Glows, other.Glows, first, added, 0);
+        Vertices.EnsureCapacity(first + added);
+        Triangles.EnsureCapacity(Triangles.Count + other.Triangles.Count);
         for (var i = 0; i < added; i++)
         {
             ref readonly var pose = ref bones[bones.Length > 1 && other.Bones.Count > 0 ? other.Bones[i] : 0];
@@ -38,7 +43,13 @@ public sealed partial class Mesh
         MarkChanged();
     }
 
-    public void AddTriangle(int a, int b, int c) => Triangles.AddRange(a, b, c);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void AddTriangle(int a, int b, int c)
+    {
+        Triangles.Add(a);
+        Triangles.Add(b);
+        Triangles.Add(c);
+    }
 
     /// <summary>Gives each vertex the mean direction of the triangles that share it, weighted by their areas.</summary>
     public void RecalculateNormals()
@@ -60,6 +71,7 @@ public sealed partial class Mesh
     }
 
     /// <summary>Uses the cofactors, which stay square to the surface under uneven scale.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 TransformNormal(Vector3 normal, in Matrix4x4 pose)
     {
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
@@ -69,6 +81,7 @@ public sealed partial class Mesh
     }
 
     // Areas and cofactors of small parts fall below the length that Normalized() counts as zero.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector3 Unit(Vector3 v) => v.Length() is > 0 and var length ? v / length : Vector3.Up;
 
     private static void AppendAttribute<T>(List<T> own, List<T> other, int first, int added, T blank)

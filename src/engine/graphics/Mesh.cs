@@ -30,7 +30,7 @@ public sealed partial class Mesh : Asset
     public void MarkChanged()
     {
         Version++;
-        _bounds = null;
+        (_bounds, _slices) = (null, []);
     }
 
     public void Clear()

@@ -4,12 +4,13 @@ using Duskmere.Common;
 using Duskmere.Content;
 using Duskmere.Desktop;
 using Orvane.Core;
+using Orvane.Statics;
 
 namespace Duskmere.Harness;
 
 /// <summary>
 /// Frames at 540 by 960 in the lobby, a fight on the most crowded stage and the minigame; each figure is the worst of
-/// the three. "Typical" is the median.
+/// the three. "Typical" is the median. Scene changes also take in every tab and cutscene.
 /// </summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
@@ -71,6 +72,7 @@ internal sealed class FrameBenchmark : IBenchmark
             "ms"
         );
         yield return ("scene_change", _samples.Where(sample => sample.Place is null).Max(sample => sample.Total), "ms");
+        yield return ("memory_on_tour", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB");
     }
 
     private static double Median(IEnumerable<Sample> samples, Func<Sample, double> figure) =>
@@ -81,6 +83,19 @@ internal sealed class FrameBenchmark : IBenchmark
         User.Stage = 19;
         game.EnterLobby();
         Watch(game, "lobby", () => game.Play(2));
+        foreach (var tab in (string[])["TAP_STORE", "TAP_EQUIPSHOP", "TAP_UPGRADE", "TAP_TALENT", "TAP_HOME"])
+        {
+            game.Tap(tab);
+            game.Play(0.5f);
+        }
+        foreach (var chapter in DataBase.GetValues<ChapterInfo>())
+        foreach (var cutscene in (string[])[chapter.cutscene_start, chapter.cutscene_end])
+        {
+            if (cutscene == "")
+                continue;
+            game.GoTo(cutscene);
+            game.Play(0.1f);
+        }
 
         var busiest = StageCatalogue.Ids.MaxBy(id =>
             StageCatalogue.MapOf(id).Placements.Count(place => place.What is Placement.Enemy)

@@ -39,6 +39,7 @@ public sealed partial class DrawList
 
     private static bool CanShareCall(in DrawItem a, in DrawItem b) =>
         !a.IsRig
+        && a.Stretch.Equals(b.Stretch)
         && (a.Mesh, a.Material, a.Tint, a.Flash) == (b.Mesh, b.Material, b.Tint, b.Flash)
         && (a.ReceivesShadows, a.IsMirrored) == (b.ReceivesShadows, b.IsMirrored);
 }

@@ -40,7 +40,7 @@ public sealed partial class DrawList
     /// <summary>The key light's view; null when nothing casts shadows.</summary>
     public Viewpoint? ShadowView { get; private set; }
 
-    /// <summary>Small meshes first, since they tend to stand in front of the large ones.</summary>
+    /// <summary>Nearest first and the ground last, so that few pixels are shaded only to be covered.</summary>
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
 
     /// <summary>In drawing order. All particles are one item, the last.</summary>
@@ -122,7 +122,7 @@ public sealed partial class DrawList
         return true;
     }
 
-    private bool IsInLight(Bounds bounds) => ShadowView is not null && _shadowFrustum.Touches(bounds);
+    private bool IsInLight(Bounds bounds) => ShadowView is not null && _shadowFrustum.Touches(bounds) && _frustum.Touches(ShadowFit.WithShadow(bounds, KeyDirection));
 
     private void Begin(in Viewpoint view, Atmosphere atmosphere, LayerMask lightLayers)
     {
@@ -170,13 +170,16 @@ public sealed partial class DrawList
         (item.FirstPose, item.PoseCount) = (_poses.Count, poses.Length);
         item.IsMirrored = poses[0].GetDeterminant() < 0;
         item.Depth = Vector3.Dot(bounds.Center - View.Position, View.Forward);
+        item.IsBackdrop = shadows == ShadowMode.Off;
         _poses.AddRange(poses);
-        if (inView && alpha > 0)
-            (material.Blend == Blend.Opaque && alpha >= 1 ? _opaque : _transparent).Add(item);
-        if (inLight && material is { IsLit: true, Blend: Blend.Opaque } && alpha > 0.5f)
+        if (inView && alpha > 0 && item.Mesh.StretchIn(_frustum, poses[0]) is { } seen)
+            (material.Blend == Blend.Opaque && alpha >= 1 ? _opaque : _transparent).Add(item with { Stretch = seen });
+        var casts = inLight && material is { IsLit: true, Blend: Blend.Opaque } && alpha > 0.5f;
+        if (casts && item.Mesh.StretchIn(_frustum, poses[0], KeyDirection) is { } lit)
             _casters.Add(
                 item with
                 {
+                    Stretch = lit,
                     Material = shadows == ShadowMode.TwoSided ? TwoSidedCaster : Material.Default,
                     Tint = default,
                     Flash = default,
@@ -187,6 +190,7 @@ public sealed partial class DrawList
     private void Finish()
     {
         Batch(_opaque);
+        _opaque.Sort(static (a, b) => (a.IsBackdrop, a.Depth, a.FirstPose).CompareTo((b.IsBackdrop, b.Depth, b.FirstPose)));
         Batch(_casters);
         if (_casters.Count == 0)
             ShadowView = null;

@@ -14,6 +14,14 @@ internal static class ShadowFit
     // Room towards the light for things that stand outside the view and throw their shadows into it.
     private const float Reach = 15;
 
+    /// <summary>A box round a thing and all of the shadow that it throws, down to well below the ground.</summary>
+    public static Bounds WithShadow(Bounds thing, Vector3 lightDirection)
+    {
+        var drop = MathF.Max(thing.Max.Y - 2 * Floor, 0);
+        var thrown = lightDirection * (drop / MathF.Max(-lightDirection.Y, 0.01f));
+        return thing.Union(new(thing.Min + thrown, thing.Max + thrown));
+    }
+
     public static Viewpoint For(in Viewpoint view, Vector3 lightDirection, float distance, int texels)
     {
         var rotation = Quaternion.Look(lightDirection);

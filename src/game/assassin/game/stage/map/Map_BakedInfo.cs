@@ -53,9 +53,10 @@ public sealed partial class Map_BakedInfo : BehaviourBase
         if (Combine(info.MeshInfos, $"{Layers.NameOf(info.LayerIndex)}_{info.MeshIndex}") is not { } baked)
             return;
         (baked.Shadows, baked.ReceivesShadows) = (info.CastShadowMode, info.ReceiveShadow);
+        baked.Mesh!.SliceAlongX();
         baked.Entity.Layer = info.LayerIndex;
         if (info.UseMeshCollider)
-            baked.Entity.Add(new MeshCollider { Mesh = baked.Mesh! });
+            baked.Entity.Add(new MeshCollider { Mesh = baked.Mesh });
         baked.Entity.SetParent(root);
         info.Root.Destroy();
     }
