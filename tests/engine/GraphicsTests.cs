@@ -47,7 +47,9 @@ public class GraphicsTests
             var camera = SpawnCamera();
             camera.Entity.SetPose(new(0, 10, 0), Quaternion.Euler(90, 0, 0));
             camera.Atmosphere = new() { ShadowDistance = 30, KeyDirection = new(4, -1, 0) };
-            var row = Mesh.Merge(((float[])[8, -30, 0, 30, -8]).Select(x => (Cube, Matrix4x4.CreateTranslation(x, 1, 0))));
+            var row = Mesh.Merge(
+                ((float[])[8, -30, 0, 30, -8]).Select(x => (Cube, Matrix4x4.CreateTranslation(x, 1, 0)))
+            );
             row.SliceAlongX();
             Show(row, Material.Default, 0, 0);
 

@@ -46,7 +46,15 @@ internal sealed unsafe class Atlas : IDisposable
         }
         RepeatEdges(picture);
         var (page, x, y) = Reserve(width + 2, height + 2);
-        Rlgl.UpdateTexture(page, x, y, width + 2, height + 2, PixelFormat.UncompressedR8G8B8A8, (void*)picture.GetPixels());
+        Rlgl.UpdateTexture(
+            page,
+            x,
+            y,
+            width + 2,
+            height + 2,
+            PixelFormat.UncompressedR8G8B8A8,
+            (void*)picture.GetPixels()
+        );
         return new(page, new Vector2(x + 1, y + 1 + height) / PageSide, new Vector2(x + 1 + width, y + 1) / PageSide);
     }
 

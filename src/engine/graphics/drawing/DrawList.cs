@@ -122,7 +122,10 @@ public sealed partial class DrawList
         return true;
     }
 
-    private bool IsInLight(Bounds bounds) => ShadowView is not null && _shadowFrustum.Touches(bounds) && _frustum.Touches(ShadowFit.WithShadow(bounds, KeyDirection));
+    private bool IsInLight(Bounds bounds) =>
+        ShadowView is not null
+        && _shadowFrustum.Touches(bounds)
+        && _frustum.Touches(ShadowFit.WithShadow(bounds, KeyDirection));
 
     private void Begin(in Viewpoint view, Atmosphere atmosphere, LayerMask lightLayers)
     {
@@ -190,7 +193,9 @@ public sealed partial class DrawList
     private void Finish()
     {
         Batch(_opaque);
-        _opaque.Sort(static (a, b) => (a.IsBackdrop, a.Depth, a.FirstPose).CompareTo((b.IsBackdrop, b.Depth, b.FirstPose)));
+        _opaque.Sort(
+            static (a, b) => (a.IsBackdrop, a.Depth, a.FirstPose).CompareTo((b.IsBackdrop, b.Depth, b.FirstPose))
+        );
         Batch(_casters);
         if (_casters.Count == 0)
             ShadowView = null;
