@@ -19,6 +19,7 @@ public class ScreenTests
         nameof(HeroGallery),
         nameof(IconGallery),
         nameof(StageGallery),
+        nameof(CampaignGallery),
         nameof(MinigameGallery.CausewayTracks),
         nameof(StoryGallery.Nightfall),
     ];
