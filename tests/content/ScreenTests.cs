@@ -19,7 +19,7 @@ public class ScreenTests
         nameof(HeroGallery),
         nameof(IconGallery),
         nameof(StageGallery),
-        nameof(CampaignGallery),
+        nameof(CampaignGallery.MidPlay),
         nameof(MinigameGallery.CausewayTracks),
         nameof(StoryGallery.Nightfall),
     ];

@@ -14,7 +14,7 @@ internal static class CampaignGallery
 
     /// <summary>Each level's last stage; or each of the stages that the filter names.</summary>
     [Gallery]
-    private static void MidPlay(Studio studio)
+    public static void MidPlay(Studio studio)
     {
         var game = Driver.StartGame(new() { Stage = 3 }, studio.Host);
         foreach (
