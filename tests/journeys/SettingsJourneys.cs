@@ -68,7 +68,6 @@ public class SettingsJourneys
                     "https://example.org/",
                     "file:///etc/passwd"
                 );
-                BuildSetting.singleton._url_page = "https://example.com/";
                 var settings = OpenSettings(d);
                 Assert.False(settings.BTN_Instagram.Entity.Active);
                 d.Tap(settings.BTN_Tiktok);
@@ -76,7 +75,7 @@ public class SettingsJourneys
                 d.Tap("Close");
                 d.Tap("SideMenu/Menu");
                 d.Tap("Ferrow");
-                Assert.Equal([new("https://example.org/"), new("https://example.com/")], d.Host.OpenedPages);
+                Assert.Equal([new("https://example.org/")], d.Host.OpenedPages);
             }
         );
 

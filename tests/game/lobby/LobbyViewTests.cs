@@ -42,8 +42,8 @@ public class LobbyViewTests
         });
 
     [Theory]
-    [InlineData(3, "Option")]
-    [InlineData(13, "Mission Option")]
+    [InlineData(3, "Ferrow Option")]
+    [InlineData(13, "Mission Ferrow Option")]
     public void TheSideMenuOpensOnlyAsFarAsItsUnlockedEntries(int stage, string expected) =>
         Driver.OnGame(
             new() { Stage = stage },

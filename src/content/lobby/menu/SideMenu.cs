@@ -77,7 +77,7 @@ internal static class SideMenu
     private static AnimatorController Unrolling(int mostEntries)
     {
         var controller = new AnimatorController(nameof(SideMenu)).State("Closed");
-        for (var entries = 1; entries <= mostEntries; entries++)
+        for (var entries = 2; entries <= mostEntries; entries++)
         {
             var height = entries * Pitch + Inset - 4;
             Add(DropdownMenu.OpenTrigger(entries), 0, height);

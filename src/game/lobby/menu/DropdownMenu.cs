@@ -1,7 +1,6 @@
 using Duskmere.Attendance;
 using Duskmere.Common;
 using Duskmere.LocaleManager;
-using Orvane.BuildTools;
 using Orvane.Statics;
 using static Duskmere.Lobby.LobbyUIMain;
 
@@ -63,7 +62,6 @@ public sealed class DropdownMenu : DropdownMenu_Base
         {
             MenuContent.Mission => MissionManager.IsReachOnboardingLevel,
             MenuContent.Attendance => AttendanceManager.Instance.IsReachOnboardingLevel,
-            MenuContent.Ferrow => BuildSetting.URL_PAGE != "",
             _ => true,
         };
 
