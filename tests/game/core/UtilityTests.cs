@@ -1,3 +1,4 @@
+using Duskmere.Common;
 using Orvane.Util;
 using Orvane.Util.Quadtree;
 using Orvane.Util.SimpleFSM;
@@ -23,6 +24,16 @@ public class UtilityTests
     [InlineData(3, 3, 3, 1)]
     public void ARangeMayRunDownwardsOrBeEmpty(float a, float b, float factor, float fraction) =>
         Assert.Equal(fraction, MathUtil.Calc_Percent_Between_A_and_B(a, b, factor), 1e-6f);
+
+    [Theory]
+    [InlineData(0.125f, 1, "0.125")]
+    [InlineData(0.3f, 3, "0.9")]
+    [InlineData(1.5f, 1, "1.5")]
+    [InlineData(0.05f, 100, "5")]
+    [InlineData(0.00125f, 100, "0.125")]
+    [InlineData(0.5f, 0, "0")]
+    public void ADecimalTextKeepsTheDigitsThatWereWrittenAndDropsTheFloatsNoise(float value, int factor, string text) =>
+        Assert.Equal(text, PlainDecimal.Times(value, factor));
 
     [Fact]
     public void AStateMayChangeAgainWhileItStartsAndReleaseSendsNoFinish() =>

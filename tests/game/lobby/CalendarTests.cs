@@ -35,7 +35,34 @@ public class CalendarTests
         );
         folder.Run(evening.AddMinutes(59), _ => AssertLimits(used: true));
         folder.Run(evening.AddYears(-1), _ => AssertLimits(used: true));
-        folder.Run(evening.AddHours(1), _ => AssertLimits(used: false));
+        // The advert upgrades count from 0 again once midnight has passed, not at its very instant.
+        folder.Run(evening.AddHours(1).AddSeconds(1), _ => AssertLimits(used: false));
+    }
+
+    [Fact]
+    public void AnAdvertUpgradeCountsUntilItsResetTimeHasPassed()
+    {
+        var midnight = new DateTime(2030, 3, 15);
+        using var folder = new SaveFolder();
+        foreach (
+            var (now, available) in new[]
+            {
+                (midnight.AddHours(-1), false),
+                (midnight, false),
+                (midnight.AddSeconds(1), true),
+            }
+        )
+            folder.Run(
+                now,
+                _ =>
+                {
+                    SetRemote(RemoteConfig.UPGRADE_ADS_LIMIT_PER_DAY, "1");
+                    UpgradeTimeHelper.Instance.Init();
+                    if (now < midnight)
+                        UpgradeTimeHelper.Instance.SetResetTime(EUpgradeType.Health);
+                    Assert.Equal(available, UpgradeTimeHelper.Instance.TimePassedCheck(EUpgradeType.Health));
+                }
+            );
     }
 
     [Fact]
@@ -49,6 +76,10 @@ public class CalendarTests
                 Prefs.SetString(key, "31.31.x");
             foreach (var key in (string[])["HeathCountReset", "attendance_reward_type", "minigame_play_count"])
                 Prefs.SetInt(key, 1);
+            // An unreadable reset time is taken as now; the count starts again once that has passed.
+            UpgradeTimeHelper.Instance.GetResetTime();
+            SetClock(d, Noon.AddSeconds(1));
+            UpgradeTimeHelper.Instance.GetResetTime();
             OfflineRewardManager.Instance.Init("QuitResetTime");
 
             AssertLimits(used: false);

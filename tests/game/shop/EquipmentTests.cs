@@ -31,6 +31,27 @@ public class EquipmentTests
         });
 
     [Fact]
+    public void TheCollectionBonusReadsEveryDigitOfItsRate() =>
+        RunOnce(_ =>
+        {
+            SetRemote(RemoteConfig.COLLECTION_WEAPON_ADDITIONAL_RATE, "0.0625");
+            SetRemote(RemoteConfig.COLLECTION_COSTUME_ADDITIONAL_RATE, "0.3");
+            Owned.TryBuy(Row(1002), Assert.True);
+            foreach (var costume in KeyRewardCostume.KeyCostumeList.Take(2))
+                Owned.TryBuy(Row(costume.id), Assert.True);
+
+            Assert.Equal(
+                (2, 3),
+                (
+                    Owned.AmountHasItem(EquipShopItem.ECategory.Weapon),
+                    Owned.AmountHasItem(EquipShopItem.ECategory.Costume)
+                )
+            );
+            Assert.Equal("0.125", Owned.EffectRatioText(EquipShopItem.ECategory.Weapon));
+            Assert.Equal("0.9", Owned.EffectRatioText(EquipShopItem.ECategory.Costume));
+        });
+
+    [Fact]
     public void AnItemWhosePriceChangedIsStillOwnedOncePaid() =>
         RunOnce(_ =>
         {

@@ -37,7 +37,8 @@ public sealed class UpgradeTimeHelper
                 DatePrefs.Set(timeKey, resetTime = Time.LocalNow);
             if (!Prefs.Has(countKey))
                 Prefs.SetInt(countKey, 0);
-            _timeCheckSet[chain] = new(MaxCount, resetTime <= Time.LocalNow ? 0 : Prefs.GetInt(countKey), resetTime);
+            // The count starts again only once the reset time has passed, not at its very instant.
+            _timeCheckSet[chain] = new(MaxCount, resetTime < Time.LocalNow ? 0 : Prefs.GetInt(countKey), resetTime);
         }
     }
 

@@ -1,5 +1,5 @@
-using System.Globalization;
 using Duskmere.Assassin;
+using Duskmere.Common;
 using Orvane.Statics;
 
 namespace Duskmere.EquipShop;
@@ -11,5 +11,5 @@ internal static class ItemBonus
         ImageResourceUtil.GetImageResourceSprite(EquipShopView.AbilityIconKeys.GetList().ElementAtOrDefault((int)kind));
 
     public static string BonusText(this IEquipmentDef item) =>
-        string.Create(CultureInfo.InvariantCulture, $"+{item.SkinAbilityValue * 100:0.##}%");
+        "+" + PlainDecimal.Times(item.SkinAbilityValue, 100) + "%";
 }

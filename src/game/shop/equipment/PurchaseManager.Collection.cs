@@ -1,4 +1,5 @@
 using Duskmere.Assassin;
+using Duskmere.Common;
 using Orvane.Statics;
 using static Orvane.Statics.EquipShopItem;
 
@@ -36,9 +37,14 @@ public sealed partial class PurchaseManager
         return percent;
     }
 
-    private float PercentOf(ECategory category) =>
-        AmountHasItem(category)
-        * RemoteConfigUtil.GetFloat(
+    /// <summary>The category's collection bonus in percent, as text with every digit that its rate has.</summary>
+    public string EffectRatioText(ECategory category) =>
+        category == ECategory.Unknown ? "0" : PlainDecimal.Times(RateOf(category), AmountHasItem(category));
+
+    private float PercentOf(ECategory category) => AmountHasItem(category) * RateOf(category);
+
+    private static float RateOf(ECategory category) =>
+        RemoteConfigUtil.GetFloat(
             category == ECategory.Weapon
                 ? RemoteConfig.COLLECTION_WEAPON_ADDITIONAL_RATE
                 : RemoteConfig.COLLECTION_COSTUME_ADDITIONAL_RATE

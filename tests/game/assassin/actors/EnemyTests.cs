@@ -3,6 +3,7 @@ using Duskmere.Assassin.BehaviourTree.Runtime.Tasks.Orvane.Astar;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.Fx;
 using Duskmere.Assassin.Ragdoll;
+using Duskmere.Common.BehaviourTree.Runtime;
 using Duskmere.Common.BehaviourTree.Runtime.Tasks.Orvane;
 using Duskmere.Content;
 using Orvane.Statics;
@@ -105,6 +106,56 @@ public class EnemyTests
             );
             d.Play(2);
             Assert.Equal(4, fight.Level.EnemyList.Count);
+        });
+
+    [Fact]
+    public void AHowlOfNoLengthEndsAtItsFirstTickAndAHowlWithoutPauseCallsAtOnce() =>
+        Driver.OnGame(d =>
+        {
+            var fight = Skirmish.Against(d, EnemyKind.Walker);
+            var tree = fight.Foe.Entity.Require<TreeRunner>();
+            Howling Howl(float seconds) =>
+                new()
+                {
+                    _targetAnimator = (SharedAnimator)tree.Variable<Animator>("anim")!,
+                    _animTriggerParam = "Howl",
+                    _layerMask = LayerMask.Of(GameLayers.Enemy),
+                    _radius = 8,
+                    _timeLength = seconds,
+                };
+
+            var silent = Howl(0);
+            silent.Awake(tree);
+            Assert.Equal(TreeTaskStatus.Success, silent.Tick());
+            Assert.True(fight.Foe.Perception < 1000);
+
+            var loud = Howl(2);
+            loud.Awake(tree);
+            Assert.Equal(TreeTaskStatus.Running, loud.Tick());
+            Assert.True(fight.Foe.Perception >= 1000);
+        });
+
+    [Fact]
+    public void APatrolResumesAfterTheNearestPointThatIsStillThere() =>
+        Driver.OnEngine(_ =>
+        {
+            var points = Enumerable.Range(0, 4).Select(i => Entity.Spawn($"P{i}")).ToList();
+            points.ForEach(each => each.Position = new(10 * points.IndexOf(each), 0, 0));
+            var area = new PatrolArea { _pointList = [.. points] };
+            Assert.Equal(
+                (0, 2),
+                (area.Calc_NearPointNextIndex(new(31, 0, 0)), area.Calc_NearPointNextIndex(new(9, 0, 0)))
+            );
+            Assert.Equal(1, area.Calc_NearPointNextIndex(new(5, 0, 0)));
+
+            points[1].Destroy();
+            area._pointList[2] = null!;
+            Assert.Equal(1, area.Calc_NearPointNextIndex(new(12, 0, 0)));
+
+            area._pointList = [null!, null!];
+            Assert.Equal(0, area.Calc_NearPointNextIndex(Vector3.Zero));
+            area._pointList = [];
+            Assert.Equal(-1, area.Calc_NearPointNextIndex(Vector3.Zero));
         });
 
     [Fact]

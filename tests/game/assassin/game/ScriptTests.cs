@@ -4,6 +4,7 @@ using Duskmere.Assassin.Level;
 using Duskmere.Common;
 using Duskmere.Content;
 using Orvane.Statics;
+using Sequance = Duskmere.Assassin.Cinematic.Sequance;
 
 namespace Duskmere.Tests.Game;
 
@@ -46,6 +47,76 @@ public class ScriptTests
             Assert.Equal(90, maid.Euler.Y, 0.1);
             Assert.InRange(Vector3.Distance(Arena.Cell(3, 9), arena.Hero.Entity.Position), 0, 0.1);
         });
+
+    [Fact]
+    public void AnItemLastsOnlyAsLongAsItsActionTypeSays()
+    {
+        static float End(Sequance.Base? item) => Projector.GetLastTime(item);
+        foreach (var type in (EActionType[])[EActionType.Unknown, EActionType.Camera_Shake])
+        {
+            var longOnes = type == EActionType.Camera_Shake;
+            Assert.Equal(
+                longOnes ? 5 : 1.25f,
+                End(
+                    new Sequance.Camera
+                    {
+                        _actionType = type,
+                        _time = 1,
+                        _duration = 4,
+                    }
+                )
+            );
+            Assert.Equal(
+                1.25f,
+                End(
+                    new Sequance.Light
+                    {
+                        _actionType = type,
+                        _time = 1,
+                        _duration = 4,
+                    }
+                )
+            );
+            Assert.Equal(
+                1.25f,
+                End(
+                    new Sequance.Message
+                    {
+                        _actionType = type,
+                        _time = 1,
+                        _fadeInTime = 1,
+                        _duration = 2,
+                        _fadeOutTime = 1,
+                    }
+                )
+            );
+        }
+        Assert.Equal(
+            5,
+            End(
+                new Sequance.Light
+                {
+                    _actionType = EActionType.Light_SinglePower,
+                    _time = 1,
+                    _duration = 4,
+                }
+            )
+        );
+        Assert.Equal(
+            5,
+            End(
+                new Sequance.Message
+                {
+                    _actionType = EActionType.Message_Show,
+                    _time = 1,
+                    _fadeInTime = 1,
+                    _duration = 2,
+                    _fadeOutTime = 1,
+                }
+            )
+        );
+        Assert.Equal(0, End(null));
+    }
 
     [Fact]
     public void ALongFrameSkipsNoItemAndACharacterWithoutTimeIsPlacedAtOnce() =>

@@ -11,11 +11,25 @@ public sealed class PatrolArea : BehaviourBase, ITriggerListener
 
     public Entity? this[int index] => _pointList.ElementAtOrDefault(index).IfAlive();
 
-    /// <summary>The index after that of the nearest point; -1 without points.</summary>
-    public int Calc_NearPointNextIndex(Vector3 point) =>
-        Count == 0
-            ? -1
-            : (_pointList.Index().MinBy(each => Vector3.DistanceSquared(each.Item.Position, point)).Index + 1) % Count;
+    /// <summary>
+    /// The index after that of the nearest point that is still there; -1 without points, and 0 when none is left.
+    /// </summary>
+    public int Calc_NearPointNextIndex(Vector3 point)
+    {
+        if (Count == 0)
+            return -1;
+        var (nearest, least) = (-1, float.MaxValue);
+        for (var i = 0; i < Count; i++)
+        {
+            if (
+                this[i] is { } each
+                && Vector3.DistanceSquared(each.Position, point) is var distance
+                && distance < least
+            )
+                (nearest, least) = (i, distance);
+        }
+        return (nearest + 1) % Count;
+    }
 
     void ITriggerListener.OnTriggerEnter(Collider other) =>
         (Character.GetCharacterFrom(other) as Enemy)?.AddPatrolArea(this);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Duskmere.Assassin;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
@@ -36,11 +35,10 @@ public sealed partial class EquipShopBottomView
                 : (SkinAbilityType.HitPoint_Multiplier, SkinAbilityType.MoveSpeed_Multiplier);
         (IMG_FirstEffectImage.Sprite, IMG_SecondEffectImage.Sprite) = (first.Icon(), second.Icon());
 
-        var percent = PurchaseManager.Instance.GetEffectRatio(_currentCategory);
-        TMP_FirstEffectRatio.Text = TMP_SecondEffectRatio.Text = string.Create(
-            CultureInfo.InvariantCulture,
-            $"{percent:0.##} %"
-        );
+        // Brings the bonus map up to date as well.
+        PurchaseManager.Instance.GetEffectRatio(_currentCategory);
+        TMP_FirstEffectRatio.Text = TMP_SecondEffectRatio.Text =
+            PurchaseManager.Instance.EffectRatioText(_currentCategory) + " %";
     }
 
     public void SetCollectionColorSet(bool isNew)

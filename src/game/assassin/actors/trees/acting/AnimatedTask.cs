@@ -36,7 +36,7 @@ public abstract class AnimatedTask : GameTask
         (_triggered, _triggeredAt) = (true, Time.Now);
         Begin();
         _anim.SetTrigger(_animTriggerParam.Value!);
-        return TreeTaskStatus.Running;
+        return AdvancesAtOnce ? RunningUntil(Advance()) : TreeTaskStatus.Running;
     }
 
     protected sealed override void OnEnd()
@@ -48,9 +48,12 @@ public abstract class AnimatedTask : GameTask
 
     protected virtual bool CanBegin() => true;
 
+    /// <summary>Whether the first tick, having begun the act, also advances it, and so may already end it.</summary>
+    protected virtual bool AdvancesAtOnce => false;
+
     protected abstract void Begin();
 
-    /// <summary>Each tick after the first; true when the act is over.</summary>
+    /// <summary>Each tick after the first, and the first as well where <see cref="AdvancesAtOnce"/>; true when it is over.</summary>
     protected abstract bool Advance();
 
     /// <summary>Undoes what <see cref="Begin"/> raised, whether the act finished or was cut short.</summary>

@@ -23,11 +23,12 @@ public sealed class Howling : ArmoredTask
         FxPool.AddFx(_fxType);
     }
 
+    protected override bool AdvancesAtOnce => true;
+
     protected override void Begin()
     {
         base.Begin();
         _intervalTimer = 0;
-        Advance();
     }
 
     protected override bool Advance()

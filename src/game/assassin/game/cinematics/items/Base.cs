@@ -18,7 +18,7 @@ public class Base
     public float Time => _time;
     public string DevDesc => _devDesc;
 
-    /// <summary>In seconds; 0 for what happens at once.</summary>
+    /// <summary>In seconds, as its action type counts it; 0 for what happens at once and for a type of another kind.</summary>
     public virtual float Length => 0;
 
     protected ProjectorPlayContext? PlayContext { get; private set; }

@@ -17,7 +17,10 @@ public sealed class Camera : Base
     public float Duration => _duration;
     public float Power => _power;
 
-    public override float Length => Duration;
+    public override float Length =>
+        ActionType is EActionType.Camera_MoveToPosition or EActionType.Camera_MoveToTarget or EActionType.Camera_Shake
+            ? Duration
+            : 0;
 
     public override void Play()
     {

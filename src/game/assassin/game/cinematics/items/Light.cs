@@ -13,7 +13,8 @@ public sealed class Light : Base
     public float PowerEnd => _powerEnd;
     public float Duration => _duration;
 
-    public override float Length => Duration;
+    public override float Length =>
+        ActionType is EActionType.Light_AllPower or EActionType.Light_SinglePower ? Duration : 0;
 
     public override void Play()
     {

@@ -16,7 +16,7 @@ public sealed class Message : Base
     public float Duration => _duration;
     public float FadeOutTime => _fadeOutTime;
 
-    public override float Length => FadeInTime + Duration + FadeOutTime;
+    public override float Length => ActionType == EActionType.Message_Show ? FadeInTime + Duration + FadeOutTime : 0;
 
     public override void Play()
     {
