@@ -29,7 +29,9 @@ public class CampaignContentTests
 
             // The effect actions do nothing.
             var actions = Enum.GetValues<EActionType>()
-                .Where(action => action != EActionType.Unknown && !$"{action}".EndsWith("PlayEffect"));
+                .Where(action =>
+                    action != EActionType.Unknown && !$"{action}".EndsWith("PlayEffect", StringComparison.Ordinal)
+                );
             var stepKinds = typeof(TutorialStepBase)
                 .Assembly.GetTypes()
                 .Where(type => type.IsSubclassOf(typeof(TutorialStepBase)) && !type.IsAbstract);

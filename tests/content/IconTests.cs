@@ -11,7 +11,7 @@ public class IconTests
         {
             Driver.StartWithContent();
             Assert.All(
-                Resources.Paths.Where(path => path.StartsWith("icon/")),
+                Resources.Paths.Where(path => path.StartsWith("icon/", StringComparison.Ordinal)),
                 path =>
                 {
                     const int margin = 10,

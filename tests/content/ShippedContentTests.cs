@@ -149,7 +149,7 @@ public class ShippedContentTests
 
     private static IEnumerable<string> TableFaults(string name, string? text)
     {
-        if (JSONNode.Parse(text) is not JSONArray table || table.FirstOrDefault() is not JSONClass header)
+        if (JSONNode.Parse(text) is not JSONArray table || table.Count == 0 || table[0] is not JSONClass header)
             return [$"{name} is malformed"];
         var record = typeof(Data).Assembly.GetType($"{typeof(Data).Namespace}.{name}")!;
         var (rows, index) = (table.Skip(1).Cast<JSONClass>().ToList(), header.Has("id") ? "id" : "key");

@@ -31,7 +31,7 @@ public class SoundContentTests
                 {
                     var sound = Resources.Load<Sound>(AudioHelper.GetPath(name)!);
                     Assert.NotNull(sound);
-                    Assert.Equal(name.ToString().StartsWith("BGM"), sound.Length >= 30);
+                    Assert.Equal(name.ToString().StartsWith("BGM", StringComparison.Ordinal), sound.Length >= 30);
                 }
             );
         });

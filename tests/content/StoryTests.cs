@@ -28,7 +28,9 @@ public class StoryTests
                 Assert.Equal((chapter, opens), (unit._chapterNumber, unit._isStartCutscene));
                 Assert.InRange(unit._timeline!.Duration, 8, 15);
                 Assert.All(
-                    Scenes.FindAll<Label>().Where(label => label.Entity.Name.StartsWith("Caption")),
+                    Scenes
+                        .FindAll<Label>()
+                        .Where(label => label.Entity.Name.StartsWith("Caption", StringComparison.Ordinal)),
                     label => Assert.Matches("[a-z]", label.Text)
                 );
                 d.WaitUntil(() => unit._timeline.Position > unit._timeline.Duration - 0.2f, 16);

@@ -1,7 +1,6 @@
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Orvane.Ads;
-using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 

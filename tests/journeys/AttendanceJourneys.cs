@@ -1,7 +1,5 @@
 using Duskmere.Attendance;
-using Duskmere.Common;
 using Duskmere.Common.SceneControl;
-using Duskmere.Lobby;
 using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;

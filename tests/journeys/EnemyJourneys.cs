@@ -1,6 +1,4 @@
 using Duskmere.Assassin;
-using Duskmere.Assassin.EnemyInfo;
-using Duskmere.Assassin.Fx;
 using Duskmere.Content;
 
 namespace Duskmere.Tests.Journeys;

@@ -2,7 +2,6 @@ using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Duskmere.Lobby;
 using Duskmere.Minigame;
-using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 using static Duskmere.Lobby.TabMenuManager;

@@ -124,7 +124,7 @@ public class MinigameJourneys
             runner.RunUntil(() => !Battle.player.isJumping);
             Assert.Equal((11, level), (User.Coin - coins, Battle.player.level));
 
-            Color Horizon() => Camera.Main!.Sky!.GetColor(Sky.HorizonColorName);
+            static Color Horizon() => Camera.Main!.Sky!.GetColor(Sky.HorizonColorName);
             var dusk = Horizon();
             runner.RunUntil(() =>
                 Horizon().ToHex() == Battle.ref_skyBoxMat_Gate.GetColor(Sky.HorizonColorName).ToHex()
@@ -154,7 +154,7 @@ public class MinigameJourneys
                 var stamina = UserData.Stamina;
                 d.Tap("BTN_Bottom");
                 d.WaitForScene("HitAndRun");
-                Assert.Equal(left.EndsWith("/3"), UserData.Stamina < stamina);
+                Assert.Equal(left.EndsWith("/3", StringComparison.Ordinal), UserData.Stamina < stamina);
             }
             d.GoTo(ESceneType.MinigameLobby);
             d.Tap("BTN_Bottom");

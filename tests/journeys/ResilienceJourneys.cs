@@ -62,7 +62,10 @@ public class ResilienceJourneys
             Assert.All(
                 files,
                 file =>
-                    Assert.Contains(disk.List(), name => name.StartsWith(file) && disk.Read(name).SequenceEqual(bytes))
+                    Assert.Contains(
+                        disk.List(),
+                        name => name.StartsWith(file, StringComparison.Ordinal) && disk.Read(name).SequenceEqual(bytes)
+                    )
             );
         });
 

@@ -1,8 +1,6 @@
-using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Duskmere.EquipShop;
 using Duskmere.LevelUpPKG;
-using Duskmere.Lobby;
 using Duskmere.Shop;
 using Orvane.Core;
 using Orvane.Statics;

@@ -58,7 +58,10 @@ public class TalentJourneys
                 Assert.False(d.CanTap("TAP_HOME"));
                 Assert.Equal(Row(taught), d.DrawTalent());
                 Assert.Equal((499, 2), (User.Coin, Ledger.GetTotalBuyCount()));
-                Assert.Single(Outside.Calls.All, call => call.ToString().EndsWith("(Sink, gem, 300, outgame, talent)"));
+                Assert.Single(
+                    Outside.Calls.All,
+                    call => call.ToString().EndsWith("(Sink, gem, 300, outgame, talent)", StringComparison.Ordinal)
+                );
                 Assert.True(d.CanTap("TAP_HOME") && !d.CanTap("Draw"));
             }
         );

@@ -1,7 +1,6 @@
 using Duskmere.Lobby;
 using Duskmere.Lobby.Upgrade;
 using Duskmere.Upgrade.UI;
-using Orvane.Ads.Adapter;
 using Orvane.Core;
 using Orvane.Statics;
 

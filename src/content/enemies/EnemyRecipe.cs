@@ -1,4 +1,3 @@
-using Duskmere.Assassin;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Common;
 using Duskmere.Common.Astar;

@@ -1,5 +1,4 @@
 using Duskmere.Minigame.HitAndRun;
-using Orvane.Statics;
 using static Duskmere.Content.UiKit;
 
 namespace Duskmere.Content;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskmere.Assassin;
 
 namespace Duskmere.Content;
@@ -15,7 +16,8 @@ internal sealed class Armoury : IContentPack
     };
 
     /// <summary>By the last part of the row's path, such as "Spear_03".</summary>
-    public static Mesh ModelOf(string name) => ModelsByKind[name[..^3]][int.Parse(name[^2..]) - 1]();
+    public static Mesh ModelOf(string name) =>
+        ModelsByKind[name[..^3]][int.Parse(name[^2..], CultureInfo.InvariantCulture) - 1]();
 
     public void Register()
     {

@@ -39,9 +39,9 @@ internal static unsafe class DisplayCheck
         var context = create(display, configs[0], 0, 1, version33);
         if (context != 0)
             X11.glXDestroyContext(display, context);
-        X11.XSync(display, 0);
+        _ = X11.XSync(display, 0);
         X11.XSetErrorHandler(usualHandler);
-        X11.XFree(configs);
+        _ = X11.XFree(configs);
         return context != 0;
     }
 }

@@ -1,5 +1,4 @@
 using Duskmere.Common;
-using Orvane.BuildTools;
 using Orvane.Core;
 
 namespace Duskmere.Tests.Game;

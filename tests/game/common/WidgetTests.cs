@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskmere.Common;
 using Duskmere.Common.UI;
 using Duskmere.Content;
@@ -23,7 +24,7 @@ public class WidgetTests
                 Assert.Equal(("150", "100"), (Amount(older), Amount(newer)));
                 Assert.Equal((0, 35), (Flying(older), Flying(newer)));
 
-                d.WaitUntil(() => int.Parse(Amount(newer)) is > 100 and < 150);
+                d.WaitUntil(() => int.Parse(Amount(newer), CultureInfo.InvariantCulture) is > 100 and < 150);
                 d.WaitUntil(() => Flying(newer) == 0 && Amount(newer) == "150");
 
                 User.Coin += 5;

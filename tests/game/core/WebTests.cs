@@ -1,6 +1,5 @@
 using System.Web;
 using Orvane.BuildTools;
-using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
 

@@ -111,7 +111,11 @@ public class BattleTests
         {
             d.ExpectError("no wave 2");
             Resources.Replace(BattleManager.WavePathPrefix + 2, null);
-            foreach (var path in Resources.Paths.Where(path => path.StartsWith(BattleManager.EffectFolder)).ToList())
+            foreach (
+                var path in Resources
+                    .Paths.Where(path => path.StartsWith(BattleManager.EffectFolder, StringComparison.Ordinal))
+                    .ToList()
+            )
                 Resources.Replace(path, null);
             new AutoRunner(d).Open(2).RunToResult();
             Assert.Equal(("Wave_1", true), (Battle.curWaveObj.Name, Battle.isBossDefeated));

@@ -1,5 +1,4 @@
 using Duskmere.Assassin;
-using Duskmere.Common.SceneControl;
 using Duskmere.Content;
 
 namespace Duskmere.Harness;

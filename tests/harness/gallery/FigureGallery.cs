@@ -7,6 +7,9 @@ namespace Duskmere.Harness;
 
 internal static class FigureGallery
 {
+    // How far into each clip a strip's poses are taken.
+    private static readonly float[] StripShares = [0.2f, 0.38f, 0.55f, 0.75f];
+
     private static (WeaponType Kind, Mesh Model)[] Weapons =>
         [
             (WeaponType.Melee_ShortSword, WeaponModels.ShortSword()),
@@ -184,9 +187,7 @@ internal static class FigureGallery
     }
 
     private static IEnumerable<Entity> Strips(Outfit outfit, Clip[] clips, Vector2? view = null) =>
-        clips.SelectMany(clip =>
-            new[] { 0.2f, 0.38f, 0.55f, 0.75f }.Select(share => Posed(outfit, clip, share, view ?? Side))
-        );
+        clips.SelectMany(clip => StripShares.Select(share => Posed(outfit, clip, share, view ?? Side)));
 
     private static IEnumerable<Entity> AttackRows(HeroStyle style, Mesh weapon)
     {

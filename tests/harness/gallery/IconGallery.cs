@@ -11,7 +11,7 @@ internal static class IconGallery
     {
         var game = Driver.StartWithContent(studio.Host);
         var icons = Resources
-            .Paths.Where(path => path.StartsWith("icon/"))
+            .Paths.Where(path => path.StartsWith("icon/", StringComparison.Ordinal))
             .Select(path => Resources.Load<Sprite>(path)!)
             .Distinct();
         foreach (var (index, page) in icons.Chunk(Columns * Rows).Index())

@@ -1,5 +1,3 @@
-using Duskmere.Content;
-
 namespace Duskmere.Harness;
 
 internal static class KitGallery

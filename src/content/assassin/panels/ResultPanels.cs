@@ -1,6 +1,5 @@
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Assassin.UI;
-using Duskmere.Common;
 using static Duskmere.Content.UiKit;
 
 namespace Duskmere.Content;

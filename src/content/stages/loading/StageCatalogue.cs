@@ -1,3 +1,4 @@
+using Duskmere.Assassin.Level;
 using Orvane.Util;
 
 namespace Duskmere.Content;
@@ -41,7 +42,7 @@ internal sealed class StageCatalogue : IContentPack
             Resources.RegisterBulky(id.ResourcePath, () => Build(id));
     }
 
-    private static object Build(StageId id)
+    private static PlayLevel Build(StageId id)
     {
         Piece.BeginChapter(id.Chapter);
         return StageLoader.Build(id, MapOf(id));

@@ -8,7 +8,7 @@ public sealed partial class AdManager : Component
 {
     private const float DefaultTimeOut = 5;
 
-    private IAdapter? _adapter;
+    private MediationAdapter? _adapter;
 
     public enum Code
     {
@@ -36,8 +36,8 @@ public sealed partial class AdManager : Component
     /// <summary>Asks for an interstitial when the app comes back from the background.</summary>
     public static bool EnablePauseAd { get; set; }
 
-    private static IAdapter? Adapter => singleton.IfAlive()?._adapter;
-    private static IAdapter? EnabledAdapter => Enable ? Adapter : null;
+    private static MediationAdapter? Adapter => singleton.IfAlive()?._adapter;
+    private static MediationAdapter? EnabledAdapter => Enable ? Adapter : null;
 
     public static void Init()
     {

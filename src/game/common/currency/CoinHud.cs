@@ -16,8 +16,8 @@ public sealed partial class CoinHud : UIMono
     internal bool _useImmediatelyRefresh;
 
     internal LayoutBox? m_Fram;
-    internal bool m_AutoResizeFrame = false;
-    internal bool m_useFrameFactor = false;
+    internal bool m_AutoResizeFrame;
+    internal bool m_useFrameFactor;
     internal float m_FrameMinWidth = 160;
     internal float m_FrameMaxWidth = 256;
 

@@ -10,7 +10,7 @@ public sealed class Roulette : BehaviourBase
     /// <summary>Seconds from one side to the other.</summary>
     internal float _time = 1.25f;
     internal Curve _curve = Curve.EaseInOut;
-    internal float _audioWaitTime = 0;
+    internal float _audioWaitTime;
     internal int[] _multipleList = [2, 3, 5, 3, 2];
 
     /// <summary>The slots' upper bounds in degrees, from the last slot to the first; the last is the swing's limit.</summary>

@@ -62,7 +62,7 @@ public static class FileSaveUtil
     public static JSONClass? LoadObject(string fileName, params string[] members) =>
         LoadRecord(
             fileName,
-            text => JSONNode.Parse(text) is JSONClass root && (!root.Any() || members.Any(root.Has)) ? root : null
+            text => JSONNode.Parse(text) is JSONClass root && (root.Count == 0 || members.Any(root.Has)) ? root : null
         );
 
     /// <summary>As <see cref="LoadJson"/>, with a parser that answers null for what it cannot read.</summary>

@@ -10,7 +10,7 @@ public abstract class UIMono : Component
     internal LayoutBox[] m_Rt = [];
     internal TextInput[] m_If = [];
     internal Entity[] m_Go = [];
-    internal LayoutBox? m_Transform = null;
+    internal LayoutBox? m_Transform;
 
     public delegate void Event_UIVisible();
     public delegate void Event_UISetWithInt(int v);

@@ -1,7 +1,6 @@
 using Duskmere.Common;
 using Duskmere.Lobby;
 using Orvane.BuildTools;
-using Orvane.Core;
 using Orvane.Statics;
 
 namespace Duskmere.Attendance;

@@ -1,4 +1,3 @@
-using Duskmere.Common;
 using Duskmere.LocaleManager;
 using Orvane.Core;
 using static Duskmere.Common.AnalyticsHelper;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskmere.Common;
 using Orvane.Statics;
 
@@ -39,7 +40,11 @@ public sealed class BattleUIManager : Component
     }
 
     public void SetStageText(int stage) =>
-        stageNumText.Text = string.Format(LocaleKey.MINIGAME_INGAME_UI_STAGE.Locale(), stage);
+        stageNumText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            LocaleKey.MINIGAME_INGAME_UI_STAGE.Locale(),
+            stage
+        );
 
     public void OnStartRunning() => pressStartText.Entity.Active = stageNumText.Entity.Active = false;
 

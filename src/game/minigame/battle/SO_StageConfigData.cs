@@ -3,7 +3,7 @@ namespace Duskmere.Minigame.HitAndRun;
 /// <summary>The battle's tuning, in world units and seconds.</summary>
 public sealed class SO_StageConfigData : Asset
 {
-    internal int stageCount = 0;
+    internal int stageCount;
 
     /// <summary>The wave that the stages past the last start over from.</summary>
     internal int stageRepeatStart = 1;
@@ -19,7 +19,7 @@ public sealed class SO_StageConfigData : Asset
     /// <summary>One factor for each of the runner's forms.</summary>
     internal List<float> Player_Trans_BodyScaleMult = [];
     internal float endGameMaxMult_Dia = 4.5f;
-    internal bool endGame_CamFollowsPlayerY = false;
+    internal bool endGame_CamFollowsPlayerY;
 
     public int GetRepeatedStageNumber(int stage)
     {

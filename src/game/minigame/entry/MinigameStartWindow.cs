@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
@@ -33,7 +34,11 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
         TMP_BottomBtn_Cost.Text = $"x{Manager.StaminaCost}";
         TMP_BottomBtn_PlayCount.Text = costsStamina
             ? $"{Manager.CostStaminaPlayCount - Manager.PlayCount}/{Manager.CostStaminaPlayCount}"
-            : string.Format(_todayRemainCountMsg, Math.Max(0, Manager.MaxPlayCount - Manager.PlayCount));
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                _todayRemainCountMsg,
+                Math.Max(0, Manager.MaxPlayCount - Manager.PlayCount)
+            );
         TMP_BottomBtn_PlayCount.FontSize = costsStamina ? COUNT_TEXT_FONT_SIZE_DEFAULT : COUNT_TEXT_FONT_SIZE_SMALL;
         _shadowBox_RectTransform.Size = _shadowBox_RectTransform.Size with
         {
@@ -94,7 +99,11 @@ public sealed class MinigameStartWindow : MinigameStartWindow_Base
         TMP_Title.Text = LocaleKey.MINIGAME_START_TITLE.Locale();
         TMP_Reward.Text = LocaleKey.MINIGAME_START_REWARD.Locale();
         TMP_BottomBtn_Start.Text = LocaleKey.MINIGAME_START_START.Locale();
-        TMP_Stage.Text = string.Format(LocaleKey.MINIGAME_START_STAGE_INFO.Locale(), Manager.CurStageNum);
+        TMP_Stage.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            LocaleKey.MINIGAME_START_STAGE_INFO.Locale(),
+            Manager.CurStageNum
+        );
         _todayRemainCountMsg = LocaleKey.MINIGAME_START_REMAINING_COUNT.Locale();
     }
 

@@ -3,7 +3,7 @@ namespace Duskmere.Minigame.HitAndRun;
 public sealed class ItemDuplicator() : RowDuplicator(3.5f)
 {
     /// <summary>The last copy's template, if it is to differ from the others.</summary>
-    internal Entity? tailItemPrefab = null;
+    internal Entity? tailItemPrefab;
 
     protected override void OnStart()
     {

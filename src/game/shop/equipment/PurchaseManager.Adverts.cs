@@ -10,7 +10,7 @@ public sealed partial class PurchaseManager
     private const int LastPremiumStep = 7;
 
     /// <summary>The adverts that a page's next unlock needs, by how many of its items are owned.</summary>
-    private IReadOnlyList<int> _needCountList = [];
+    private List<int> _needCountList = [];
 
     /// <summary>The adverts needed and watched for a Premium page's next unlock. The first needs one.</summary>
     /// <param name="ID">10 plus the page's index for weapons, 20 plus it for costumes.</param>

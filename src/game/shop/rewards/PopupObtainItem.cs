@@ -13,7 +13,7 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
 {
     private static PopupObtainItem? _instance;
 
-    internal bool _autoDestroy = false;
+    internal bool _autoDestroy;
     internal Canvas _canvas = null!;
 
     private readonly List<IObtainItemDef> _obtainList = [];

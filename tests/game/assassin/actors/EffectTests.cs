@@ -8,6 +8,9 @@ namespace Duskmere.Tests.Game;
 
 public class EffectTests
 {
+    private static readonly int[] RowOfThree = [7, 9, 11];
+    private static readonly int[] CoinCounts = [1, 9, 27, 301];
+
     [Fact]
     public void APoolLoadsOnRequestRunsDryAndFillsAgain() =>
         InArena(
@@ -37,7 +40,7 @@ public class EffectTests
             {
                 const FxType type = FxType.Bow_01_Arrow;
                 Load(d, type);
-                Enemy[] row = [.. new[] { 7, 9, 11 }.Select(z => arena.AddZombie(Arena.Cell(9, z)))];
+                Enemy[] row = [.. RowOfThree.Select(z => arena.AddZombie(Arena.Cell(9, z)))];
                 Shoot(pierces: 2);
                 d.Play(1.5f);
                 Assert.Equal([true, true, false], row.Select(zombie => zombie.IsDie));
@@ -99,7 +102,7 @@ public class EffectTests
                 new Entity("Counter", new PanelRewardCoin()).Spawn();
                 FxPile_of_Jewels.AbsorbTargetCharacter = arena.Hero;
                 Load(d, FxType.Pile_of_Jewels);
-                foreach (var coins in new[] { 1, 9, 27, 301 })
+                foreach (var coins in CoinCounts)
                 {
                     PanelRewardCoin.Clear();
                     JewelDrop.At(Arena.Cell(8, 3), coins);

@@ -1,6 +1,5 @@
 using Duskmere.Assassin;
 using Duskmere.Assassin.PlayerInfo;
-using Duskmere.Common;
 using Duskmere.Content;
 using Orvane.Statics;
 using static Duskmere.Assassin.PlayerInfo.Player;

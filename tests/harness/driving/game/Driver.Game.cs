@@ -7,7 +7,7 @@ public sealed partial class Driver
 {
     /// <summary>
     /// Starts the game without its splash and intro: the tables, services and managers are up, and the scene is empty.
-    /// Go on with <see cref="GoTo"/>, or with the game's own scene switching.
+    /// Go on with <see cref="GoTo(string)"/>, or with the game's own scene switching.
     /// </summary>
     public static Driver StartGame(GameSetup? setup = null, HeadlessHost? host = null) =>
         StartWithContent(host).SkipToGame(setup);

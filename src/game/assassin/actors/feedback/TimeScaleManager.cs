@@ -24,7 +24,11 @@ public sealed class TimeScaleManager : BehaviourBase
     public static void Play(int priority, float targetFactor, float length, Curve curve) =>
         Admit(priority)?.OnPlay(Ease(targetFactor, length, curve));
 
-    public static void SetTimeScale(int priority, float targetFactor) => Admit(priority)?.OnSetTimeScale(targetFactor);
+    public static void SetTimeScale(int priority, float targetFactor)
+    {
+        if (Admit(priority) is not null)
+            Time.Scale = targetFactor;
+    }
 
     protected override void OnCreate()
     {
@@ -81,8 +85,6 @@ public sealed class TimeScaleManager : BehaviourBase
         }
         Time.Scale = factor;
     }
-
-    private void OnSetTimeScale(float targetFactor) => Time.Scale = targetFactor;
 
     private void OnPlay(IEnumerable<Wait> effect) => _coroutineEffect = StartRoutine(CoroutineEffect(effect));
 

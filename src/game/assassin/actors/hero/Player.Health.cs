@@ -1,5 +1,4 @@
 using Duskmere.Assassin.Fx;
-using Duskmere.Assassin.UI;
 using Duskmere.Common;
 using static Duskmere.Assassin.Emotion;
 

@@ -1,6 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Duskmere.Common.Astar;
 
 /// <summary>One cell of an <see cref="Astar_Grid"/>. "Hate" is extra cost for entering it.</summary>
+[SuppressMessage(
+    "Design",
+    "CA1036",
+    Justification = "A node equals only itself; the order by cost serves the open list alone."
+)]
 public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, int regionHate)
     : IAstar_HeapItem<Astar_Node>,
         IShared

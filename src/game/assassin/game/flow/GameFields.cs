@@ -32,8 +32,8 @@ public sealed class GameFields
     internal float CamLimitDeltaZ = 7;
     internal Curve CamIntroCurve = Curve.EaseInOut;
     internal float CamIntroTime = 0.75f;
-    internal bool UseOverrideCamPoint = false;
-    internal Entity? OverrideCamPointTarget = null;
+    internal bool UseOverrideCamPoint;
+    internal Entity? OverrideCamPointTarget;
 
     internal UIManager UIManager = null!;
     internal EnemyUIManager EnemyUIManager = null!;

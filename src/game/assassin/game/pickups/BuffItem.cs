@@ -1,4 +1,3 @@
-using Duskmere.Assassin.PlayerInfo;
 using Orvane.Core.Audio;
 
 namespace Duskmere.Assassin;

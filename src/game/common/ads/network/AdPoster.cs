@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskmere.Common;
 
 /// <summary>
@@ -62,6 +64,6 @@ public sealed class AdPoster : BehaviourBase
         _progress.FillAmount = _remaining / Duration;
         var seconds = Maths.CeilToInt(_remaining);
         if (seconds != _shownSeconds)
-            _countdown.Text = (_shownSeconds = seconds).ToString();
+            _countdown.Text = (_shownSeconds = seconds).ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -7,19 +7,19 @@ public sealed partial class GameSettings : Asset
 
     private static GameSettings? _instance;
 
-    internal bool _useOverrideSceneName = false;
+    internal bool _useOverrideSceneName;
     internal string _overrideSceneName = "";
     internal float _defaultCriticalChance = 0.05f;
     internal float _criticalAdditionalDamageFactor = 0.5f;
     internal float _trackerElevation = 15;
     internal float _trackerRadius = 18;
-    internal float _trackerAdditionalOffsetX = 0;
-    internal float _trackerAdditionalOffsetMinZ = 0;
-    internal float _trackerAdditionalOffsetMaxZ = 0;
+    internal float _trackerAdditionalOffsetX;
+    internal float _trackerAdditionalOffsetMinZ;
+    internal float _trackerAdditionalOffsetMaxZ;
     internal int _gridLayerIndex = 14;
     internal bool _useGridCollider = true;
     internal bool _useGenerateKey = true;
-    internal bool _useManualStart = false;
+    internal bool _useManualStart;
 
     /// <summary>The lowest level that can come up again once the catalogue has been played through.</summary>
     internal int _repeatMinLevel = 3;

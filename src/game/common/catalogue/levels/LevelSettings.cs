@@ -7,7 +7,7 @@ public sealed class LevelSettings : Asset, ILevelInfo
     internal LevelType _levelType = LevelType.Default;
     internal MainEnemyType _mainEnemyType = MainEnemyType.None;
     internal int _rewardCount = 150;
-    internal int _rewardStamina = 0;
+    internal int _rewardStamina;
     internal List<PlayLevel?> _levelList = [];
 
     private List<StageSettings> _stageSettingList = [];

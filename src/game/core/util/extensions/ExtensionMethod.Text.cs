@@ -29,6 +29,7 @@ public static partial class ExtensionMethod
     public static string? Short(this string? o, int length = 7) =>
         o is null || length >= o.Length ? o : o[..Math.Max(0, length)] + "...";
 
+    [SuppressMessage("Security", "CA5351", Justification = "A checksum of a text, never a guard on a secret.")]
     public static string Md5Sum(this string? strToEncrypt) =>
         Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(strToEncrypt ?? "")));
 

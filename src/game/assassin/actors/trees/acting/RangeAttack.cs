@@ -1,4 +1,3 @@
-using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.Fx;
 using Orvane.Core.Audio;
 using Orvane.Util;

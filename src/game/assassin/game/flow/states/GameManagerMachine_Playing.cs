@@ -1,5 +1,4 @@
 using Duskmere.Assassin.Level;
-using Duskmere.Assassin.UI;
 using Duskmere.Common;
 using Orvane.Core;
 
