@@ -37,6 +37,7 @@ public class ScreenTests
                     Text("NO_SUCH_KEY"),
                     Text("Level {0}"),
                     Text("\u0378"),
+                    Text("Уровень"),
                     Text("Unbreakable").Wrapped(20),
                     Box("Panel", 60, 60, Text("Wider than its panel")).Skinned(Skins.Panel),
                     Icon(null, 64),
@@ -44,7 +45,7 @@ public class ScreenTests
                 )
                 .Spawn();
             d.Step();
-            Assert.Equal(6, Proofreader.Faults().Count(fault => fault.Contains("Misprints")));
+            Assert.Equal(7, Proofreader.Faults().Count(fault => fault.Contains("Misprints")));
         });
 
     private static void Proofread(string entry, string language) =>

@@ -1,5 +1,8 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Duskmere.Assassin.Level;
 using Orvane.Statics;
@@ -50,6 +53,26 @@ public class ShippedContentTests
             where row.en == "" || row.ko == "" || Placeholders(row.en) != Placeholders(row.ko)
             select row.key
         );
+
+    /// <summary>Reads the tables, the stage maps and every literal text of the code, log lines included.</summary>
+    [Fact]
+    public void EveryTextIsInLatinOrHangulLetters()
+    {
+        Assembly[] shipped =
+        [
+            typeof(Entity).Assembly,
+            typeof(LocaleKey).Assembly,
+            typeof(Duskmere.Content.EmbeddedText).Assembly,
+            typeof(Duskmere.Desktop.Fonts).Assembly,
+        ];
+        var faults =
+            from assembly in shipped
+            from text in EmbeddedTexts(assembly).Concat(LiteralTexts(assembly))
+            let foreign = Lettering.ForeignLetters(text)
+            where foreign != ""
+            select $"{assembly.GetName().Name}: {foreign} in \"{text[..Math.Min(text.Length, 200)]}\"";
+        Assert.Empty(faults);
+    }
 
     [Fact]
     public void RowsReferOnlyToWhatExists() =>
@@ -121,6 +144,22 @@ public class ShippedContentTests
                 RemoteConfigUtil.GetIntList(RemoteConfig.KEY_MANUAL_LEVEL_LIST)
             );
         });
+
+    private static IEnumerable<string> EmbeddedTexts(Assembly assembly) =>
+        from name in assembly.GetManifestResourceNames()
+        where name.EndsWith(".json", StringComparison.Ordinal) || name.EndsWith(".stage", StringComparison.Ordinal)
+        select new StreamReader(assembly.GetManifestResourceStream(name)!).ReadToEnd();
+
+    private static List<string> LiteralTexts(Assembly assembly)
+    {
+        using var file = new PEReader(File.OpenRead(assembly.Location));
+        var metadata = file.GetMetadataReader();
+        List<string> texts = [];
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+            texts.Add(metadata.GetUserString(handle));
+        // The compiler stores some constant data as texts, and those hold a NUL.
+        return [.. texts.Where(text => !text.Contains('\0'))];
+    }
 
     private static void Check(Func<IEnumerable<string>> findFaults) =>
         Driver.OnGame(d =>

@@ -100,7 +100,7 @@ public class BattleTests
 
             var plates = Battle.curBonusWaveFinishObj.GetAllBelow<EnemyAddOn_ShowLevelBox>();
             Assert.Equal(
-                ["级别1", .. Enumerable.Range(1, 36).Select(i => $"级别{10 * i}")],
+                ["Lv1", .. Enumerable.Range(1, 36).Select(i => $"Lv{10 * i}")],
                 plates.Select(plate => plate.levelText.Text)
             );
         });

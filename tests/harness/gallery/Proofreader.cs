@@ -4,7 +4,9 @@ using Orvane.Statics;
 
 namespace Duskmere.Harness;
 
-/// <summary>Finds raw keys, missing letters and pictures, and text that does not fit, in what is on screen now.</summary>
+/// <summary>
+/// Finds raw keys, missing or foreign letters, missing pictures, and text that does not fit, in what is on screen now.
+/// </summary>
 internal static class Proofreader
 {
     private const float Tolerance = 2;
@@ -28,6 +30,7 @@ internal static class Proofreader
             ? "shows a raw key or placeholder"
         : text.EnumerateRunes().Any(letter => letter.Value != '\n' && Fonts.Find(letter.Value, label.Bold).IsMissing)
             ? "has a letter that no font has"
+        : Lettering.ForeignLetters(text) is not "" and var foreign ? $"has letters of neither language: {foreign}"
         : label.IsOverflowing ? "overflows its box"
         : IsWiderThanItsPanel(label) ? "is wider than what it is written on"
         : null;

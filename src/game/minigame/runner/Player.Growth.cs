@@ -1,3 +1,5 @@
+using Orvane.Statics;
+
 namespace Duskmere.Minigame.HitAndRun;
 
 public sealed partial class Player
@@ -75,7 +77,7 @@ public sealed partial class Player
         var shown = (int)levelFollow_ForUI;
         levelFollow_ForUI = MathF.Min(level, levelFollow_ForUI + ShownLevelsPerSecond * Time.Delta);
         if ((int)levelFollow_ForUI != shown)
-            levelText.Text = $"<size=110>{(int)levelFollow_ForUI}</size> 级别";
+            levelText.Text = $"<size=110>{(int)levelFollow_ForUI}</size> {LocaleKey.MINIGAME_INGAME_UI_LEVEL.Locale()}";
         transcendGuage.Entity.SetScaleX(GaugeShare);
     }
 

@@ -1,3 +1,5 @@
+using Orvane.Statics;
+
 namespace Duskmere.Minigame.HitAndRun;
 
 /// <summary>A floating gain or loss. Changes in quick succession add up into one number.</summary>
@@ -15,7 +17,8 @@ public sealed class UI_PlayerAddLevelText : Component
     {
         Entity.Active = true;
         accLv = (addInTimer.timeOver ? 0 : accLv) + levelDelta;
-        levelDeltaText.Text = $"{(accLv >= 0 ? "+" : "")}{accLv}<size=40> 级别</size>";
+        levelDeltaText.Text =
+            $"{(accLv >= 0 ? "+" : "")}{accLv}<size=40> {LocaleKey.MINIGAME_INGAME_UI_LEVEL.Locale()}</size>";
         animator.Replay();
         addInTimer.StartTimer(SummingWindow);
         return this;

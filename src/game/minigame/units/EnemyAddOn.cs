@@ -1,3 +1,5 @@
+using Orvane.Statics;
+
 namespace Duskmere.Minigame.HitAndRun;
 
 /// <summary>Shows something about the enemy on its parent entity. Without one it stays inert.</summary>
@@ -7,7 +9,7 @@ public abstract class EnemyAddOn : Component
 
     /// <summary>The initializer may not have handed its level over yet.</summary>
     protected string LevelCaption =>
-        $"级别{hostEnemy.Entity.Get<EnemyInitializer>()?.initialLevel ?? hostEnemy.initialLevel}";
+        $"{LocaleKey.MINIGAME_INGAME_UI_LEVEL.Locale()}{hostEnemy.Entity.Get<EnemyInitializer>()?.initialLevel ?? hostEnemy.initialLevel}";
 
     protected sealed override void OnStart()
     {
