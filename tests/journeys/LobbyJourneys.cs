@@ -38,6 +38,38 @@ public class LobbyJourneys
         );
 
     [Fact]
+    public void TheWeaponAndCostumeButtonsWaitForTheGearTabAndThenOpenItOnTheirShelf() =>
+        Driver.OnGame(
+            new() { Stage = 5 },
+            d =>
+            {
+                var menu = d.EnterLobby();
+                var (weapon, costume) = (menu.BTN_Weapon.Entity, menu.BTN_Costume.Entity);
+                Assert.False(d.CanTap(weapon) || d.CanTap(costume) || d.CanTap("TAP_EQUIPSHOP"));
+                d.Click(weapon.Box.ScreenRect.Center);
+                d.Play(1);
+                Assert.True(Scenes.IsLoaded(nameof(ESceneType.MainLobby)));
+
+                User.Stage = 6;
+                d.GoTo(ESceneType.MainLobby);
+                d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                d.WaitForScene(nameof(ESceneType.EquipShop));
+                d.Tap("Back");
+                foreach (
+                    var category in (EquipShopItem.ECategory[])
+                        [EquipShopItem.ECategory.Costume, EquipShopItem.ECategory.Weapon]
+                )
+                {
+                    d.WaitForLobbyMenu();
+                    d.Tap(category.ToString());
+                    d.WaitForScene(nameof(ESceneType.EquipShop));
+                    Assert.Equal(category, EquipShop.EquipShopView.ShopCategory.shopCategory);
+                    d.Tap("Back");
+                }
+            }
+        );
+
+    [Fact]
     public void TheForcedHintLetsOnlyTheStartButtonThroughAndChargesOnce() =>
         Driver.OnGame(
             new() { Stage = 2 },

@@ -62,6 +62,9 @@ public sealed partial class LobbyUIMain : LobbyUIMain_Base
         TMP_Chapter.Entity.Active = _progressView.Entity.Active = !isFreeLevel;
     }
 
+    /// <summary>The weapon and costume buttons lead into the equipment shop, so they stand only once its tab is open.</summary>
+    public void ShowShopButtons(bool shown) => BTN_Weapon.Entity.Active = BTN_Costume.Entity.Active = shown;
+
     public void SetPlayerStats(string atk, string maxHp, string speed) =>
         (TMP_Stats_ATK.Text, TMP_Stats_MaxHp.Text, TMP_Stats_MoveSpeed.Text) = (atk, maxHp, speed);
 

@@ -101,6 +101,7 @@ public sealed partial class LobbyManager : Component
         var level = settings.GetLevelInfo(User.Stage);
         _entryStamina = level?.EntryStamina ?? 0;
         _uiMain.Init(level?.LevelType == LevelType.Hard, settings.IsFreeLevel(User.Stage), _entryStamina);
+        _uiMain.ShowShopButtons(OnBoardingManager.isEquipShopOpen);
         ListenToMenu();
         _uiMain.RefreshButtonsNewMark();
     }
