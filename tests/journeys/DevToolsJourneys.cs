@@ -42,6 +42,28 @@ public class DevToolsJourneys
         });
 
     [Fact]
+    public void TheLevelFieldShowsTheLevelThatAJumpWouldStart() =>
+        Sandbox.Run(() =>
+        {
+            var d = StartDevelopmentBuild();
+            d.OpenCheats();
+            var field = Scenes.Find<DevSettings_JumpLevel>()!._inputField;
+            d.Tap("Level");
+            d.PressKey(Key.Backspace);
+            d.PressKey(Key.Enter);
+            Assert.Equal("3", field.Text);
+            d.Tap("Level");
+            d.PressKey(Key.Backspace);
+            d.Type("1609");
+            Assert.Equal("160", field.Text);
+            d.Type("9999999");
+            Assert.Equal("160", field.Text);
+            d.Tap("Jump");
+            d.WaitUntil(() => Scenes.Find<Player>() is not null);
+            Assert.Equal(160, User.Stage);
+        });
+
+    [Fact]
     public void OneTapOpensNothingAndClearingTheCacheLeavesNoSaves() =>
         Sandbox.Run(() =>
         {

@@ -22,14 +22,22 @@ public sealed class DevSettings_JumpLevel : BehaviourBase
         _inputField.SetSilently($"{User.Stage:0}");
         _slider.Changed += _ => _inputField.SetSilently($"{Level:0}");
         _inputField.Changed += OnTyped;
+        _inputField.EditEnded += _ => ShowLevel();
         _btnJump.Clicked += Jump;
     }
 
+    /// <summary>The slider keeps to its range and a number too long to read moves nothing, so the field follows it.</summary>
     private void OnTyped(string text)
     {
+        if (text == "")
+            return;
         if (int.TryParse(text, out var level))
             _slider.Value = level;
+        if (text != $"{Level:0}")
+            ShowLevel();
     }
+
+    private void ShowLevel() => _inputField.SetSilently($"{Level:0}");
 
     private void Jump()
     {
