@@ -6,7 +6,7 @@ namespace Duskmere.Tests.Desktop;
 public class WindowTests
 {
     [Fact]
-    public void TheWindowTakesRealClicksAtAnySizePausesWithoutFocusAndQuitsOnASignal()
+    public void TheWindowTakesRealClicksAtAnySizeKeepsToTheDisplayPausesWithoutFocusAndQuitsOnASignal()
     {
         using var folder = new TempFolder();
         using var window = new WindowedProcess(ChildProcess.Harness, "diorama", "--data-dir", folder.Path);
@@ -24,6 +24,10 @@ public class WindowTests
         MissThenHit();
         window.Resize(400, 1000);
         MissThenHit();
+        // Larger than the display, most of it would lie out of sight.
+        window.Resize(8192, 8192);
+        window.WaitUntil(() => window.Size == (1920, 1400));
+        MissThenHit();
 
         window.SetFocus(false);
         window.WaitForOutput("paused");
@@ -31,7 +35,7 @@ public class WindowTests
         window.WaitForOutput("resumed");
 
         Assert.Equal(0, window.Terminate());
-        Assert.Contains("quit after 3 clicks", window.Output);
+        Assert.Contains("quit after 4 clicks", window.Output);
         Assert.DoesNotContain("Exception", window.Output);
 
         void MissThenHit()

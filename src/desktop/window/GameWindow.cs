@@ -9,11 +9,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input;
+    private readonly bool _keepsToMonitor;
     private bool _hasHadFocus;
 
     /// <param name="size">Null for the largest that fits the monitor comfortably.</param>
-    public GameWindow((int Width, int Height)? size)
+    /// <param name="keepToMonitor">Off for pictures of an exact size, which need not be seen.</param>
+    public GameWindow((int Width, int Height)? size, bool keepToMonitor = true)
     {
+        _keepsToMonitor = keepToMonitor;
         DisplayCheck.ThrowIfUnusable();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
@@ -29,6 +32,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Raylib.SetWindowMinSize(90, 160);
         if (size is null)
             FitToMonitor();
+        else if (keepToMonitor)
+            KeepToMonitor();
         TextMetrics.Measurer = Fonts.Measurer;
         _renderer = new();
         _input = new();
@@ -53,6 +58,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Raylib.PollInputEvents();
         if (Raylib.IsKeyPressed(KeyboardKey.F11))
             Raylib.ToggleBorderlessWindowed();
+        if (_keepsToMonitor && Raylib.IsWindowResized())
+            KeepToMonitor();
         bool focused = Raylib.IsWindowFocused();
         _hasHadFocus |= focused;
         IsInBackground = Raylib.IsWindowMinimized() || (_hasHadFocus && !focused);
@@ -101,6 +108,19 @@ internal sealed unsafe class GameWindow : IDisposable
         }
         Raylib.MemFree(bytes);
         picture.SetPixels(width, height, pixels);
+    }
+
+    /// <summary>Shrinks a window that is larger than its monitor, whose screen would lie partly or wholly out of sight.</summary>
+    private static void KeepToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (roomWidth, roomHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (roomWidth <= 0 || roomHeight <= 0 || (width <= roomWidth && height <= roomHeight))
+            return;
+        Raylib.SetWindowSize(Math.Min(width, roomWidth), Math.Min(height, roomHeight));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
     private static void FitToMonitor()

@@ -64,8 +64,16 @@ internal sealed partial class WorldRenderer : IDisposable
         _pictures.Dispose();
     }
 
-    private static (int Width, int Height) Pixels(Vector2 size) =>
-        (Math.Clamp(Maths.RoundToInt(size.X), 1, 4096), Math.Clamp(Maths.RoundToInt(size.Y), 1, 4096));
+    /// <summary>A screen too large for the driver is drawn smaller, in the same shape, and stretched.</summary>
+    private static (int Width, int Height) Pixels(Vector2 size)
+    {
+        var largest = GpuLimits.LargestSurfaceSide;
+        var fit = MathF.Min(1, largest / MathF.Max(size.X, size.Y));
+        return (
+            Math.Clamp(Maths.RoundToInt(size.X * fit), 1, largest),
+            Math.Clamp(Maths.RoundToInt(size.Y * fit), 1, largest)
+        );
+    }
 
     private static void End()
     {

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Duskmere.Desktop;
 
 namespace Duskmere.Harness;
@@ -12,11 +14,10 @@ public sealed class WindowedProcess : IDisposable
     private readonly VirtualDisplay _display = new();
     private readonly ConcurrentQueue<string> _output = [];
     private readonly Process _process;
-    private (int Width, int Height) _size = (360, 640);
 
     public WindowedProcess(string program, params IEnumerable<string> arguments)
     {
-        var start = ChildProcess.Of(program, _display, [.. arguments, "--size", $"{_size.Width}x{_size.Height}"]);
+        var start = ChildProcess.Of(program, _display, [.. arguments, "--size", "360x640"]);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
@@ -33,10 +34,24 @@ public sealed class WindowedProcess : IDisposable
     /// <summary>Press and release arrive together, as from a tap on a touchpad.</summary>
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
+    /// <summary>As the window is now; the program may change what it was asked for.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var shell = Xdotool("getwindowgeometry", "--shell", Window);
+            int Value(string name) =>
+                int.Parse(Regex.Match(shell, $@"{name}=(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            return (Value("WIDTH"), Value("HEIGHT"));
+        }
+    }
+
+    /// <summary>Asks for a size, and waits for the window to keep one for a second.</summary>
     public void Resize(int width, int height)
     {
-        _size = (width, height);
-        Xdotool("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
+        Xdotool("windowmove", Window, "0", "0", "windowsize", Window, $"{width}", $"{height}");
+        for (var (size, steady) = (Size, 0); steady < 4; Thread.Sleep(250))
+            (size, steady) = Size is var now && now == size ? (size, steady + 1) : (now, 0);
     }
 
     /// <summary>Gives the keyboard focus to the window, or takes it away to the desktop.</summary>
@@ -77,8 +92,9 @@ public sealed class WindowedProcess : IDisposable
 
     private string[] MoveTo(Vector2 point)
     {
-        var pixel = Letterbox.In(_size.Width, _size.Height).ToPixel(point);
-        return ["mousemove", "--window", Window, $"{(int)pixel.X}", $"{_size.Height - (int)pixel.Y}"];
+        var (width, height) = Size;
+        var pixel = Letterbox.In(width, height).ToPixel(point);
+        return ["mousemove", "--window", Window, $"{(int)pixel.X}", $"{height - (int)pixel.Y}"];
     }
 
     private string Xdotool(params string[] arguments)

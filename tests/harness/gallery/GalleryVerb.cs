@@ -43,7 +43,8 @@ internal sealed class GalleryVerb : IVerb
     private static int Photograph(string entry, string folder, Arguments arguments)
     {
         using var window = new GameWindow(
-            LaunchOptions.Parse(["--size", arguments.Text("--size") ?? "540x960"]).WindowSize
+            LaunchOptions.Parse(["--size", arguments.Text("--size") ?? "540x960"]).WindowSize,
+            keepToMonitor: false
         );
         var studio = new Studio(
             CultureInfo.GetCultureInfo(arguments.Text("--language") ?? "en"),
