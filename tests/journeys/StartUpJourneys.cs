@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duskmere.Common;
+using Duskmere.Common.SceneControl;
 using Orvane.Core;
 using Orvane.Statics;
 
@@ -96,4 +97,14 @@ public class StartUpJourneys
 
         Assert.Equal(RunIn("en-US"), RunIn("de-DE"));
     }
+
+    [Fact]
+    public void AClockAtTheLastMinuteOfTheCalendarStillReachesTheLobby() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot(new() { Now = new(9999, 12, 31, 23, 59, 0, TimeSpan.Zero) });
+            User.Stage = 10;
+            d.WaitForScene(nameof(ESceneType.MainLobby));
+            d.WaitForLobbyMenu();
+        });
 }

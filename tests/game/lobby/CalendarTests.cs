@@ -66,6 +66,24 @@ public class CalendarTests
     }
 
     [Fact]
+    public void LimitsUsedUnderAClockAYearAheadOpenADayAfterItIsSetRight()
+    {
+        using var folder = new SaveFolder();
+        folder.Run(
+            Noon.AddYears(1),
+            _ =>
+            {
+                UpgradeTimeHelper.Instance.SetResetTime(EUpgradeType.Health);
+                MinigameManager.Instance.StartMinigame();
+                Claim();
+            }
+        );
+        folder.Run(Noon, _ => AssertLimits(used: true));
+        folder.Run(Noon.AddHours(23), _ => AssertLimits(used: true));
+        folder.Run(Noon.AddHours(24.1), _ => AssertLimits(used: false));
+    }
+
+    [Fact]
     public void UnreadableTimesCountAsNeverSet() =>
         RunOnce(d =>
         {

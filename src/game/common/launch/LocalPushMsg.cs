@@ -27,12 +27,12 @@ public static partial class LocalPushMsg
 
     private static IEnumerable<DateTime> FireTimes(DateTime now)
     {
-        var tomorrow = now.Date.AddDays(1);
-        yield return now.AddHours(3);
-        yield return now.AddHours(12);
+        var tomorrow = now.Date.PlusDays(1);
+        yield return now.PlusHours(3);
+        yield return now.PlusHours(12);
         for (var day = 0; day <= 6; day++)
-            yield return tomorrow.AddDays(day).AddHours(12);
+            yield return tomorrow.PlusDays(day).PlusHours(12);
         for (var day = 2; day <= 12; day += 2)
-            yield return tomorrow.AddDays(day).AddHours(18);
+            yield return tomorrow.PlusDays(day).PlusHours(18);
     }
 }

@@ -45,7 +45,7 @@ public static class MobileNotificationRegister
     {
         Log.Info($"RegistNotification = {title}:{msg} ({time})");
         var isTest = BuildSetting.IS_DEV && Prefs.GetInt(TestedKey) == 0;
-        RegistNotification_Android(title, msg, isTest ? Time.LocalNow.AddMinutes(1) : time);
+        RegistNotification_Android(title, msg, isTest ? Time.LocalNow.Plus(TimeSpan.FromMinutes(1)) : time);
     }
 
     public static void RegistNotification_Android(string title, string msg, DateTime time)

@@ -74,6 +74,7 @@ public sealed partial class AttendanceManager
     /// <summary>Opens the claims again once the next calendar day has come.</summary>
     public void UpdateDateInfo()
     {
+        _nextRewardTime = DatePrefs.NoLaterThanOnePeriod(NextTimeKey, _nextRewardTime, DatePrefs.Day);
         if (Time.LocalNow < _nextRewardTime)
             return;
         State = ERewardState.GetNone;
@@ -85,7 +86,7 @@ public sealed partial class AttendanceManager
     /// <summary>A development control: the next <see cref="UpdateDateInfo"/> finds a new day.</summary>
     public void OneDayPass()
     {
-        _lastPopupDate = Time.LocalNow.Date.AddDays(-1);
+        _lastPopupDate = Time.LocalNow.Date.PlusDays(-1);
         SetNextRewardTime(_lastPopupDate);
         State = ERewardState.GetNone;
         StoreProgress();

@@ -134,7 +134,7 @@ public sealed class StaminaManager
         if (points < (long)_maximumStamina - _stamina)
         {
             _stamina += points;
-            _lastChargedAt = _lastChargedAt.AddSeconds(points * _chargeIntervalSecs);
+            _lastChargedAt = _lastChargedAt.PlusSeconds((long)points * _chargeIntervalSecs);
         }
         else
         {

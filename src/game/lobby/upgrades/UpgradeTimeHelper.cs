@@ -35,6 +35,7 @@ public sealed class UpgradeTimeHelper
         {
             if (DatePrefs.Get(timeKey) is not { } resetTime)
                 DatePrefs.Set(timeKey, resetTime = Time.LocalNow);
+            resetTime = DatePrefs.NoLaterThanOnePeriod(timeKey, resetTime, TimeSpan.FromDays(_dayDelay));
             if (!Prefs.Has(countKey))
                 Prefs.SetInt(countKey, 0);
             // The count starts again only once the reset time has passed, not at its very instant.
@@ -55,7 +56,7 @@ public sealed class UpgradeTimeHelper
     public void SetResetTime(EUpgradeType chain)
     {
         var keys = Keys[(int)chain];
-        DatePrefs.Set(keys.TimeKey, Time.LocalNow.Date.AddDays(_dayDelay));
+        DatePrefs.Set(keys.TimeKey, Time.LocalNow.Date.PlusDays(_dayDelay));
         Prefs.SetInt(keys.CountKey, Prefs.GetInt(keys.CountKey) + 1);
         GetResetTime();
     }

@@ -74,7 +74,7 @@ public sealed partial class MinigameManager
     /// <summary>A development control.</summary>
     public void OneDayPass()
     {
-        SetNextResetTime(_nextResetTime.AddDays(-1));
+        SetNextResetTime(_nextResetTime.PlusDays(-1));
         CheckDayChange();
         Window.IfAlive()?.Init_Data();
     }
@@ -88,6 +88,7 @@ public sealed partial class MinigameManager
 
     private bool CheckDayChange()
     {
+        _nextResetTime = DatePrefs.NoLaterThanOnePeriod(ResetTimeKey, _nextResetTime, DatePrefs.Day);
         if (Time.LocalNow < _nextResetTime)
             return false;
         PlayCount = 0;
