@@ -60,10 +60,10 @@ public class MinigameJourneys
             Scenes.FindAll<AI_FinishLine>().ForEach(line => line.Entity.Require<Enemy>().CollisedWithPlayer());
             runner.RunUntil(() => Battle.phase == E_GamePhase.RESULT_DIA_CALCULATE);
             Assert.False(d.CanTap("BTN_Get"));
+            var expected = User.Coin + 950;
             runner.RunToResult();
             Assert.True(d.SeesText("100 x 4.5") && d.SeesText("500"));
 
-            var expected = User.Coin + 950;
             d.Tap("BTN_Get");
             d.Tap("BTN_Get");
             d.WaitForText("Stage 2");
@@ -106,9 +106,9 @@ public class MinigameJourneys
             Assert.Equal((1, true), (player.level, player.isAlive));
             runner.RunUntil(() => Battle.phase == E_GamePhase.ENDGAME);
             player.level = 130;
+            var coins = User.Coin;
             runner.RunToResult();
             Assert.Equal((true, 1f), (player.isDead, Time.Scale));
-            var coins = User.Coin;
             d.Tap("BTN_Get");
             d.WaitForText("Stage 2");
             Assert.Equal(216, User.Coin - coins);
@@ -135,9 +135,10 @@ public class MinigameJourneys
                 enemy => Assert.True(enemy.Entity.IsWithin(Battle.curBonusWaveObj))
             );
 
+            runner.RunUntil(() => Battle.phase == E_GamePhase.RESULT_DIA_CALCULATE);
+            coins = User.Coin;
             runner.RunToResult();
             Assert.Equal((dusk, true), (Horizon(), Battle.isBossDefeated));
-            coins = User.Coin;
             d.Tap("BTN_Get");
             d.WaitForText("Stage 4");
             Assert.Equal(950, User.Coin - coins);

@@ -16,6 +16,9 @@ public static class Maths
         : value > max ? max
         : value;
 
+    /// <summary>Stops at the ends of the range instead of wrapping round.</summary>
+    public static int AddSaturating(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

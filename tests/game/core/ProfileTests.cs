@@ -1,4 +1,9 @@
+using Duskmere.Assassin.Level;
+using Duskmere.Common;
+using Duskmere.Lobby;
+using Duskmere.Shop;
 using Orvane.Core;
+using Orvane.Statics;
 using Orvane.Util;
 
 namespace Duskmere.Tests.Game;
@@ -90,4 +95,58 @@ public class ProfileTests
                 Assert.Contains("\"coin\":0,", StoredJson);
             }
         });
+
+    [Fact]
+    public void RewardsAtTheTopOfTheRangeStayThere() =>
+        Driver.OnGame(
+            new() { Coins = int.MaxValue, BeforeStart = () => Prefs.SetInt("piggy_stacked_stage", int.MaxValue) },
+            _ =>
+            {
+                StaminaManager.SetStamina(int.MaxValue - 1);
+                PopupObtainItem.TryShow(
+                    [
+                        new ObtainItemDef(EItemType.Coin, int.MaxValue),
+                        new ObtainItemDef(EItemType.Coin, 100),
+                        new ObtainItemDef(EItemType.Stamina, 5),
+                    ],
+                    null
+                );
+                var mission = MissionManager.GetMissionInfo(0).Def!;
+                MissionManager.TryAddMissionValue(mission.MissionType, 1, autoSave: false);
+                MissionManager.TryAddMissionValue(mission.MissionType, int.MaxValue, autoSave: false);
+                User.IncreaseSkinCnt(3, int.MaxValue);
+                User.IncreaseSkinCnt(3, 1);
+
+                Assert.Equal(
+                    (int.MaxValue, int.MaxValue, mission.Condition, int.MaxValue),
+                    (User.Coin, UserData.Stamina, MissionManager.GetMissionInfo(0).Value, User.GetSkinCnt(3))
+                );
+                Assert.Contains($"\"coin\":{int.MaxValue},", StoredJson);
+                Assert.True(PiggybankManager.Instance.StackedCoin > 0);
+            }
+        );
+
+    [Fact]
+    public void AStoredProfileOutOfRangeIsBroughtBackAndLogged()
+    {
+        Driver.OnEngine(d =>
+        {
+            d.ExpectError("[User - Load]");
+            FileSaveUtil.Save("UserData", """{"coin":-5,"key":-2,"stage":-7}""", true, true);
+            Assert.Equal((0, 0, 1), (User.Coin, User.Key, User.Stage));
+            Assert.True(d.HasLogged("[User - Load] The stored coin -5 is below 0"));
+        });
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartWithContent();
+            d.ExpectError("[StaminaManager - Load]");
+            d.ExpectError("[User - KeepStageWithin]");
+            FileSaveUtil.Save("UserData", """{"stage":100000}""", true, true);
+            FileSaveUtil.SaveJson("stamina", new JSONClass { ["stamina"] = -3 });
+            d.SkipToGame();
+            Assert.Equal((GameSettings.Instance.TotalLevelCount + 1, 0), (User.Stage, UserData.Stamina));
+            Assert.Contains($"\"stage\":{User.Stage},", StoredJson);
+            Assert.True(d.HasLogged("[StaminaManager - Load]") && d.HasLogged("[User - KeepStageWithin]"));
+        });
+    }
 }

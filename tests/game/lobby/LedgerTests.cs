@@ -81,7 +81,7 @@ public class LedgerTests
             BuyOneOfEach();
             StaminaManager.AddStamina(1);
             MissionManager.Init();
-            CouponManager.TryConfirm("duskmere", out _);
+            CouponManager.TryConfirm("duskmere", _ => true);
             ShopManager.GetRecommendProduct(7);
 
             Assert.All(

@@ -22,12 +22,19 @@ public class RewardPopupTests
                 [costume, new ObtainItemDef(Stamina, 5), costume, new ObtainItemDef(Coin, 100), unknown],
                 () => hides++
             );
-            Assert.Equal((2, 0), (PurchaseManager.Instance.AmountHasItem(EquipShopItem.ECategory.Costume), User.Coin));
+            Assert.Equal(
+                (2, 600, stamina + 5),
+                (PurchaseManager.Instance.AmountHasItem(EquipShopItem.ECategory.Costume), User.Coin, UserData.Stamina)
+            );
 
+            // Paid and saved at once, the jewels still count up from the old balance as their line is shown.
+            var counter = Scenes.Find<PopupObtainItem>()!._coinHUD[CoinHud.LBL.Coin];
             d.WaitForText("X600");
             Assert.True(d.SeesText("1/3"));
+            Assert.Equal("0", counter.Text);
+            d.WaitUntil(() => counter.Text is not "0" and not "600");
             d.TakeRewards();
-            Assert.Equal((600, stamina + 5, 1), (User.Coin, UserData.Stamina, hides));
+            Assert.Equal(("600", 600, stamina + 5, 1), (counter.Text, User.Coin, UserData.Stamina, hides));
         });
 
     [Fact]

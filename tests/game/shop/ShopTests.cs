@@ -50,13 +50,15 @@ public class ShopTests
             System.Globalization.CultureInfo.CurrentCulture = new("tr-TR");
             DataBase.Get<CouponData>(2)!.coupon = "MIRE";
             DataBase.Get<CouponData>(3)!.coupon = "mire ";
-            Assert.Equal(ResultType.Invalid, TryConfirm("MARSHGOLD", out _));
-            Assert.Equal(ResultType.Succeed, TryConfirm(" mire", out var rewards));
+            ObtainItemGroup? rewards = null;
+            Assert.Equal(ResultType.Invalid, TryConfirm("MARSHGOLD", _ => true));
+            Assert.Equal(ResultType.Invalid, TryConfirm(" mire", _ => false));
+            Assert.Equal(ResultType.Succeed, TryConfirm(" mire", group => (rewards = group) is not null));
             Assert.Equal((2, EItemType.Coin), (rewards!.GroupID, rewards[0]!.ReplaceItem!.ItemType));
-            Assert.Equal(ResultType.Succeed, TryConfirm("Duskmere", out _));
+            Assert.Equal(ResultType.Succeed, TryConfirm("Duskmere", _ => true));
             Assert.Equal("""[ "2", "1" ]""", TextOf("coupon"));
         });
-        folder.Run(d => Assert.Equal(ResultType.AlreadyUsed, TryConfirm("DUSKMERE", out _)));
+        folder.Run(d => Assert.Equal(ResultType.AlreadyUsed, TryConfirm("DUSKMERE", _ => true)));
     }
 
     [Fact]
@@ -106,7 +108,7 @@ public class ShopTests
             d.Tap("Purchase");
             d.TapText("Buy");
             d.WaitUntil(() => piggy.IsPurchased);
-            Assert.Equal((0, true), (User.Coin, window.LockBtn));
+            Assert.Equal((2000, true), (User.Coin, window.LockBtn));
 
             if (player == "loses the window")
                 window.Entity.Destroy();

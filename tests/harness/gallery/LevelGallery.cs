@@ -3,6 +3,7 @@ using Duskmere.Assassin.Level;
 using Duskmere.Assassin.UI;
 using Duskmere.Common.SceneControl;
 using Duskmere.Lobby;
+using Duskmere.Shop;
 
 namespace Duskmere.Harness;
 
@@ -59,7 +60,7 @@ internal static class LevelGallery
         driver.Play(1);
         studio.Take("level-cleared-first");
         Panels.PlayCollect_LevelReward(false, 0);
-        Panels.ShowPiggy(null);
+        Panels.ShowPiggy(PiggybankManager.Instance.Progress, null, null);
         driver.Play(0.95f);
         studio.Take("level-piggy");
         Panels.ShowCompleteChater(1, 1500, true);

@@ -65,7 +65,7 @@ public sealed partial class CoinHud
     {
         yield return Wait.For(Co_SpreadCoin(coinCount));
         yield return Wait.Seconds(m_AbsorbMinTimeFactor);
-        var (start, gain) = (m_PrevCoin, User.Coin - m_PrevCoin);
+        var (start, gain) = (m_PrevCoin, Shown - m_PrevCoin);
         yield return Wait.For(
             Tween.Over(
                 m_AbsorbMaxTimeFactor - m_AbsorbMinTimeFactor,

@@ -9,6 +9,9 @@ public sealed partial class CoinHud : UIMono
 {
     private static readonly List<CoinHud> hudList = [];
 
+    /// <summary>Coins credited and saved already, which a presentation has yet to show arriving.</summary>
+    private static int _withheld;
+
     internal Label[] m_TextLabels = [];
     internal CanvasGroup? m_Group;
     internal ClipPlayer? m_IconCoinAnim;
@@ -58,6 +61,18 @@ public sealed partial class CoinHud : UIMono
     public Button this[BTN slot] => m_Btn[(int)slot];
     public Label this[LBL slot] => m_TextLabels[(int)slot];
 
+    /// <summary>The counters keep showing the balance without these coins until they are released.</summary>
+    public static void Withhold(int coins) => _withheld = Maths.AddSaturating(_withheld, Math.Max(0, coins));
+
+    /// <summary>Shows withheld coins arriving, as if they had been credited just now.</summary>
+    public static void Release(int coins)
+    {
+        _withheld = Math.Clamp(_withheld - Math.Max(0, coins), 0, int.MaxValue);
+        Refresh(User.Coin);
+    }
+
+    private static int Shown => Math.Max(0, User.Coin - _withheld);
+
     public static void Refresh(int coin)
     {
         var skipAnim = false;
@@ -74,9 +89,9 @@ public sealed partial class CoinHud : UIMono
     {
         StopAllRoutines();
         HideAllCoinPartial();
-        var gain = User.Coin - m_PrevCoin;
+        var gain = Shown - m_PrevCoin;
         if (gain <= 0 || skipAnim || UseImmediatelyRefresh || !Entity.IsActiveInScene)
-            SetCoinText(User.Coin);
+            SetCoinText(Shown);
         else
             StartRoutine(Co_ObtainCoin(gain));
     }

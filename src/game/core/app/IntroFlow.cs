@@ -1,4 +1,5 @@
 using Duskmere.Assassin;
+using Duskmere.Assassin.Level;
 using Duskmere.Attendance;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
@@ -28,6 +29,8 @@ public sealed class IntroFlow : Component
         LoadLanguage();
         UserData.Settings.ApplyQuality();
         User.Init();
+        if (GameSettings.Instance.TotalLevelCount > 0)
+            User.KeepStageWithin(GameSettings.Instance.TotalLevelCount + 1);
         StaminaManager.Init();
         AbilityValueRatioSettings.Instance?.Init();
         MissionManager.Init();

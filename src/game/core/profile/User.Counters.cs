@@ -8,7 +8,11 @@ public static partial class User
 
     public static bool IsSkinUnlocked(int skinID) => Record.skin_unlock.ElementAtOrDefault(skinID);
 
-    public static void IncreaseSkinCnt(int skinID, int val) => Entry(ref Edit().skin_piece_cnt, skinID) += val;
+    public static void IncreaseSkinCnt(int skinID, int val)
+    {
+        ref var count = ref Entry(ref Edit().skin_piece_cnt, skinID);
+        count = Maths.AddSaturating(count, val);
+    }
 
     public static void SetSkinFound(int skinID) => Entry(ref Edit().skin_find, skinID) = true;
 

@@ -42,6 +42,7 @@ public static partial class User
             if (FileSaveUtil.LoadRecord(FileName, FromJson) is { } stored)
             {
                 stored.RestoreMissingArrays();
+                stored.ClampCounts();
                 return stored;
             }
             var fresh = new UserData();
@@ -78,6 +79,24 @@ public static partial class User
             catch (JsonException)
             {
                 return null;
+            }
+        }
+
+        /// <summary>Counts that no play can make negative are taken as 0, and the first level is 1.</summary>
+        private void ClampCounts()
+        {
+            (coin, key, stage) = (
+                Clamped(nameof(coin), coin, 0),
+                Clamped(nameof(key), key, 0),
+                Clamped(nameof(stage), stage, 1)
+            );
+
+            static int Clamped(string name, int value, int least)
+            {
+                if (value >= least)
+                    return value;
+                Log.Error($"[User - Load] The stored {name} {value} is below {least} and is read as {least}.");
+                return least;
             }
         }
 

@@ -33,6 +33,9 @@ public static partial class User
         }
     }
 
+    /// <summary>A reward or a refund: a balance at the top of the range stays there.</summary>
+    public static void AddCoin(int coins) => Coin = Maths.AddSaturating(Coin, coins);
+
     public static bool NoAds
     {
         get => Record.no_ads;
@@ -144,6 +147,18 @@ public static partial class User
 
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(_data))]
     public static void Init() => _data ??= UserData.LoadFromLocal();
+
+    /// <summary>Brings a stored level beyond the one after the catalogue's last back to that one.</summary>
+    public static void KeepStageWithin(int lastStage)
+    {
+        if (Stage <= lastStage)
+            return;
+        Log.Error(
+            $"[User - KeepStageWithin] The stored stage {Stage} lies past {lastStage} and is read as {lastStage}."
+        );
+        Stage = lastStage;
+        Save();
+    }
 
     /// <summary>Writes the profile if it has changed.</summary>
     public static void Save()

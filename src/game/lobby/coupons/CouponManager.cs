@@ -44,21 +44,29 @@ public sealed class CouponManager
     [MemberNotNull(nameof(_instance))]
     public static void Init() => _instance ??= new();
 
-    /// <summary>Uses the code up; the caller grants the rewards. Development builds accept switched-off codes too.</summary>
-    public static ResultType TryConfirm(string? couponNumber, out ObtainItemGroup? rewardGroup)
+    /// <summary>
+    /// Has <paramref name="grant"/> pay the coupon's rewards, and then uses the code up, so that a code is never used
+    /// without having paid. Development builds accept switched-off codes too.
+    /// </summary>
+    /// <param name="grant">False when it could not grant the rewards; the code then stays unused.</param>
+    public static ResultType TryConfirm(string? couponNumber, Func<ObtainItemGroup, bool> grant)
     {
-        rewardGroup = null;
-        if (string.IsNullOrEmpty(couponNumber) || !Instance._dict.TryGetValue(Normalise(couponNumber), out var coupon))
-            return ResultType.Invalid;
-        var used = Instance._usedSet;
-        if (used.Contains(coupon.ID))
-            return ResultType.AlreadyUsed;
-        if (!coupon.Active && !BuildSetting.IS_DEV)
-            return ResultType.Invalid;
-        used.Add(coupon.ID);
-        FileSaveUtil.SaveJson(SAVE_FILE_NAME, SavedIds.Write(used));
-        rewardGroup = coupon.RewardGroup;
+        var result = Check(couponNumber, out var coupon);
+        if (result != ResultType.Succeed || !grant(coupon!.RewardGroup))
+            return result == ResultType.Succeed ? ResultType.Invalid : result;
+        Instance._usedSet.Add(coupon.ID);
+        FileSaveUtil.SaveJson(SAVE_FILE_NAME, SavedIds.Write(Instance._usedSet));
         return ResultType.Succeed;
+    }
+
+    private static ResultType Check(string? couponNumber, out CouponDef? coupon)
+    {
+        coupon = null;
+        if (string.IsNullOrEmpty(couponNumber) || !Instance._dict.TryGetValue(Normalise(couponNumber), out coupon))
+            return ResultType.Invalid;
+        if (Instance._usedSet.Contains(coupon.ID))
+            return ResultType.AlreadyUsed;
+        return !coupon.Active && !BuildSetting.IS_DEV ? ResultType.Invalid : ResultType.Succeed;
     }
 
     private static string Normalise(string code) => code.ToUpperInvariant().Trim();

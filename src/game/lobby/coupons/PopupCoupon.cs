@@ -37,15 +37,19 @@ public sealed class PopupCoupon : PopupCoupon_Base
     private void Confirm()
     {
         AudioHelper.PlaySFX(AudioHelper.AudioName.Touch_Button);
-        var result = CouponManager.TryConfirm(TIF_Input.Text, out var rewards);
-        if (result != CouponManager.ResultType.Succeed || rewards is null)
-        {
-            var used = result == CouponManager.ResultType.AlreadyUsed;
-            ToastMessage.Show((used ? LocaleKey.COUPON_TOAST_ALREADY_USED : LocaleKey.COUPON_TOAST_INVALID).Locale());
+        var result = CouponManager.TryConfirm(TIF_Input.Text, Grant);
+        if (result == CouponManager.ResultType.Succeed)
             return;
-        }
+        var used = result == CouponManager.ResultType.AlreadyUsed;
+        ToastMessage.Show((used ? LocaleKey.COUPON_TOAST_ALREADY_USED : LocaleKey.COUPON_TOAST_INVALID).Locale());
+    }
+
+    private bool Grant(ObtainItemGroup rewards)
+    {
         Close();
-        if (PopupObtainItem.TryShow(rewards, () => PopupOptionView.LeadToNewEquipment(rewards.Lines)))
-            GetCurrency(rewards, Causes.outgame, Placement.coupon);
+        if (!PopupObtainItem.TryShow(rewards, () => PopupOptionView.LeadToNewEquipment(rewards.Lines)))
+            return false;
+        GetCurrency(rewards, Causes.outgame, Placement.coupon);
+        return true;
     }
 }

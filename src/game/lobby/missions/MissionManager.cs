@@ -55,7 +55,7 @@ public sealed partial class MissionManager
         var index = Array.FindIndex(Slots, slot => slot.Def?.MissionType == type);
         if (index < 0)
             return false;
-        Slots[index] = Slots[index].SetValue(Slots[index].Value + value);
+        Slots[index] = Slots[index].SetValue(Maths.AddSaturating(Slots[index].Value, value));
         if (autoSave)
             Save();
         return true;
@@ -84,7 +84,7 @@ public sealed partial class MissionManager
 
     private static void Pay(MissionDef mission)
     {
-        User.Coin += mission.RewardCount;
+        User.AddCoin(mission.RewardCount);
         User.Save();
         var placement = mission.MissionType == MissionType.Watch_Ad ? Placement.mission_ad : Placement.mission_clear;
         GetCurrency(CurrencyType.gem, Causes.outgame, placement, mission.RewardCount);

@@ -58,7 +58,7 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
     private void Pay(int coins, Button from, Placement placement)
     {
         _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(from.Entity.Position);
-        User.Coin += coins;
+        User.AddCoin(coins);
         User.Save();
         GetCurrency(CurrencyType.gem, Causes.outgame, placement, coins);
     }

@@ -10,5 +10,5 @@ public readonly record struct PaymentData(int ItemId, int PriceCost, int Payment
 
     public static PaymentData Paid(int itemId, int price) => new(itemId, price, price);
 
-    public PaymentData Plus(int amount) => this with { PaymentValue = PaymentValue + amount };
+    public PaymentData Plus(int amount) => this with { PaymentValue = Maths.AddSaturating(PaymentValue, amount) };
 }

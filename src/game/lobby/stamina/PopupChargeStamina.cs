@@ -88,7 +88,7 @@ public sealed class PopupChargeStamina : PopupChargeStamina_Base
     private void Grant(int stamina, ChargeItem from, Placement placement)
     {
         _staminaHUD.SetSpreadPoint(from.SpreadPoint);
-        UserData.Stamina += stamina;
+        StaminaManager.AddStamina(stamina);
         User.Save();
         GetCurrency(CurrencyType.energy, Causes.outgame, placement, stamina);
     }

@@ -15,6 +15,9 @@ public sealed class StaminaHUD : StaminaHUD_Base
 
     private static readonly List<StaminaHUD> _hudList = [];
 
+    /// <summary>Points credited and saved already, which a presentation has yet to show arriving.</summary>
+    private static int _withheld;
+
     internal CanvasGroup _group = null!;
     internal CurrencyEffector _fx = null!;
     internal bool _useTouchEvent;
@@ -33,6 +36,16 @@ public sealed class StaminaHUD : StaminaHUD_Base
 
     public static void ChangeMaxValue(int maxValue) =>
         RefreshAll(StaminaManager.Calc_CurrentStamina(), animate: false, fromTimer: false);
+
+    /// <summary>The counters keep showing the count without these points until they are released.</summary>
+    public static void Withhold(int points) => _withheld = Maths.AddSaturating(_withheld, Math.Max(0, points));
+
+    /// <summary>Shows withheld points arriving, as if they had been credited just now.</summary>
+    public static void Release(int points)
+    {
+        _withheld = Math.Clamp(_withheld - Math.Max(0, points), 0, int.MaxValue);
+        RefreshAll(StaminaManager.Calc_CurrentStamina(), animate: true, fromTimer: false);
+    }
 
     public void SetVisible(bool visible) => (_group.Alpha, _group.Interactable) = (visible ? 1 : 0, visible);
 
@@ -93,6 +106,7 @@ public sealed class StaminaHUD : StaminaHUD_Base
 
     private void OnRefresh(int value, bool animate, bool fromTimer)
     {
+        value = Math.Max(0, value - _withheld);
         _maxValue = StaminaManager.MaximumStamina;
         StopAllRoutines();
         _fx.HideAllPartial();

@@ -73,7 +73,7 @@ public sealed class StaminaManager
     {
         var manager = Instance;
         manager.Refill(autoSave: false);
-        manager.Change(manager._stamina + value);
+        manager.Change(Maths.AddSaturating(manager._stamina, value));
     }
 
     public static void SetStamina(int value)
@@ -174,6 +174,11 @@ public sealed class StaminaManager
     {
         var saved = FileSaveUtil.LoadObject(SAVE_FILE_NAME, CountMember, TimerMember) ?? [];
         _stamina = saved.Has(CountMember) ? saved[CountMember].AsInt : _maximumStamina;
+        if (_stamina < 0)
+        {
+            Log.Error($"[StaminaManager - Load] The stored count {_stamina} is below 0 and is read as 0.");
+            _stamina = 0;
+        }
         var ticks = saved[TimerMember].AsLong;
         _lastChargedAt = ticks > 0 && ticks <= Idle.Ticks ? new(ticks) : Idle;
     }

@@ -110,13 +110,12 @@ public sealed partial class BattleManager : Component
                 StartCalculatingCoin();
                 break;
             case E_GamePhase.WAIT_FOR_NEXT_STAGE:
+                BattleUIManager.Shared.UnshownCoins = reward.SaveCoin();
                 BattleUIManager.Shared.SaveCurrentDia();
                 break;
         }
         phase = next;
     }
-
-    public void SaveCoin() => reward.SaveCoin();
 
     public void GoToMainMenu()
     {

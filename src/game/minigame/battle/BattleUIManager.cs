@@ -54,6 +54,9 @@ public sealed class BattleUIManager : Component
         StartRoutine(Count(clearBonus, multiplier, bossBonus));
     }
 
+    /// <summary>The result's coins, paid already, which the counter shows arriving when the player takes them.</summary>
+    public int UnshownCoins { get; set; }
+
     public void SaveCurrentDia() => PlayerDataManager.Shared!.AutoSave();
 
     public void OnPressGetButton()
@@ -65,11 +68,19 @@ public sealed class BattleUIManager : Component
         AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);
         coinHud.UseImmediatelyRefresh = false;
         coinHud.SetSpreadCenter_WorldPosition_WithoutZ(getButtonTransform.Position);
-        BattleManager.Shared.SaveCoin();
+        ShowUnshownCoins();
         CallAfter(LeaveDelay, BattleManager.Shared.GoToMainMenu);
     }
 
     protected override void OnCreate() => _shared = this;
+
+    protected override void OnDisable() => ShowUnshownCoins();
+
+    private void ShowUnshownCoins()
+    {
+        CoinHud.Release(UnshownCoins);
+        UnshownCoins = 0;
+    }
 
     protected override void OnEnable()
     {

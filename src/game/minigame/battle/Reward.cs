@@ -1,10 +1,11 @@
+using Duskmere.Common;
 using Orvane.Core;
 using Orvane.Statics;
 using static Duskmere.Common.AnalyticsHelper;
 
 namespace Duskmere.Minigame.HitAndRun;
 
-/// <summary>One battle's coins: gems pay at once, the rest when the player takes it.</summary>
+/// <summary>One battle's coins: gems pay at once, the rest with the result, before the stage counts as cleared.</summary>
 public sealed class Reward
 {
     private int _gainedCoinFromBoss;
@@ -17,7 +18,7 @@ public sealed class Reward
 
     public void GetCoinInGame()
     {
-        User.Coin += coinPerGemAmount;
+        User.AddCoin(coinPerGemAmount);
         _stackedCoin_InRoad += coinPerGemAmount;
     }
 
@@ -29,15 +30,16 @@ public sealed class Reward
             _gainedCoinFromBoss = bossAmount;
     }
 
-    public void SaveCoin()
+    /// <summary>Credits and saves every coin of the battle; answers those of the result, which the counter has yet to show.</summary>
+    public int SaveCoin()
     {
         var total = _gainedCoinFromBoss + _gainedCoinFromClear;
-        if (total > 0)
-        {
-            User.Coin += total;
-            _gainedCoinFromBoss = _gainedCoinFromClear = 0;
-        }
+        CoinHud.Withhold(total);
+        User.AddCoin(total);
+        _gainedCoinFromBoss = _gainedCoinFromClear = 0;
         User.Save();
         GetCurrency(CurrencyType.gem, Causes.minigame, Placement.minigame_clear, total + _stackedCoin_InRoad);
+        _stackedCoin_InRoad = 0;
+        return total;
     }
 }

@@ -31,13 +31,6 @@ public sealed partial class KeyRewardView
     private KeyRewardCostume? WonCostume =>
         _winnings.Exists(row => row.RewardTypeEnum == ERewardType.Costume) ? _rewardCostume : null;
 
-    /// <summary>The keys are spent on collecting, but the costume is granted only after the jewels have flown.</summary>
-    protected override void OnQuit()
-    {
-        if (_lockedButtons && WonCostume is { } costume)
-            PurchaseManager.Instance.AddPayment(DataBase.Get<EquipShopItem>(costume.id), autoSave: true);
-    }
-
     private static void Leave(Action<bool>? onHide, bool wonCostume)
     {
         SceneController.UnloadScene(ESceneType.KeyReward);
@@ -80,7 +73,7 @@ public sealed partial class KeyRewardView
         if (Won(ERewardType.Coin) is > 0 and var coins)
         {
             _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(button.Entity.Position);
-            User.Coin += coins;
+            User.AddCoin(coins);
             User.Save();
             GetCurrency(CurrencyType.gem, Causes.outgame, Placement.key_reward, coins);
         }
@@ -91,6 +84,9 @@ public sealed partial class KeyRewardView
             GetCurrency(CurrencyType.energy, Causes.outgame, Placement.key_reward, stamina);
         }
 
+        // Everything is saved before the keys are spent; the costume is only announced after the jewels have flown.
+        if (WonCostume is { } costume)
+            PurchaseManager.Instance.AddPayment(DataBase.Get<EquipShopItem>(costume.id), autoSave: true);
         UserData.AssassinLevel.KeyCount = Math.Max(0, UserData.AssassinLevel.KeyCount - _maxKeyCount);
         Log.Info($"curKeyCount is {UserData.AssassinLevel.KeyCount}");
         CallAfter(FlightSeconds, Close);

@@ -75,8 +75,9 @@ public sealed class LevelUpPKGManager : Component
         if (result != PurchaseResult.Succeed)
             return;
 
-        Ledger.TryBuy(Ledger.IAPITEMID);
+        // The jewels first: the records that mark the package as bought follow them to the disk.
         Pay(RemoteConfigUtil.GetInt(RemoteConfig.LEVELUPPACKAGE_IMMEDIATE_GET_COIN), _topView.Btn_IAP_BUY);
+        Ledger.TryBuy(Ledger.IAPITEMID);
         _topView.Refresh();
         _bottomView.Refresh();
     }
@@ -86,18 +87,27 @@ public sealed class LevelUpPKGManager : Component
         if (_lockBtn || entry.Row is not { } rung || Ledger.HasItem(rung.id))
             return;
 
+        // Paid before the rung is marked as claimed, and taken back if the mark cannot be saved.
         PlaySFX(AudioName.Get_Coin);
+        Credit(rung.reward_value, entry.Btn_GET);
         if (Ledger.TryBuy(rung.id))
-            Pay(rung.reward_value, entry.Btn_GET);
+            GetCurrency(CurrencyType.gem, Causes.outgame, Placement.level_up_pkg, rung.reward_value);
+        else
+            Credit(-rung.reward_value, entry.Btn_GET);
         entry.Refresh();
     }
 
     private void Pay(int coins, Button source)
     {
-        _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(source.Entity.Position);
-        User.Coin += coins;
-        User.Save();
+        Credit(coins, source);
         GetCurrency(CurrencyType.gem, Causes.outgame, Placement.level_up_pkg, coins);
+    }
+
+    private void Credit(int coins, Button source)
+    {
+        _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(source.Entity.Position);
+        User.AddCoin(coins);
+        User.Save();
     }
 
     private void OnClickBack()

@@ -12,8 +12,8 @@ public sealed partial class PiggybankManager
     private const float BreakSeconds = 1;
     private const float CoinFlightSeconds = 2;
 
-    /// <summary>Bought, but the pig has yet to break.</summary>
-    private bool _isPayoutDue;
+    /// <summary>Coins paid and saved already, which the counter shows only once the pig has broken.</summary>
+    private int _unshownPayout;
 
     public string Price => GetProduct(_productId) is { Price.Length: > 0 } product ? product.Price : "???";
 
@@ -26,15 +26,18 @@ public sealed partial class PiggybankManager
             ShopManager.Purchase(_productId, (result, _) => OnPurchaseResult(result));
     }
 
+    /// <summary>Pays at once, before the purchase is marked as made; the pig breaks afterwards.</summary>
     public void AfterPurchase()
     {
-        _isPayoutDue = true;
-        if (Window.IfAlive() is { Entity.IsActiveInScene: true } window && PiggyBtn.IsAlive())
+        var window = Window.IfAlive() is { Entity.IsActiveInScene: true } open && PiggyBtn.IsAlive() ? open : null;
+        if (window is not null)
+            CoinHud.Withhold(_unshownPayout = StackedCoin);
+        AddCoin();
+        if (window is not null)
         {
-            window.StartRoutine(BreakPig(window, PiggyBtn));
+            window.StartRoutine(BreakPig(window, PiggyBtn!));
             return;
         }
-        AddCoin();
         UnlockWindow();
     }
 
@@ -64,7 +67,7 @@ public sealed partial class PiggybankManager
         window.PlayPayout(from: button.Entity.Position);
         ShowOnButton(PiggyState.Break);
         yield return Wait.Seconds(BreakSeconds);
-        AddCoin();
+        ShowPayout();
         yield return Wait.Seconds(CoinFlightSeconds);
         button.IfAlive()?.Entity.Destroy();
         yield return Wait.For(window.Hide(useFX: false));
@@ -72,21 +75,22 @@ public sealed partial class PiggybankManager
 
     private void AddCoin()
     {
-        if (!_isPayoutDue)
-            return;
-        _isPayoutDue = false;
-        User.Coin += StackedCoin;
+        User.AddCoin(StackedCoin);
         User.Save();
         GetCurrency(CurrencyType.gem, Causes.outgame, Placement.piggy_bank, StackedCoin);
     }
 
+    private void ShowPayout()
+    {
+        CoinHud.Release(_unshownPayout);
+        _unshownPayout = 0;
+    }
+
     private void UnlockWindow() => Window.IfAlive()?.LockBtn = false;
 
-    /// <summary>Pays the bought coins if the window, or the game, ends before the pig has broken.</summary>
+    /// <summary>Shows the paid coins if the window ends before the pig has broken.</summary>
     private sealed class PayoutGuard : Component
     {
-        protected override void OnDisable() => Instance.AddCoin();
-
-        protected override void OnQuit() => Instance.AddCoin();
+        protected override void OnDisable() => Instance.ShowPayout();
     }
 }

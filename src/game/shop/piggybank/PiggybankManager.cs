@@ -105,7 +105,7 @@ public sealed partial class PiggybankManager
         progress = float.MinValue;
         if (!IsReachOnboardingLevel || StackedCoin >= MaxCoin)
             return false;
-        Prefs.SetInt(StackedKey, ++_stackedStage);
+        Prefs.SetInt(StackedKey, _stackedStage = Maths.AddSaturating(_stackedStage, 1));
         Update_Progress();
         progress = Progress;
         if (HasLandedOnNextCheckpoint())
@@ -156,7 +156,7 @@ public sealed partial class PiggybankManager
 
     private void Update_Progress()
     {
-        StackedCoin = _stackedStage * _coinPerStage;
+        StackedCoin = (int)Math.Min((long)_stackedStage * _coinPerStage, int.MaxValue);
         Progress = RatioOf(StackedCoin);
         _state =
             StackedCoin < Count_First_CheckPos ? PiggyState.Idle

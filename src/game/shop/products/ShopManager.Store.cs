@@ -56,7 +56,11 @@ public sealed partial class ShopManager
         else if (Time.Now - shop._lastRestoredAt < RESTORE_COOL_TIME)
             SafeOnRestore(callback, RestoreResult.CoolTime);
         else
-            Store.Restore(bought => SafeOnRestore(callback, RestoreResult.Succeed, shop.OnRestore(bought)));
+            Store.Restore(bought =>
+            {
+                SafeOnRestore(callback, RestoreResult.Succeed, shop.OnRestore(bought));
+                shop.OnSave();
+            });
     }
 
     private static void SafeOnPurchase(
@@ -97,9 +101,10 @@ public sealed partial class ShopManager
             SafeOnPurchase(callback, PurchaseResult.Failed);
             return;
         }
+        // The caller pays first, so that a product is never marked as bought without having been delivered.
         AddPurchased(product.ID);
-        OnSave();
         SafeOnPurchase(callback, PurchaseResult.Succeed, product);
+        OnSave();
     }
 
     private List<ShopProductDef>? OnRestore(IReadOnlySet<string> bought)
@@ -119,7 +124,6 @@ public sealed partial class ShopManager
                 restored.Add(product);
         }
         restored.ForEach(product => AddPurchased(product.ID));
-        OnSave();
         return restored;
     }
 }

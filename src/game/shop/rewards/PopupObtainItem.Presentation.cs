@@ -100,12 +100,12 @@ public sealed partial class PopupObtainItem
         _itemFx.Play();
         yield return Wait.Seconds(_itemWaitTime);
 
-        if (_owedCurrency.Contains(line))
+        if (_unshownCurrency.Contains(line))
         {
             _coinHUD.SetSpreadCenter_WorldPosition_WithoutZ(RTF_ItemPivot.Entity.Position);
             _staminaHUD.SetSpreadPoint(RTF_ItemPivot.Entity.Position);
             PlaySFX(AudioName.Get_Coin);
-            Pay(line);
+            ShowArrived(line);
             yield return Wait.Seconds(FlightSeconds);
         }
 

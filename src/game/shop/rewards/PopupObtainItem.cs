@@ -1,13 +1,14 @@
 using Duskmere.Common;
 using Duskmere.EquipShop;
+using Duskmere.Lobby;
 using Orvane.Core;
 using Orvane.Statics;
 
 namespace Duskmere.Shop;
 
 /// <summary>
-/// The one road by which rewards outside a level reach the player. Skins and the no-adverts flag are granted on
-/// request; coins and stamina as their lines are shown, or when the presentation is cut short.
+/// The one road by which rewards outside a level reach the player. Everything is granted and saved on request, before
+/// the caller marks the reward as taken; the counters show the coins and stamina arriving as their lines are shown.
 /// </summary>
 public sealed partial class PopupObtainItem : PopupObtainItem_Base
 {
@@ -17,7 +18,9 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
     internal Canvas _canvas = null!;
 
     private readonly List<IObtainItemDef> _obtainList = [];
-    private readonly List<IObtainItemDef> _owedCurrency = [];
+
+    /// <summary>Lines paid already whose arrival the counters have yet to show.</summary>
+    private readonly List<IObtainItemDef> _unshownCurrency = [];
     private Action? _onHide;
     private Routine? _presentation;
 
@@ -53,7 +56,7 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
             return;
 
         StopRoutine(ref popup._presentation);
-        popup.PayAllOwed();
+        popup.ShowAllArrived();
         popup._obtainList.Clear();
         popup._canvas.Camera = null;
         popup.Entity.Active = false;
@@ -65,7 +68,8 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
         onHide?.Invoke();
     }
 
-    protected override void OnQuit() => PayAllOwed();
+    /// <summary>A popup torn down with its scene leaves no counter behind the balance.</summary>
+    protected override void OnDisable() => ShowAllArrived();
 
     private static PopupObtainItem? Create()
     {
@@ -75,7 +79,7 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
         return popup;
     }
 
-    /// <summary>Grants what is kept at once, and answers the lines to present: new skins, and each currency summed.</summary>
+    /// <summary>Grants and saves everything, and answers the lines to present: new skins, and each currency summed.</summary>
     private static List<IObtainItemDef> Settle(IReadOnlyList<IObtainItemDef> lines)
     {
         List<IObtainItemDef> settled = [];
@@ -101,14 +105,16 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
             User.NoAds = true;
             settled.Add(new ObtainItemDef(EItemType.No_Ads, 1));
         }
-        PurchaseManager.Instance.Save();
-        User.Save();
-
         foreach (var kind in (EItemType[])[EItemType.Coin, EItemType.Stamina])
         {
-            if (currency.Where(line => line.ItemType == kind).Sum(line => line.Value) is > 0 and var sum)
-                settled.Add(new ObtainItemDef(kind, sum));
+            var sum = currency
+                .Where(line => line.ItemType == kind)
+                .Aggregate(0, (sum, line) => Maths.AddSaturating(sum, line.Value));
+            if (sum > 0)
+                settled.Add(Credit(new ObtainItemDef(kind, sum)));
         }
+        PurchaseManager.Instance.Save();
+        User.Save();
         ObtainItemHelper.SortObtainItems_CurrencyFirst(settled);
         return settled;
     }
@@ -122,7 +128,7 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
     private void Show(List<IObtainItemDef> lines)
     {
         _obtainList.AddRange(lines);
-        _owedCurrency.AddRange(lines.Where(line => line.ItemType is EItemType.Coin or EItemType.Stamina));
+        _unshownCurrency.AddRange(lines.Where(line => line.ItemType is EItemType.Coin or EItemType.Stamina));
         if (_presentation is not null)
             return;
 
@@ -137,23 +143,35 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
         _presentation = StartRoutine(Present());
     }
 
-    private void PayAllOwed()
+    /// <summary>Stamina is saved by its manager at once, coins with the profile by the caller.</summary>
+    private static IObtainItemDef Credit(IObtainItemDef line)
     {
-        while (_owedCurrency is [var line, ..])
-            Pay(line);
-    }
-
-    private void Pay(IObtainItemDef line)
-    {
-        if (!_owedCurrency.Remove(line))
-            return;
-
         if (line.ItemType == EItemType.Stamina)
         {
-            UserData.Stamina += line.Value;
-            return;
+            StaminaHUD.Withhold(line.Value);
+            StaminaManager.AddStamina(line.Value);
         }
-        User.Coin += line.Value;
-        User.Save();
+        else
+        {
+            CoinHud.Withhold(line.Value);
+            User.AddCoin(line.Value);
+        }
+        return line;
+    }
+
+    private void ShowAllArrived()
+    {
+        while (_unshownCurrency is [var line, ..])
+            ShowArrived(line);
+    }
+
+    private void ShowArrived(IObtainItemDef line)
+    {
+        if (!_unshownCurrency.Remove(line))
+            return;
+        if (line.ItemType == EItemType.Stamina)
+            StaminaHUD.Release(line.Value);
+        else
+            CoinHud.Release(line.Value);
     }
 }

@@ -158,7 +158,7 @@ public class ClearTests
             d.WinLevel();
             d.WaitUntil(() => d.CanTap("Collect"));
             var answered = false;
-            Driver.Level.UIManager.ShowPiggy(() => answered = true);
+            Driver.Level.UIManager.ShowPiggy(0, null, () => answered = true);
             Assert.True(answered);
         });
 }

@@ -7,17 +7,17 @@ public sealed partial class PanelCompleteLevel
     internal Entity _panelPiggy = null!;
     internal Label _piggyText = null!;
 
-    /// <summary>Adds this clear to the piggy bank, and shows it filling.</summary>
-    public void ShowPiggy(Action? onDone) => StartRoutine(CoroutinePiggy(onDone));
+    /// <summary>Shows the piggy bank as it was, and filling to <paramref name="after"/> when this clear added to it.</summary>
+    public void ShowPiggy(float before, float? after, Action? onDone) =>
+        StartRoutine(CoroutinePiggy(before, after, onDone));
 
     public void HidePiggy() => _panelPiggy.Active = false;
 
-    private IEnumerable<Wait> CoroutinePiggy(Action? onDone)
+    private IEnumerable<Wait> CoroutinePiggy(float before, float? stacked, Action? onDone)
     {
-        var before = PiggybankManager.Instance.Progress;
         ShowPiggyProgress(before);
         (_panelDefaultGroup.Entity.Active, _panelPiggy.Active) = (false, true);
-        if (PiggybankManager.Instance.TryStackCoin(out var after))
+        if (stacked is { } after)
         {
             yield return Wait.Seconds(1);
             yield return Wait.For(Tween.Over(2, t => ShowPiggyProgress(Maths.Lerp(before, after, t))));

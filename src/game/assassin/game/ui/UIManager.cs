@@ -161,7 +161,8 @@ public sealed partial class UIManager : BehaviourBase
         _panelCompleteLevel.PlayCollect(isAds, absorbLength);
     }
 
-    public void ShowPiggy(Action? onDone) => _panelCompleteLevel.ShowPiggy(onDone);
+    public void ShowPiggy(float before, float? after, Action? onDone) =>
+        _panelCompleteLevel.ShowPiggy(before, after, onDone);
 
     public void HidePiggy() => _panelCompleteLevel.HidePiggy();
 

@@ -44,7 +44,7 @@ public sealed partial class ButtonView
     {
         PlaySFX(AudioName.Get_Coin);
         _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(BTN_AD.Entity.Position);
-        User.Coin += Ledger.AdGetCost;
+        User.AddCoin(Ledger.AdGetCost);
         User.Save();
         var placement = IsWeapons ? Placement.weaponshop_ad : Placement.costumeshop_ad;
         GetCurrency(CurrencyType.gem, Causes.outgame, placement, Ledger.AdGetCost);

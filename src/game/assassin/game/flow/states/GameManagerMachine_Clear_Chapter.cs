@@ -61,7 +61,7 @@ public sealed class GameManagerMachine_Clear_Chapter : GameManagerState
         var gained = restoreStamina ? UserData.MaxStamina - UserData.Stamina : 0;
         if (gained > 0)
             UserData.Stamina = UserData.MaxStamina;
-        User.Coin += reward;
+        User.AddCoin(reward);
         User.Save();
         GetCurrency(CurrencyType.gem, Causes.ingame, Placement.chapter_end, reward);
         if (gained > 0)

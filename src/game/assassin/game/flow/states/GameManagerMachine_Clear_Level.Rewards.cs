@@ -54,11 +54,15 @@ public sealed partial class GameManagerMachine_Clear_Level
             SceneController.LoadScene(ESceneType.MainLobby);
     }
 
+    /// <summary>The piggy bank's fill before this clear, and after it when the clear added to it.</summary>
+    private (float Before, float? After)? _piggy;
+
+    /// <summary>Everything that the clear pays is saved before the profile, which records the level as done.</summary>
     private IEnumerable<Wait> Co_CollectLevelReward(bool isAds, int reward)
     {
         if (KeyManager.HasObtainNewKey)
         {
-            UserData.AssassinLevel.KeyCount++;
+            UserData.AssassinLevel.KeyCount = Maths.AddSaturating(UserData.AssassinLevel.KeyCount, 1);
             UserData.AssassinLevel.LastEarnKeyLevel = User.Stage;
         }
         GameManager.AddUserStage();
@@ -67,7 +71,7 @@ public sealed partial class GameManagerMachine_Clear_Level
         {
             AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);
             Panels.PlayCollect_LevelReward(isAds, 0.5f);
-            User.Coin += reward;
+            User.AddCoin(reward);
             GetCurrency(
                 CurrencyType.gem,
                 Causes.ingame,
@@ -75,27 +79,37 @@ public sealed partial class GameManagerMachine_Clear_Level
                 reward
             );
         }
-        User.Save();
-        yield return Wait.Frame;
-
         if (Run.LevelInfo!.RewardStamina is > 0 and var stamina)
         {
-            UserData.Stamina += stamina;
+            StaminaManager.AddStamina(stamina);
             GetCurrency(CurrencyType.energy, Causes.ingame, Placement.level_end, stamina);
         }
         MissionManager.TryAddMissionValue(MissionType.Assassin_Collect_Gems, reward, autoSave: true);
+        _piggy = StackPiggy();
+        Prefs.Save();
+        User.Save();
+        yield return Wait.Frame;
         yield return Wait.Seconds(1.5f);
+    }
+
+    private static (float, float?)? StackPiggy()
+    {
+        var bank = PiggybankManager.Instance;
+        if (
+            ShopManager.ForInspection || bank is not { IsReachOnboardingLevel: true, IsPurchased: false, Progress: < 1 }
+        )
+            return null;
+        var before = bank.Progress;
+        return (before, bank.TryStackCoin(out var after) ? after : null);
     }
 
     /// <summary>A press cuts it short, once the player has watched it to its end.</summary>
     private IEnumerable<Wait> Co_CollectPiggy()
     {
-        var isFilling =
-            PiggybankManager.Instance is { IsReachOnboardingLevel: true, IsPurchased: false, Progress: < 1 };
-        if (ShopManager.ForInspection || !isFilling)
+        if (_piggy is not (var before, var after))
             yield break;
         var (isDone, canSkip) = (false, Prefs.GetInt(KEY_PIGGY_WATCHED) != 0);
-        Panels.ShowPiggy(() => isDone = true);
+        Panels.ShowPiggy(before, after, () => isDone = true);
         yield return Wait.Until(() => isDone || (canSkip && Input.PointerPressed));
         Prefs.SetInt(KEY_PIGGY_WATCHED, 1);
         Panels.HidePiggy();

@@ -1,0 +1,159 @@
+using Duskmere.Attendance;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.KeyRewardScene.UI;
+using Duskmere.Lobby;
+using Duskmere.Minigame.HitAndRun;
+using Duskmere.Shop;
+using Orvane.Core;
+using Orvane.Statics;
+using Equipment = Duskmere.EquipShop.PurchaseManager;
+
+namespace Duskmere.Tests.Journeys;
+
+/// <summary>
+/// Each reward is taken on a disk that dies as soon as the mark that it was taken lands. What the player was given must
+/// be on the disk all the same.
+/// </summary>
+public class PaymentJourneys
+{
+    private const string StarPack = "duskmere.shooting_star_pack";
+
+    public static TheoryData<string> Rewards =>
+        [
+            "coupon",
+            "attendance",
+            "store",
+            "piggy bank",
+            "level-up package",
+            "level-up rung",
+            "key reward",
+            "level clear",
+            "minigame",
+            "mission",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Rewards))]
+    public void WhatARewardPaysIsSavedNoLaterThanItsMark(string reward)
+    {
+        using var folder = new TempFolder();
+        var (given, diedAt) = Sandbox.Run(() =>
+        {
+            var disk = new DyingDisk(folder.Disk);
+            var d = Driver.StartGame(new() { Stage = 22 }, new() { Disk = disk });
+            Take(reward, d, mark => disk.DiesAfter = mark);
+            Assert.True(disk.IsDead, "The mark never landed.");
+            return (Held(), d.Host.Now);
+        });
+        var kept = Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk, Now = diedAt });
+            return Held();
+        });
+        Assert.Equal(given, kept);
+    }
+
+    private static string Held() =>
+        string.Join(
+            ", ",
+            $"{User.Coin} coins",
+            $"{UserData.Stamina} stamina",
+            $"{UserData.AssassinLevel.KeyCount} keys",
+            $"level {User.Stage}",
+            $"{Equipment.Instance.AmountHasItem(EquipShopItem.ECategory.Weapon)} weapons",
+            $"{Equipment.Instance.AmountHasItem(EquipShopItem.ECategory.Costume)} costumes",
+            PiggybankManager.Instance is { IsPurchased: false } bank
+                ? $"piggy bank {bank.StackedCoin}"
+                : "piggy bank bought"
+        );
+
+    /// <summary>Plays the reward through to its end; <paramref name="markNext"/> names the file whose write is the mark.</summary>
+    private static void Take(string reward, Driver d, Action<string> markNext)
+    {
+        var (profile, prefs, shop) = ("UserData".EncodeToBase64(), Prefs.FileName, "shop".EncodeToBase64());
+        switch (reward)
+        {
+            case "coupon":
+                PopupCoupon.TryShow(null);
+                var popup = d.WaitFor<PopupCoupon>();
+                popup.TIF_Input.Text = "duskmere";
+                markNext("coupon".EncodeToBase64());
+                d.Tap(popup.BTN_Confirm);
+                d.TakeRewards();
+                break;
+            case "attendance":
+                Assert.True(AttendanceWindow.TryShow(null, null));
+                d.Step();
+                markNext(prefs);
+                AttendanceManager.Instance.GetReward();
+                d.TakeRewards();
+                break;
+            case "store":
+                d.EnterLobby();
+                d.Tap("TAP_STORE");
+                d.WaitFor<ShopView>();
+                d.Step();
+                markNext(shop);
+                d.Buy($"{StarPack}/Till/Purchase");
+                d.TakeRewards();
+                break;
+            case "piggy bank":
+                d.EnterLobby();
+                while (PiggybankManager.Instance.TryStackCoin(out _)) { }
+                d.Tap("PiggyBtn");
+                d.Play(1);
+                markNext(shop);
+                d.Buy();
+                d.WaitUntil(() => d.CanTap("Start"));
+                break;
+            case "level-up package" or "level-up rung":
+                d.EnterLobby();
+                d.Tap("LevelUpPackage");
+                if (reward == "level-up package")
+                    markNext(shop);
+                d.Buy();
+                d.WaitUntil(() => d.CanTap("State/Claim"));
+                markNext("LevelUpPKGData".EncodeToBase64());
+                d.Tap("State/Claim");
+                break;
+            case "key reward":
+                UserData.AssassinLevel.KeyCount = 3;
+                d.GoTo(ESceneType.KeyReward);
+                var buttons = d.WaitFor<BottomView>();
+                d.OpenChests(1);
+                foreach (var row in (int[])[7, 4])
+                {
+                    d.RefillKeys();
+                    d.OpenChests(row);
+                }
+                markNext(prefs);
+                d.Tap(buttons.BTN_Collect);
+                d.Play(3);
+                // The ledger rereads its file, so a costume that never reached the disk is not owned even now.
+                Assert.Equal(2, Equipment.Instance.AmountHasItem(EquipShopItem.ECategory.Costume));
+                break;
+            case "level clear":
+                SceneController.NextScene_Assassin();
+                d.WaitForState(Assassin.GameState.Playing);
+                d.WinLevel();
+                markNext(profile);
+                d.CollectPlainReward();
+                d.WaitForScene(nameof(ESceneType.MainLobby), timeout: 60);
+                break;
+            case "minigame":
+                var runner = new AutoRunner(d).Open(1);
+                markNext(PlayerDataManager.FileName);
+                runner.RunToResult();
+                d.Tap("BTN_Get");
+                d.WaitForText("Stage 2");
+                break;
+            case "mission":
+                var slot = MissionManager.GetMissionInfo(0);
+                MissionManager.TryAddMissionValue(slot.Def!.MissionType, slot.Def.Condition, autoSave: true);
+                markNext("mission".EncodeToBase64());
+                Assert.True(MissionManager.TryCompleteMission(0, autoSave: true));
+                break;
+        }
+    }
+}
