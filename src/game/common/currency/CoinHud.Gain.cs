@@ -1,4 +1,3 @@
-using Orvane.Core;
 using Orvane.Util;
 
 namespace Duskmere.Common;

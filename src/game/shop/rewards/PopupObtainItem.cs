@@ -144,7 +144,7 @@ public sealed partial class PopupObtainItem : PopupObtainItem_Base
     }
 
     /// <summary>Stamina is saved by its manager at once, coins with the profile by the caller.</summary>
-    private static IObtainItemDef Credit(IObtainItemDef line)
+    private static ObtainItemDef Credit(ObtainItemDef line)
     {
         if (line.ItemType == EItemType.Stamina)
         {

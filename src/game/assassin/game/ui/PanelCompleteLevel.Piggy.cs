@@ -1,5 +1,3 @@
-using Duskmere.Shop;
-
 namespace Duskmere.Assassin.UI;
 
 public sealed partial class PanelCompleteLevel
