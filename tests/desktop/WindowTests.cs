@@ -45,4 +45,30 @@ public class WindowTests
             window.WaitForOutput($"click {++clicks}");
         }
     }
+
+    [Fact]
+    public void APressInTheLetterboxIsNoneAndOneDraggedThereEndsOnTheScreensEdge()
+    {
+        using var folder = new TempFolder();
+        using var window = new WindowedProcess(ChildProcess.Harness, "diorama", "--data-dir", folder.Path);
+        window.WaitForOutput("button ");
+        window.Resize(1200, 675);
+        foreach (var beside in (float[])[-100, Screen.Width + 100])
+        {
+            window.Click(new(beside, 640));
+            window.Drag(new(beside, 300), new(360, 300));
+        }
+        window.Drag(new(100, 640), new(-100, 640));
+        window.WaitForOutput("release ");
+
+        var touches = Regex
+            .Matches(window.Output, @"(press|release) (-?\d+) (-?\d+)")
+            .Select(touch => (touch.Groups[1].Value, int.Parse(touch.Groups[2].Value, CultureInfo.InvariantCulture)))
+            .ToList();
+        Assert.Equal(2, touches.Count);
+        Assert.Equal("press", touches[0].Item1);
+        Assert.InRange(touches[0].Item2, 98, 102);
+        Assert.Equal(("release", 0), touches[1]);
+        Assert.Equal(0, window.Terminate());
+    }
 }

@@ -287,6 +287,58 @@ public class HeroJourneys
             d.WaitUntil(() => Hero.State == Player.MainState.Idle, 1);
         });
 
+    [Fact]
+    public void APressBesideTheScreenMovesNobodyAndALineDrawnOffItEndsAtItsEdge() =>
+        Driver.OnGame(
+            new() { Coins = 100_000 },
+            d =>
+            {
+                SpecialTalent.UI.PurchaseManager.Instance.TryBuy(DragTalent, _ => { });
+                Enter(
+                    d,
+                    ShortSword,
+                    """
+                    # A field wider than the screen, and a walker far off to keep the stage going.
+                    ###########G###########
+                    #.........a...........#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #.....................#
+                    #..........@..........#
+                    #.....................#
+                    #######################
+
+                    a: walker north
+                    """
+                );
+                var (start, height) = (HeroAt, OnScreen(HeroAt).Y);
+                foreach (var beside in (float[])[-120, Screen.Width + 120])
+                {
+                    d.Click(new(beside, height));
+                    d.Drag(new(beside, height), OnScreen(start) + new Vector2(0, 300));
+                }
+                d.Play(1);
+                Assert.Equal((start, Player.MainState.Idle), (HeroAt, Hero.State));
+
+                var edge = new Vector2(0, height);
+                d.Press(OnScreen(start));
+                d.MoveTo(edge - new Vector2(300, 0), 0.4f);
+                Assert.Equal(edge, Input.PointerPosition);
+                var ray = Camera.Main!.ScreenToRay(edge);
+                var end = ray.At((start.Y - ray.Origin.Y) / ray.Direction.Y);
+                d.Release();
+                d.WaitUntil(() => Hero.State == Player.MainState.Move, 1);
+                d.WaitUntil(() => Hero.State == Player.MainState.Idle, 10);
+                Assert.True((HeroAt - end).Flat().Length() < 1.1f, $"He stopped at {HeroAt}, not at {end}.");
+            }
+        );
+
     /// <summary>Enters a level of two hunts, with this map in the place of each.</summary>
     private static void Enter(Driver d, int weapon, string map)
     {

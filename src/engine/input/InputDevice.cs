@@ -2,7 +2,9 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// Where the host reports input. Events are queued and become visible at the next step; a step takes at most one
-/// change of the pointer's button, so even the quickest click is seen as a press and then a release.
+/// change of the pointer's button, so even the quickest click is seen as a press and then a release. The pointer
+/// behaves as a finger on a phone's screen: a press beside the screen, as in a window's letterbox, is no press at all,
+/// and one that leaves the screen stays on its edge until it is released there.
 /// </summary>
 public static class InputDevice
 {
@@ -11,6 +13,8 @@ public static class InputDevice
     private static (Vector2 Position, bool Held) _reported;
     private static float _reportedWheel;
     private static string _reportedText = "";
+    private static bool _isPressOffScreen;
+    private static bool _isOffScreen;
 
     internal static Vector2 Position { get; private set; }
     internal static Vector2 Movement { get; private set; }
@@ -38,15 +42,31 @@ public static class InputDevice
     {
         var (before, wasHeld) = (Position, Held);
         while (Held == wasHeld && PointerEvents.TryDequeue(out var pointer))
-            (Position, Held) = pointer;
+            Follow(pointer.Position, pointer.Held);
         (Pressed, Released) = (Held && !wasHeld, wasHeld && !Held);
         Movement = Pressed ? Vector2.Zero : Position - before;
-        (Wheel, _reportedWheel) = (_reportedWheel, 0);
+        (Wheel, _reportedWheel) = (_isOffScreen && !Held ? 0 : _reportedWheel, 0);
         (Text, _reportedText) = (_reportedText, "");
 
         PressedKeys.Clear();
         foreach (var key in ReportedKeys)
             PressedKeys.Add(key);
         ReportedKeys.Clear();
+    }
+
+    private static void Follow(Vector2 position, bool held)
+    {
+        _isOffScreen = !new Rect(0, 0, Screen.Width, Screen.Height).Contains(position);
+        if (!held)
+            _isPressOffScreen = false;
+        else if (!Held && !_isPressOffScreen)
+            _isPressOffScreen = _isOffScreen;
+        Held = held && !_isPressOffScreen;
+        // The far edges themselves lie just off the screen.
+        Position = Vector2.Clamp(
+            position,
+            Vector2.Zero,
+            new(MathF.BitDecrement(Screen.Width), MathF.BitDecrement(Screen.Height))
+        );
     }
 }

@@ -58,6 +58,39 @@ public class PointerTests
         });
 
     [Fact]
+    public void APressBesideTheScreenIsNoneAndOneThatLeavesItIsReleasedOnItsEdge() =>
+        Driver.OnEngine(d =>
+        {
+            List<string> clicks = [];
+            var onEdge = new Vector2(0, Middle.Y);
+            var button = Clickable("Edge", clicks);
+            button.Box.AnchorMin = button.Box.AnchorMax = button.Box.Pivot = onEdge / Screen.Size;
+            Show(0, button);
+            var list = ShowList(clicks);
+            list.Entity.Box.AnchoredPosition = new(Middle.X - 100, 0);
+            d.Step();
+            var scrolled = list.Content.AnchoredPosition;
+
+            d.Press(onEdge - new Vector2(40, 0));
+            Assert.False(Input.PointerPressed || Input.PointerHeld);
+            d.MoveTo(onEdge + new Vector2(100, 0));
+            Assert.False(Input.PointerHeld);
+            d.Release();
+            d.Click(new(Screen.Width + 40, Middle.Y));
+            InputDevice.MovePointer(new(Screen.Width + 40, Middle.Y));
+            InputDevice.Scroll(-3);
+            d.Step();
+            Assert.Empty(clicks);
+            Assert.Equal(scrolled, list.Content.AnchoredPosition);
+
+            d.Press(onEdge + new Vector2(100, 0));
+            d.MoveTo(onEdge - new Vector2(300, 0), 0.1f);
+            Assert.Equal(onEdge, Input.PointerPosition);
+            d.Release();
+            Assert.Equal(["Edge"], clicks);
+        });
+
+    [Fact]
     public void DragScrollsCancelsTheClickCoastsAndSpringsBack() =>
         Driver.OnEngine(d =>
         {

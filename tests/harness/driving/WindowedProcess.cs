@@ -46,6 +46,10 @@ public sealed class WindowedProcess : IDisposable
         }
     }
 
+    /// <summary>Presses, moves and releases, with a pause between each.</summary>
+    public void Drag(Vector2 from, Vector2 to) =>
+        Xdotool([.. MoveTo(from), "mousedown", "1", "sleep", "0.3", .. MoveTo(to), "sleep", "0.3", "mouseup", "1"]);
+
     /// <summary>Asks for a size, and waits for the window to keep one for a second.</summary>
     public void Resize(int width, int height)
     {
