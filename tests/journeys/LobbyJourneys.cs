@@ -113,6 +113,45 @@ public class LobbyJourneys
         );
 
     [Fact]
+    public void EveryPartOfACounterOpensWhatItOffers() =>
+        Driver.OnGame(
+            new() { Stage = 6 },
+            d =>
+            {
+                UserData.Stamina = 3;
+                var menu = d.EnterLobby();
+                d.WaitUntil(() => menu._staminaHUD.TMP_Timer.Entity.Active);
+                // The far side of each part, away from the capsule that always took clicks.
+                (Func<LobbyUIMain, Entity> Part, Func<Rect, Vector2> Spot, bool IsStamina)[] parts =
+                [
+                    (menu => menu._staminaHUD.GO_Plus, area => new(area.Max.X - 6, area.Center.Y), true),
+                    (menu => menu._staminaHUD.AMT_Icon.Entity, area => new(area.Min.X + 6, area.Center.Y), true),
+                    (menu => menu._staminaHUD.TMP_Timer.Entity, area => area.Center, true),
+                    (menu => Plus(menu._coinHUD), area => new(area.Max.X - 6, area.Center.Y), false),
+                    (menu => menu._coinHUD.m_IconCoinAnim!.Entity, area => new(area.Min.X + 6, area.Center.Y), false),
+                ];
+                foreach (var (part, spot, isStamina) in parts)
+                {
+                    d.Click(spot(part(menu).Box.ScreenRect));
+                    if (isStamina)
+                    {
+                        d.WaitFor<PopupChargeStamina>(2);
+                        d.Tap("Close");
+                        d.WaitUntil(() => Scenes.Find<PopupChargeStamina>() is null);
+                    }
+                    else
+                    {
+                        d.WaitForScene(nameof(ESceneType.Shop), 5);
+                        d.Tap("TAP_HOME");
+                        menu = d.WaitForLobbyMenu();
+                    }
+                }
+
+                static Entity Plus(CoinHud coins) => coins.m_Fram!.Entity.Children.Single(part => part.Name == "Badge");
+            }
+        );
+
+    [Fact]
     public void AdvertRefillsRunOutAndReturnTheNextDay() =>
         Driver.OnGame(
             new() { Stage = 3, RemoteValues = { [RemoteConfig.STAMINA_PURCHASE_ADS_CHARGE_LIMIT] = "1" } },

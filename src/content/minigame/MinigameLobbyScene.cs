@@ -109,6 +109,7 @@ internal static class MinigameLobbyScene
                 Picture(Skins.Pill, 108, 50)
                     .Containing(view.TMP_BottomBtn_PlayCount = Text())
                     .On(Align.TopRight, -40, 0)
+                    .Blocking()
                     .Out(out view._shadowBox_RectTransform)
             );
         return Button.Of(view.IMG_BottomBtn).Called("BTN_Bottom");

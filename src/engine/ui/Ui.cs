@@ -27,6 +27,13 @@ public static class Ui
     public static List<Graphic> VisibleGraphics() =>
         [.. PlaceGraphics().Where(placed => placed.IsVisible).Select(placed => placed.Graphic)];
 
+    /// <summary>
+    /// Every graphic from the bottom up, which is also the order in which they stop the pointer: whether it can be
+    /// seen, where its own space lies on the screen, and what part of the screen it is cut to.
+    /// </summary>
+    internal static List<(Graphic Graphic, bool IsVisible, Matrix3x2 ToScreen, Rect Clip)> Placements() =>
+        [.. PlaceGraphics().Select(placed => (placed.Graphic, placed.IsVisible, placed.Transform, placed.Clip))];
+
     /// <summary>What to draw over the world, from the bottom up. The list is reused by the next call.</summary>
     public static UiDrawList BuildDrawList()
     {

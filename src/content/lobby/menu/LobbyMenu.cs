@@ -48,7 +48,7 @@ internal static class LobbyMenu
                             out view.TMP_Start_Hard_BtnLevel,
                             out view.TMP_Start_Hard_ConditionStamina
                         )
-                        .Wearing(Icon(Icons.Skull, 64).On(Align.TopLeft, 14, -12).Swaying()),
+                        .Wearing(Icon(Icons.Skull, 64).On(Align.TopLeft, 14, -12).Swaying().Blocking()),
                     view._hand_UI_guide = Icon(Icons.Hand, 120)
                         .On(Align.Bottom, 150, StartHeight - 70)
                         .Tilted(25)

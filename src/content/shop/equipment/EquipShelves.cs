@@ -151,7 +151,12 @@ internal static class EquipShelves
                 view.GO_Ran_Not = Cover(),
                 view.GO_FREE = Layer("Free", Row(Icon(Icons.Dice), view.TMP_FREE = ButtonText()).On(Align.Center, 0, 4))
                     .Skinned(Skins.Raised(Tone.Gold)),
-                view._tutorialHand = Icon(Icons.Hand, 96).Tilted(25).On(Align.Right, -26, -34).Bobbing(10, 0.8f).Entity
+                view._tutorialHand = Icon(Icons.Hand, 96)
+                    .Tilted(25)
+                    .On(Align.Right, -26, -34)
+                    .Bobbing(10, 0.8f)
+                    .Blocking()
+                    .Entity
             )
             .Called("Random");
 

@@ -46,7 +46,7 @@ internal static partial class UiKit
                     104,
                     104,
                     Icon(icon, 76).On(Align.Center, 0, 10),
-                    caption.UpTo(124).On(Align.Bottom, 0, 8)
+                    caption.UpTo(124).On(Align.Bottom, 0, 8).Blocking()
                 )
             );
 

@@ -2,9 +2,15 @@ namespace Duskmere.Content;
 
 internal static partial class UiKit
 {
-    /// <summary>A number in a dark capsule, with an icon over its left end.</summary>
+    /// <summary>A number in a dark capsule, with an icon over its left end that takes the pointer with it.</summary>
     public static Entity Counter(Image icon, Label amount, float width = 190) =>
-        Box(nameof(Counter), width, 54, amount.Fill(new(54, 4, 16, 4)), icon.Sized(66, 66).On(Align.Left, 18))
+        Box(
+                nameof(Counter),
+                width,
+                54,
+                amount.Fill(new(54, 4, 16, 4)),
+                icon.Sized(66, 66).On(Align.Left, 18).Blocking()
+            )
             .Skinned(Skins.Pill);
 
     /// <summary>A dark capsule as wide as its content.</summary>
@@ -40,11 +46,11 @@ internal static partial class UiKit
 
     /// <summary>A bobbing mark on its parent's top right corner: something can be afforded there.</summary>
     public static Entity UpMark() =>
-        Icon(Glyphs.Up, 46).Tinted(Theme.Good).On(Align.TopRight, -12, -10).Bobbing(4).Entity;
+        Icon(Glyphs.Up, 46).Tinted(Theme.Good).On(Align.TopRight, -12, -10).Bobbing(4).Blocking().Entity;
 
-    /// <summary>A small disc on its parent's top right corner.</summary>
+    /// <summary>A small disc on its parent's top right corner. On a button, it is clicked with it.</summary>
     public static Entity Badge(Tone tone, params IEnumerable<Node?> children) =>
-        Box(nameof(Badge), 40, 40, children).Skinned(Skins.Capsule(tone)).On(Align.TopRight, -8, -8);
+        Box(nameof(Badge), 40, 40, children).Skinned(Skins.Capsule(tone)).On(Align.TopRight, -8, -8).Blocking();
 
     private static Image GaugeBar(Sprite bar, float height)
     {

@@ -15,9 +15,17 @@ internal static partial class UiKit
             (hud._useTouchEvent, hud._maxFillWidth) = (plus, width - 2 * Rim);
             var pulse = new AnimatorController("Stamina").State("Idle").State(StaminaHUD.ANIM_SCALE_UP, Clips.Punch());
             var icon = Icon(Icons.Stamina).Containing(hud.AMT_Icon = new Animator { Controller = pulse });
+            // The countdown is part of the counter, and is clicked with it.
             var frame = Counter(icon, hud.TMP_Value = Text("0"), width)
                 .Containing(hud.RTF_Fill = Picture(Skins.Bar(Tone.Blue), 44, 42).At(Align.Left, Rim).Box)
-                .Containing(hud.GO_Plus = PlusMark());
+                .Containing(hud.GO_Plus = PlusMark())
+                .Containing(
+                    hud.TMP_Timer = Text("", Theme.TextSmall)
+                        .Tinted(Theme.Gold)
+                        .On(Align.Bottom, 18, -12)
+                        .Blocking()
+                        .Hidden()
+                );
             hud.RTF_Fill.Entity.SiblingIndex = 0;
             return Box(
                 nameof(StaminaHUD),
@@ -25,7 +33,6 @@ internal static partial class UiKit
                 frame.Box.Height,
                 hud._group = new(),
                 hud.BTN_Pivot = Button.Of(frame).Set(button => button.DisabledTint = Color.White),
-                hud.TMP_Timer = Text("", Theme.TextSmall).Tinted(Theme.Gold).On(Align.Bottom, 18, -12).Hidden(),
                 hud._fx = CurrencyBurst(Icons.Stamina)
             );
         });

@@ -58,7 +58,7 @@ internal static partial class UiKit
 
     /// <summary>A small capsule that is as wide as its text, such as "NEW" or "x2".</summary>
     public static Entity Tag(Label text, Tone? tone = null) =>
-        Row(text).Padded(new(16, 4, 16, 7)).Skinned(Skins.Capsule(tone ?? Tone.Red)).Called(nameof(Tag));
+        Row(text).Padded(new(16, 4, 16, 7)).Skinned(Skins.Capsule(tone ?? Tone.Red)).Blocking().Called(nameof(Tag));
 
     /// <summary>A speech bubble around its content, with a tail below; its texts should be <see cref="Plain"/> ink.</summary>
     public static Entity Bubble(params IEnumerable<Node?> content) =>
