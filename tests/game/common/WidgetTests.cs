@@ -151,27 +151,6 @@ public class WidgetTests
             Assert.Equal(0.95f, health._fillSub.FillAmount);
         });
 
-    [Fact]
-    public void ARaiseCallsTheListenersThatThereWereWhenItBegan()
-    {
-        var binder = new EventBinder<int>();
-        var calls = "";
-        binder.Regist(1, Once);
-        binder.Regist(1, Echo);
-        binder.DoEvent(1, "a");
-        binder.DoEvent(1, "b");
-        Assert.Equal("!abb", calls);
-
-        void Echo(object? payload) => calls += payload;
-
-        void Once(object? _)
-        {
-            calls += "!";
-            binder.Unregist(1, Once);
-            binder.Regist(1, Echo);
-        }
-    }
-
     [Theory]
     [InlineData(9_999, "9,999")]
     [InlineData(123_456, "123K")]

@@ -14,6 +14,8 @@ namespace Duskmere.Tests.Game;
 
 public class ClearTests
 {
+    private static readonly float[] LooseBonuses = [4, 7, 1];
+
     [Fact]
     public void AnAdvertMultipliesTheRewardOnceAndOneCutShortPaysNothing() =>
         Driver.OnGame(
@@ -38,6 +40,29 @@ public class ClearTests
                 d.Tap("CollectByAdvert");
                 d.WaitForScene("MainLobby");
                 Assert.Equal((reward * 3, level + 1), (User.Coin, User.Stage));
+            }
+        );
+
+    [Fact]
+    public void AnEventWithThePayloadOfAnotherIsReportedAndChangesNothing() =>
+        Driver.OnGame(
+            new() { NoAds = true },
+            d =>
+            {
+                d.EnterHunt();
+                var (run, stage) = (Driver.Level.RuntimeData!, GameManager.PlayLevel!);
+                var before = (run.AdditionalCoin_LevelClear, run.FreeReviveChance, stage.KillEnemyCount);
+                d.ExpectError("[EventBinder] Player.ChangeStatus carried Single[]");
+                d.ExpectError("[EventBinder] PlayLevel.Kill_Enemy carried nothing");
+
+                Driver.Hero.EventBinder.DoEvent(Player.EventType.ChangeStatus, LooseBonuses);
+                stage.EventBinder.DoEvent(PlayLevel.EventType.Kill_Enemy);
+                d.Step();
+                Assert.Equal(before, (run.AdditionalCoin_LevelClear, run.FreeReviveChance, stage.KillEnemyCount));
+                Assert.Equal(GameState.Playing, GameManager.State);
+
+                Driver.Hero.EventBinder.DoEvent(Player.EventType.ChangeStatus, new StatusBonuses(4, 7, 1));
+                Assert.Equal((7, 1f), (run.AdditionalCoin_LevelClear, run.FreeReviveChance));
             }
         );
 

@@ -50,7 +50,7 @@ public sealed partial class Player
     private IEnumerable<Wait> CoroutineBuff_Speed_Up()
     {
         SetSpeedUp(true);
-        EventBinder.DoEvent(EventType.AddBuff, BUFF_TIME);
+        EventBinder.DoEvent(EventType.AddBuff, new BuffTime(BUFF_TIME));
         var (startedAt, previous, travelled) = (Time.Now, Entity.Position, 0f);
         while (Time.Now - startedAt < BUFF_TIME)
         {
@@ -69,7 +69,7 @@ public sealed partial class Player
     private IEnumerable<Wait> CoroutineBuff_Giant()
     {
         _giantFx.Active = true;
-        EventBinder.DoEvent(EventType.AddBuff, BUFF_TIME);
+        EventBinder.DoEvent(EventType.AddBuff, new BuffTime(BUFF_TIME));
         yield return Wait.Seconds(BUFF_TIME);
         _giantFx.Active = false;
     }
@@ -80,7 +80,7 @@ public sealed partial class Player
         yield return Wait.For(ResizeWeapon(1, GiantWeaponFactor));
         _attackMultipleFactor_Gaint_Weapon = GiantWeaponFactor;
         FitToWeapon();
-        EventBinder.DoEvent(EventType.AddBuff, BUFF_TIME);
+        EventBinder.DoEvent(EventType.AddBuff, new BuffTime(BUFF_TIME));
         yield return Wait.Seconds(BUFF_TIME);
         _attackMultipleFactor_Gaint_Weapon = 1;
         yield return Wait.For(ResizeWeapon(GiantWeaponFactor, 1));

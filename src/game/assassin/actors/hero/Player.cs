@@ -51,12 +51,12 @@ public sealed partial class Player : Character
 
     public enum EventType
     {
-        /// <summary>Carries three floats: the extra coins for a kill, those for a level, and the chance to revive.</summary>
+        /// <summary>Carries the <see cref="StatusBonuses"/>.</summary>
         ChangeStatus,
         ChangeSkin,
         TakeDamage,
 
-        /// <summary>Carries the buff's length in seconds, as a float.</summary>
+        /// <summary>Carries a <see cref="BuffTime"/>.</summary>
         AddBuff,
         Revive,
     }
@@ -151,12 +151,11 @@ public sealed partial class Player : Character
 
     private void NoticeStatus()
     {
-        float[] bonuses =
-        [
+        StatusBonuses bonuses = new(
             _status.Calc_AdditionalCoinAtKill(),
             _status.Calc_AdditionalCoinAtLevelClear(),
-            _status.Calc_ReviveChance(),
-        ];
+            _status.Calc_ReviveChance()
+        );
         EventBinder.DoEvent(EventType.ChangeStatus, bonuses);
     }
 }

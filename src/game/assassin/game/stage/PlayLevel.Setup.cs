@@ -87,7 +87,7 @@ public sealed partial class PlayLevel
             prison =>
             {
                 prison.Init(_grid);
-                prison.EventBinder.Regist(ImprisonedPeople.EventType.Rescue, Relay(EventType.Rescue_Citizen));
+                prison.EventBinder.Regist<Vector3>(ImprisonedPeople.EventType.Rescue, Relay(EventType.Rescue_Citizen));
             }
         );
 
@@ -105,7 +105,7 @@ public sealed partial class PlayLevel
     public void Init_Enemy(Enemy enemy)
     {
         enemy.Init(_stageLevel + ENEMY_ADDITIONAL_LEVEL, _grid, ++_enemyPriority, _useShowRange);
-        enemy.EventBinder.Regist(Enemy.EventType.Kill_Enemy, Relay(EventType.Kill_Enemy));
+        enemy.EventBinder.Regist<Vector3>(Enemy.EventType.Kill_Enemy, Relay(EventType.Kill_Enemy));
         enemy.EventBinder.Regist(Enemy.EventType.Discover_Player, OnDiscoverPlayer);
         _eventBinder.DoEvent(EventType.Init_Enemy, enemy);
     }
@@ -127,7 +127,7 @@ public sealed partial class PlayLevel
         enemy.Play();
     }
 
-    private Action<object?> Relay(EventType type) => payload => _eventBinder.DoEvent(type, payload);
+    private Action<Vector3> Relay(EventType type) => position => _eventBinder.DoEvent(type, position);
 
     // The discoverer reports before it turns aware, so it does not count itself.
     private void OnDiscoverPlayer(object? _)

@@ -40,7 +40,7 @@ public sealed partial class UIManager : BehaviourBase
         Touch_LevelSkip,
         Touch_LevelSkip_NoThanks,
 
-        /// <summary>Carries true for the next level and false for the one before.</summary>
+        /// <summary>Carries a <see cref="LevelStep"/>.</summary>
         Touch_ChangeLevel,
         Infected,
         Touch_fail_Upgrade,
@@ -83,8 +83,8 @@ public sealed partial class UIManager : BehaviourBase
             panel.Entity.Active = false;
 
         _dev_PrevLevel.Entity.Active = _dev_NextLevel.Entity.Active = BuildSetting.IS_DEV;
-        _dev_PrevLevel.Clicked += () => EventBinder.DoEvent(EventType.Touch_ChangeLevel, false);
-        _dev_NextLevel.Clicked += () => EventBinder.DoEvent(EventType.Touch_ChangeLevel, true);
+        _dev_PrevLevel.Clicked += () => EventBinder.DoEvent(EventType.Touch_ChangeLevel, new LevelStep(false));
+        _dev_NextLevel.Clicked += () => EventBinder.DoEvent(EventType.Touch_ChangeLevel, new LevelStep(true));
     }
 
     /// <summary>Also stops the level-jump buttons, which <see cref="Interactable"/> does not reach.</summary>

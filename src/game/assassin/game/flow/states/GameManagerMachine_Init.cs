@@ -11,7 +11,7 @@ public sealed class GameManagerMachine_Init : GameManagerState
     public override GameState StateKey => GameState.Init;
 
     protected override void Listen() =>
-        Panels.EventBinder.Regist(UIManager.EventType.Touch_ChangeLevel, OnDevChangeLevel);
+        Panels.EventBinder.Regist<LevelStep>(UIManager.EventType.Touch_ChangeLevel, OnDevChangeLevel);
 
     protected override void _Start(GameState preStateKey, object? startParam) => Begin(Co_Init());
 
@@ -35,10 +35,10 @@ public sealed class GameManagerMachine_Init : GameManagerState
         FailedInit();
     }
 
-    private void OnDevChangeLevel(object? isNext)
+    private void OnDevChangeLevel(LevelStep step)
     {
         Panels.DisableTouches();
-        if (isNext is true)
+        if (step.Forward)
             GameManager.AddUserStage();
         else
             User.Stage = Math.Max(1, User.Stage - 1);

@@ -9,21 +9,19 @@ public sealed partial class GameManagerMachine_Playing
 {
     protected override void Listen()
     {
-        Hero.EventBinder.Regist(Player.EventType.ChangeStatus, OnChangePlayerStatus);
+        Hero.EventBinder.Regist<StatusBonuses>(Player.EventType.ChangeStatus, OnChangePlayerStatus);
         Hero.EventBinder.Regist(Player.EventType.ChangeSkin, OnPlayerChangeSkin);
         Hero.EventBinder.Regist(Player.EventType.TakeDamage, OnPlayerTakeDamage);
-        Hero.EventBinder.Regist(Player.EventType.AddBuff, OnPlayerAddBuff);
+        Hero.EventBinder.Regist<BuffTime>(Player.EventType.AddBuff, OnPlayerAddBuff);
         Hero.EventBinder.Regist(Player.EventType.Revive, OnPlayerRevive);
     }
 
-    private void OnChangePlayerStatus(object? payload)
+    private void OnChangePlayerStatus(StatusBonuses bonuses)
     {
-        if (payload as float[] is not [var dropCoins, var clearCoins, var reviveChance, ..])
-            return;
         FxPile_of_Jewels.AbsorbTargetCharacter = Hero;
-        FxPile_of_Jewels.AdditionalDropCoin = Math.Max(0, Maths.RoundToInt(dropCoins));
-        Run.AdditionalCoin_LevelClear = Math.Max(0, Maths.RoundToInt(clearCoins));
-        Run.FreeReviveChance = Maths.Clamp01(reviveChance);
+        FxPile_of_Jewels.AdditionalDropCoin = Math.Max(0, Maths.RoundToInt(bonuses.DropCoins));
+        Run.AdditionalCoin_LevelClear = Math.Max(0, Maths.RoundToInt(bonuses.ClearCoins));
+        Run.FreeReviveChance = Maths.Clamp01(bonuses.ReviveChance);
     }
 
     private void OnPlayerChangeSkin(object? _) =>
@@ -39,10 +37,10 @@ public sealed partial class GameManagerMachine_Playing
         TryGameOver();
     }
 
-    private void OnPlayerAddBuff(object? payload)
+    private void OnPlayerAddBuff(BuffTime buff)
     {
-        if (Run.UseBuffTimer && payload is float seconds)
-            _fields.PlayerBuffTimer.SetTimer(seconds);
+        if (Run.UseBuffTimer)
+            _fields.PlayerBuffTimer.SetTimer(buff.Seconds);
     }
 
     private void OnPlayerRevive(object? _) => ShowHealth();
@@ -55,13 +53,13 @@ public sealed partial class GameManagerMachine_Playing
             CheckComplete();
     }
 
-    private void OnKillEnmey(object? position) => CountTowards(LevelClearCondition.Kill_All, position);
+    private void OnKillEnmey(Vector3 position) => CountTowards(LevelClearCondition.Kill_All, position);
 
-    private void OnRescueCitizen(object? position) => CountTowards(LevelClearCondition.Rescue_All, position);
+    private void OnRescueCitizen(Vector3 position) => CountTowards(LevelClearCondition.Rescue_All, position);
 
-    private void CountTowards(LevelClearCondition condition, object? payload)
+    private void CountTowards(LevelClearCondition condition, Vector3 position)
     {
-        if (_playLevel?.Condition != condition || payload is not Vector3 position)
+        if (_playLevel?.Condition != condition)
             return;
         Panels.AddConditionCount(position);
         CheckComplete();

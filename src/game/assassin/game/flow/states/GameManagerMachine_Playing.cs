@@ -19,9 +19,10 @@ public sealed partial class GameManagerMachine_Playing : GameManagerState
     protected override void _Start(GameState preStateKey, object? startParam)
     {
         _playLevel = Stage;
+        Log.Info($"[GameManagerMachine_Playing] Level {User.Stage}, stage {Run.PlayLevelIndex + 1} is playing.");
         Rebind(PlayLevel.EventType.Goal_In_Player, OnGoalInPlayer);
-        Rebind(PlayLevel.EventType.Kill_Enemy, OnKillEnmey);
-        Rebind(PlayLevel.EventType.Rescue_Citizen, OnRescueCitizen);
+        Rebind<Vector3>(PlayLevel.EventType.Kill_Enemy, OnKillEnmey);
+        Rebind<Vector3>(PlayLevel.EventType.Rescue_Citizen, OnRescueCitizen);
         Rebind(PlayLevel.EventType.Frist_Discover_Player, OnFirstDiscoverPlayer);
         Rebind(PlayLevel.EventType.In_LevelGate, OnInLevelGate);
         Begin(Co_PlayIntro());
@@ -48,6 +49,13 @@ public sealed partial class GameManagerMachine_Playing : GameManagerState
 
     /// <summary>Key by key, since spawned enemies get their gauges from the listener that Ready left.</summary>
     private void Rebind(PlayLevel.EventType type, Action<object?> handler)
+    {
+        Stage.EventBinder.Unregist(type);
+        Stage.EventBinder.Regist(type, handler);
+    }
+
+    /// <inheritdoc cref="Rebind(PlayLevel.EventType, Action{object?})"/>
+    private void Rebind<T>(PlayLevel.EventType type, Action<T> handler)
     {
         Stage.EventBinder.Unregist(type);
         Stage.EventBinder.Regist(type, handler);

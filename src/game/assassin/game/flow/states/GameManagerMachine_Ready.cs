@@ -68,7 +68,7 @@ public sealed class GameManagerMachine_Ready : GameManagerState
         Stage.Entity.Position = Vector3.Zero;
         Stage.OverrideStatus(info, stageInfo);
         Stage.EventBinder.ClearAll();
-        Stage.EventBinder.Regist(PlayLevel.EventType.Init_Enemy, OnInitEnemy);
+        Stage.EventBinder.Regist<Enemy>(PlayLevel.EventType.Init_Enemy, OnInitEnemy);
         return true;
 
         static bool Refuse(string reason)
@@ -116,9 +116,9 @@ public sealed class GameManagerMachine_Ready : GameManagerState
             KeyManager.TryKeyGenerate(Stage.Grid, Stage.Grid.GetNodeFromWorldPoint(spawn)!.Z + KeyRowsAhead);
     }
 
-    private void OnInitEnemy(object? payload)
+    private void OnInitEnemy(Enemy enemy)
     {
-        if (payload is Enemy { Immune_Damage: false } enemy)
+        if (!enemy.Immune_Damage)
             _fields.EnemyUIManager.ActiveUI(enemy);
     }
 
