@@ -40,6 +40,16 @@ public class LifecycleTests
         });
 
     [Fact]
+    public void AnExpectedErrorMustComeWhileAnAllowedOneMayNot()
+    {
+        Sandbox.Run(() => Driver.StartEngine().AllowError("Broken on purpose"));
+        var missing = Assert.Throws<InvalidOperationException>(() =>
+            Sandbox.Run(() => Driver.StartEngine().ExpectError("Broken on purpose"))
+        );
+        Assert.Contains("no error with: Broken on purpose", missing.Message);
+    }
+
+    [Fact]
     public void ALoadTakesEffectAfterTheFrameAndSparesOnlyWhatIsKept() =>
         Driver.OnEngine(game =>
         {

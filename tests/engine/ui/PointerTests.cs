@@ -41,6 +41,22 @@ public class PointerTests
         });
 
     [Fact]
+    public void APressAndAReleaseWithinOneFrameAreSeenInTurnAndClick() =>
+        Driver.OnEngine(d =>
+        {
+            List<string> clicks = [];
+            Show(0, Clickable("Button", clicks));
+            d.QuickClick(Middle);
+            Assert.True(Input.PointerPressed);
+            d.Step();
+            Assert.False(Input.PointerHeld);
+            d.QuickClick(Middle);
+            d.QuickClick(Middle);
+            d.Step(2);
+            Assert.Equal(["Button", "Button", "Button"], clicks);
+        });
+
+    [Fact]
     public void TheHeldButtonIsATouchBesideTheWidgetEvents() =>
         Driver.OnEngine(d =>
         {

@@ -54,7 +54,8 @@ public class AppTests
             },
             d =>
             {
-                d.ExpectError("Unavailable");
+                if (dependencies == DependencyStatus.Unavailable)
+                    d.ExpectError("Unavailable");
                 d.Play(16);
                 Assert.NotEqual(77, RemoteConfigUtil.GetInt(RemoteConfig.ENEMY_ALV));
             }

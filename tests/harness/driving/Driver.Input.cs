@@ -35,6 +35,15 @@ public sealed partial class Driver
         Release();
     }
 
+    /// <summary>Press and release arrive between two frames, as from a tap on a touchpad. Steps once.</summary>
+    public void QuickClick(Vector2 point)
+    {
+        InputDevice.MovePointer(point);
+        InputDevice.SetPointerButton(true);
+        InputDevice.SetPointerButton(false);
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         Press(from);

@@ -12,14 +12,19 @@ public sealed partial class Driver
     public const float FrameTime = 1f / 60;
 
     private readonly List<LogEntry> _unexpected = [];
+    private readonly List<string> _allowedErrors = [];
     private readonly List<string> _expectedErrors = [];
 
     private Driver(HeadlessHost host)
     {
         Host = host;
+        Current = this;
         Log.Written += Record;
         GameLoop.Start(host);
     }
+
+    /// <summary>The driver started last in this process or sandbox.</summary>
+    public static Driver? Current { get; private set; }
 
     public HeadlessHost Host { get; }
 
@@ -54,13 +59,23 @@ public sealed partial class Driver
             var driver = StartEngine();
             test(driver);
             driver.ThrowOnUnexpectedErrors();
+            driver.ThrowOnMissingErrors();
         });
 
     /// <summary>Lets errors that contain this text pass. Any other error or exception fails the next step.</summary>
+    public void AllowError(string fragment)
+    {
+        _allowedErrors.Add(fragment);
+        _unexpected.RemoveAll(entry => entry.Message.Contains(fragment));
+    }
+
+    /// <summary>
+    /// Lets errors that contain this text pass, and fails the test at its end, or on quitting, if none came.
+    /// </summary>
     public void ExpectError(string fragment)
     {
+        AllowError(fragment);
         _expectedErrors.Add(fragment);
-        _unexpected.RemoveAll(entry => entry.Message.Contains(fragment));
     }
 
     public bool HasLogged(string fragment) => Logged.Exists(entry => entry.Message.Contains(fragment));
@@ -109,6 +124,7 @@ public sealed partial class Driver
     {
         GameLoop.Quit();
         ThrowOnUnexpectedErrors();
+        ThrowOnMissingErrors();
     }
 
     public void ThrowOnUnexpectedErrors()
@@ -120,10 +136,20 @@ public sealed partial class Driver
         throw new InvalidOperationException($"The game logged an error in frame {Time.Frame}: {report}");
     }
 
+    public void ThrowOnMissingErrors()
+    {
+        var missing = _expectedErrors.FindAll(fragment =>
+            !Logged.Exists(entry => entry.Level >= LogLevel.Error && entry.Message.Contains(fragment))
+        );
+        _expectedErrors.RemoveAll(missing.Contains);
+        if (missing.Count > 0)
+            throw new InvalidOperationException($"The game logged no error with: {string.Join(", ", missing)}");
+    }
+
     private void Record(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.Level >= LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains))
+        if (entry.Level >= LogLevel.Error && !_allowedErrors.Exists(entry.Message.Contains))
             _unexpected.Add(entry);
     }
 }

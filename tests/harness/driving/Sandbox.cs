@@ -7,19 +7,30 @@ namespace Duskmere.Harness;
 
 /// <summary>
 /// Runs a lambda against freshly loaded copies of our assemblies, so that it starts with untouched statics, as a new
-/// process would. What the lambda captures, and what it returns, crosses over by value.
+/// process would. What the lambda captures, and what it returns, crosses over by value. When it returns, an error
+/// that its driver was told to expect must have come.
 /// </summary>
 public static class Sandbox
 {
     private const BindingFlags Fields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static void Run(Action body) => Invoke(body);
+    public static void Run(Action body) =>
+        Invoke(() =>
+        {
+            body();
+            Driver.Current?.ThrowOnMissingErrors();
+        });
 
     public static T Run<T>(Func<T> body) =>
         (T)
             Carry(
-                Invoke(body),
+                Invoke(() =>
+                {
+                    var result = body();
+                    Driver.Current?.ThrowOnMissingErrors();
+                    return result;
+                }),
                 AssemblyLoadContext.GetLoadContext(typeof(Sandbox).Assembly)!,
                 new(ReferenceEqualityComparer.Instance)
             )!;

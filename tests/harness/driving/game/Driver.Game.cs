@@ -22,6 +22,7 @@ public sealed partial class Driver
             var driver = StartGame(setup);
             test(driver);
             driver.ThrowOnUnexpectedErrors();
+            driver.ThrowOnMissingErrors();
         });
 
     /// <summary>As <see cref="StartGame"/>, for a driver that has the content but has loaded no scene yet.</summary>
