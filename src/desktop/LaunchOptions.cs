@@ -3,13 +3,15 @@ namespace Duskmere.Desktop;
 internal sealed record LaunchOptions(
     string? DataFolder = null,
     (int Width, int Height)? WindowSize = null,
-    bool WantsHelp = false
+    bool WantsHelp = false,
+    bool IsVerbose = false
 )
 {
     public const string Usage = """
         Duskmere
           --data-dir DIR   keep the saves and the log in DIR
           --size WxH       open the window at this size, for instance 540x960
+          --verbose        log everything, not only the errors
           --help           show this text
         """;
 
@@ -23,6 +25,7 @@ internal sealed record LaunchOptions(
             {
                 "--data-dir" => options with { DataFolder = ValueOf(option) },
                 "--size" => options with { WindowSize = ParseSize(ValueOf(option)) },
+                "--verbose" => options with { IsVerbose = true },
                 "--help" or "-h" => options with { WantsHelp = true },
                 _ => throw new LaunchException($"unknown option {option}; try --help."),
             };

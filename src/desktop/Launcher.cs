@@ -37,6 +37,7 @@ internal static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
         GameLoop.Start(host);
+        Log.KeepsAll = options.IsVerbose;
         Log.Written += new LogFile(host.Disk).Write;
         Log.Written += entry => Console.Error.WriteLine(entry);
         if (!Fonts.HasHangul)

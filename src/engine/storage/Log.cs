@@ -24,6 +24,9 @@ public static class Log
     /// <summary>Entries below this level are dropped.</summary>
     public static LogLevel Filter { get; set; }
 
+    /// <summary>Keeps every entry, whatever <see cref="Filter"/> says, to see what a machine does.</summary>
+    public static bool KeepsAll { get; set; }
+
     public static void Info(string message) => Write(LogLevel.Info, message, "");
 
     public static void Warning(string message) => Write(LogLevel.Warning, message, "");
@@ -53,7 +56,7 @@ public static class Log
     private static void Write(LogLevel level, string message, string stackTrace)
     {
         // What a listener itself logs is dropped, or it would be called for ever.
-        if (level < Filter || Gate.IsHeldByCurrentThread)
+        if ((level < Filter && !KeepsAll) || Gate.IsHeldByCurrentThread)
             return;
         lock (Gate)
             Written?.Invoke(new(level, message, stackTrace));
