@@ -5,7 +5,7 @@ namespace Duskmere.Harness;
 /// <summary>Has the automatic player play the campaign, and prints how each level went.</summary>
 internal sealed class CampaignVerb : IVerb
 {
-    public string Usage => "campaign [--levels A-B] [--seed N] [--reckless] [--no-upgrades]";
+    public string Usage => "campaign [--levels A-B] [--seed N] [--reckless] [--no-upgrades] [--paths FILE]";
 
     public int Run(Arguments arguments)
     {
@@ -15,10 +15,17 @@ internal sealed class CampaignVerb : IVerb
             IsReckless = arguments.Has("--reckless"),
             Spends = !arguments.Has("--no-upgrades"),
         };
+        using var paths = arguments.Text("--paths") is { } file ? new PathRecord(file) : null;
         var report = new Campaign(plan).Play(Console.WriteLine);
         report.Errors.ForEach(Console.WriteLine);
         Console.WriteLine(report);
-        return report.HasSucceeded ? 0 : 1;
+        if (paths is null)
+            return report.HasSucceeded ? 0 : 1;
+        Console.WriteLine(paths.Summary);
+        if (paths.Difference() is not { } difference)
+            return report.HasSucceeded ? 0 : 1;
+        Console.WriteLine(difference);
+        return 1;
     }
 
     private static CampaignPlan PlanFor(string? levels) =>

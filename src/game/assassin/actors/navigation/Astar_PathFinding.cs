@@ -13,7 +13,25 @@ public static partial class Astar_PathFinding
 
     private static readonly List<Astar_Node> Neighbours = [];
 
+    /// <summary>Sees every search with its answer; the harness records the paths that a run plans by it.</summary>
+    internal static Action<Vector3, Vector3, int, List<Astar_Node>?>? Searched;
+
     public static List<Astar_Node>? FindPath_Node(
+        Astar_Grid? grid,
+        Vector3 startPoint,
+        Vector3 endPoint,
+        Astar_Heap<Astar_Node>? opendSet,
+        bool[,]? closedSet,
+        int speicalHateKey,
+        bool useSimplify
+    )
+    {
+        var path = Search(grid, startPoint, endPoint, opendSet, closedSet, speicalHateKey, useSimplify);
+        Searched?.Invoke(startPoint, endPoint, speicalHateKey, path);
+        return path;
+    }
+
+    private static List<Astar_Node>? Search(
         Astar_Grid? grid,
         Vector3 startPoint,
         Vector3 endPoint,
