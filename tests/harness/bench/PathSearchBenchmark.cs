@@ -13,7 +13,7 @@ internal sealed class PathSearchBenchmark : IBenchmark
     private const int Last = 99;
     private const int MazeSize = 512;
     private const int Queries = 1000;
-    private const int Rounds = 3;
+    private const int Rounds = 2;
 
     public IEnumerable<(string, double, string)> Measure()
     {
@@ -26,7 +26,11 @@ internal sealed class PathSearchBenchmark : IBenchmark
         var theirs = BenchVerb.BestMilliseconds(() => textbook.Find((0, 0), (Last, Last)));
         yield return ("astar_textbook", theirs, "ms");
         yield return ("astar_vs_textbook", ours / theirs, "ratio to astar_textbook");
-        yield return ("astar_alloc", AllocatedBeyondResult(() => Search(grid, open, closed, (0, 0), (Last, Last))), "bytes");
+        yield return (
+            "astar_alloc",
+            AllocatedBeyondResult(() => Search(grid, open, closed, (0, 0), (Last, Last))),
+            "bytes"
+        );
 
         grid.Entity.Destroy();
         game.Step();

@@ -35,8 +35,7 @@ internal sealed class PathRecord : IDisposable
             : $"{_lines.Count} searches, where {_expected.Length} were recorded";
     }
 
-    public string Summary =>
-        $"{_lines.Count} searches {(_expected is null ? "recorded in" : "compared with")} {_file}";
+    public string Summary => $"{_lines.Count} searches {(_expected is null ? "recorded in" : "compared with")} {_file}";
 
     public void Dispose()
     {

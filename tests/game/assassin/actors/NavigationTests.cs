@@ -42,6 +42,42 @@ public class NavigationTests
             }
         });
 
+    /// <summary>
+    /// The search keeps its own copies of the heap's order and of the corner rule; on small grids with moving
+    /// obstacles and hate, where many nodes tie, it must pick the very nodes that the plain form over
+    /// <see cref="Astar_Heap{T}"/> picks. Both share the nodes, so each also meets the other's stale heap indices.
+    /// </summary>
+    [Fact]
+    public void TheSearchTakesTheWayThatThePlainSearchOverTheHeapTakes() =>
+        Driver.OnEngine(_ =>
+        {
+            const int size = 16;
+            var grid = Build(size, (_, _) => Rng.Value < 0.2f);
+            var (open, closed) = (new Astar_Heap<Astar_Node>(grid.TotalGridCount), new bool[size, size]);
+            List<Astar_Node> obstacles = [];
+            for (var i = 0; i < 600; i++)
+            {
+                if (i % 20 == 0)
+                {
+                    obstacles.ForEach(node => node.RemoveObstacle());
+                    obstacles = [.. Enumerable.Range(0, 8).Select(_ => AnyNode())];
+                    obstacles.ForEach(node => node.AddObstacle());
+                    grid.ClearSpecialHate(HateKey);
+                    for (var j = 0; j < 30; j++)
+                        AnyNode().AddSpecialHate(HateKey, Rng.Range(1, 30));
+                }
+                var (from, to) = (AnyNode().WorldPoint, AnyNode().WorldPoint);
+                var (key, simplify) = (i % 2 == 0 ? HateKey : -1, i % 3 == 0);
+
+                var path = Astar_PathFinding.FindPath_Node(grid, from, to, open, closed, key, simplify);
+
+                Assert.Equal(Cells(PlainSearch(grid, from, to, key, simplify)), Cells(path));
+            }
+
+            Astar_Node AnyNode() => grid.GetNodeFromGridXZ(Rng.Range(0, size), Rng.Range(0, size))!;
+            static string Cells(List<Astar_Node>? path) => path is null ? "none" : string.Join(' ', path);
+        });
+
     [Theory]
     [InlineData(0, 6, 5)]
     [InlineData(3, 6, 2)]
@@ -120,4 +156,49 @@ public class NavigationTests
         grid.GetNodeFromGridXZ(Rng.Range(0, grid.GridSizeX), Rng.Range(0, grid.GridSizeZ)) is { Wakable: true } node
             ? (node.X, node.Z)
             : FreeCell(grid);
+
+    private static List<Astar_Node>? PlainSearch(Astar_Grid grid, Vector3 from, Vector3 to, int key, bool simplify)
+    {
+        var (start, end) = (grid.GetNodeFromWorldPoint(from)!, grid.GetNodeFromWorldPoint(to)!);
+        if (start == end)
+            return Vector3.Distance(from, start.WorldPoint) < 0.15f ? null : [start];
+        if ((end.Wakable ? end : Astar_PathFinding.RetargetingNode(grid, start, end, end, null, 3)) is not { } goal)
+            return null;
+        end = goal;
+        var open = new Astar_Heap<Astar_Node>(grid.TotalGridCount);
+        HashSet<Astar_Node> closed = [];
+        start.Cost_G = 0;
+        open.Add(start);
+        while (open.RemoveFirst() is { } node)
+        {
+            closed.Add(node);
+            if (node == end)
+            {
+                List<Astar_Node> path = [];
+                for (var at = end; at != start; at = at.Parent!)
+                    path.Insert(0, at);
+                return simplify ? Astar_PathFinding.SimplifyPath(path) : path;
+            }
+            foreach (var next in grid.GetNeighbours(node, null))
+            {
+                if (!grid.CheckWalkable(node, next) || closed.Contains(next))
+                    continue;
+                var cost =
+                    node.Cost_G
+                    + (node.X != next.X && node.Z != next.Z ? 14 : 10)
+                    + next.RegionHate
+                    + next.GetSpecialHate(key);
+                var isOpen = open.Contains(next);
+                if (isOpen && cost >= next.Cost_G)
+                    continue;
+                var (dx, dz) = (Math.Abs(next.X - end.X), Math.Abs(next.Z - end.Z));
+                (next.Cost_G, next.Cost_H, next.Parent) = (cost, 14 * Math.Min(dx, dz) + 10 * Math.Abs(dx - dz), node);
+                if (isOpen)
+                    open.UpdateItem(next);
+                else
+                    open.Add(next);
+            }
+        }
+        return null;
+    }
 }

@@ -26,6 +26,11 @@ public sealed partial class Astar_Grid : BehaviourBase
     public int GridSizeZ { get; private set; }
     public int TotalGridCount => GridSizeX * GridSizeZ;
 
+    internal Astar_Node[,]? Nodes => _grid;
+
+    /// <summary>Whether each node is walkable now, at x * <see cref="GridSizeZ"/> + z; the nodes keep it up to date.</summary>
+    internal bool[] WalkableMap { get; private set; } = [];
+
     /// <summary>A point outside gives the nearest border node; null before the grid is built.</summary>
     public Astar_Node? GetNodeFromWorldPoint(Vector3 point) =>
         GetNodeFromGridXZ(

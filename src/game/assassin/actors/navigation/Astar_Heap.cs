@@ -10,6 +10,7 @@ public sealed class Astar_Heap<T>
     where T : class, IAstar_HeapItem<T>
 {
     private readonly T[] _items;
+    private long[]? _keys;
 
     public Astar_Heap(int maxHeapSize)
     {
@@ -18,7 +19,12 @@ public sealed class Astar_Heap<T>
         _items = new T[Math.Max(0, maxHeapSize)];
     }
 
-    public int Count { get; private set; }
+    public int Count { get; internal set; }
+
+    internal T[] Items => _items;
+
+    /// <summary>Sort keys in slot order, for the search's own operations on a heap of nodes.</summary>
+    internal long[] Keys => _keys ??= new long[_items.Length];
 
     public void Add(T? item)
     {

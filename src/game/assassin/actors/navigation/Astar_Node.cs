@@ -15,6 +15,10 @@ public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, i
     private Dictionary<int, int>? _specialHate;
     private int _obstacleActive;
 
+    // The grid's flat copy of Wakable, which the search reads instead of fetching every neighbour.
+    private bool[]? _walkableMap;
+    private int _walkableSlot;
+
     public int X { get; } = x;
     public int Z { get; } = z;
     public Vector3 WorldPoint { get; } = worldPoint;
@@ -46,12 +50,28 @@ public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, i
             SetSpecialHate(key, 0);
     }
 
-    public void AddObstacle() => _obstacleActive++;
+    public void AddObstacle()
+    {
+        _obstacleActive++;
+        MirrorWalkable();
+    }
 
-    public void RemoveObstacle() => _obstacleActive--;
+    public void RemoveObstacle()
+    {
+        _obstacleActive--;
+        MirrorWalkable();
+    }
+
+    internal void MirrorWalkableInto(bool[] map, int slot)
+    {
+        (_walkableMap, _walkableSlot) = (map, slot);
+        MirrorWalkable();
+    }
 
     public int CompareTo(Astar_Node? other) =>
         Cost_F != other!.Cost_F ? Cost_F.CompareTo(other.Cost_F) : Cost_H.CompareTo(other.Cost_H);
+
+    private void MirrorWalkable() => _walkableMap?[_walkableSlot] = Wakable;
 
     public override string ToString() => $"Node[{X},{Z}]";
 }

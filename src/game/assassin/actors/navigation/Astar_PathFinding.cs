@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Duskmere.Common.Astar;
 
 /// <summary>
@@ -56,8 +59,9 @@ public static partial class Astar_PathFinding
         closedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ];
         if (end is null || !OnFindPath(grid, start, end, opendSet, closedSet, speicalHateKey))
             return null;
-        var path = RetracePath(start, end);
-        return useSimplify ? SimplifyPath(path) : path;
+        var path = RetracePath(start, end, cornersOnly: useSimplify);
+        // A blocked end can give way to the start itself; simplifying answers "no path" for that, as for any empty one.
+        return useSimplify && path is [] ? null : path;
     }
 
     /// <summary>Joins the paths between consecutive waypoints, passing over a pair that has none.</summary>
@@ -110,6 +114,10 @@ public static partial class Astar_PathFinding
         bool useSimplify
     ) => ConvertNodeToWorldPoint(FindPath_Node(grid, waypoints, opendSet, closedSet, speicalHateKey, useSimplify));
 
+    /// <summary>
+    /// The heap and the corner rule are written out here rather than called, for speed; the order in which nodes are
+    /// taken, and so every path, is the same as by <see cref="Astar_Heap{T}"/> and <see cref="Astar_Grid.CheckWalkable"/>.
+    /// </summary>
     private static bool OnFindPath(
         Astar_Grid grid,
         Astar_Node start,
@@ -119,43 +127,98 @@ public static partial class Astar_PathFinding
         int hateKey
     )
     {
+        // Both arrays are [x, z] and read here as flat spans, so a neighbour is one step along them.
+        var (sizeX, sizeZ) = (grid.GridSizeX, grid.GridSizeZ);
+        var nodes = Flat<Astar_Node>(grid.Nodes!);
+        // Read flat, a closed array of another shape would mark the wrong cells.
+        if (closed.GetLength(0) != sizeX || closed.GetLength(1) != sizeZ)
+            closed = new bool[sizeX, sizeZ];
+        var isClosed = Flat<bool>(closed);
+        var walkable = grid.WalkableMap;
         open.Clear();
-        Array.Clear(closed);
+        isClosed.Clear();
         // Left over from search to search, the start's cost would creep up until it overflowed.
         start.Cost_G = 0;
-        open.Add(start);
-        while (open.RemoveFirst() is { } node)
+        open.AddNode(start);
+        var offsets = Astar_Grid.NeighbourOffsets;
+        while (open.Count > 0)
         {
+            var node = open.RemoveFirstNode();
             if (node == end)
-                return true;
-            closed[node.X, node.Z] = true;
-            foreach (var next in grid.GetNeighbours(node, Neighbours))
             {
-                if (closed[next.X, next.Z] || !grid.CheckWalkable(node, next))
+                open.ForgetNodes();
+                return true;
+            }
+            var (x, z) = (node.X, node.Z);
+            var cell = x * sizeZ + z;
+            isClosed[cell] = true;
+            // Which cells around the node are walkable now, bit (dx + 1) * 3 + dz + 1 for each.
+            var free = 0;
+            for (var dx = -1; dx <= 1; dx++)
+            for (var dz = -1; dz <= 1; dz++)
+            {
+                var (nx, nz) = (x + dx, z + dz);
+                if ((uint)nx < (uint)sizeX && (uint)nz < (uint)sizeZ && walkable[cell + dx * sizeZ + dz])
+                    free |= 1 << ((dx + 1) * 3 + dz + 1);
+            }
+            foreach (var (dx, dz) in offsets)
+            {
+                var isDiagonal = dx != 0 && dz != 0;
+                var needs = 1 << ((dx + 1) * 3 + dz + 1);
+                if (isDiagonal)
+                    needs |= (1 << ((dx + 1) * 3 + 1)) | (1 << (3 + dz + 1));
+                var around = cell + dx * sizeZ + dz;
+                if ((free & needs) != needs || isClosed[around])
                     continue;
-                var cost = node.Cost_G + CalculateCost(node, next) + next.RegionHate + next.GetSpecialHate(hateKey);
-                var isOpen = open.Contains(next);
+                var next = nodes[around];
+                var cost =
+                    node.Cost_G
+                    + (isDiagonal ? MOVE_COST_DIAGONAL : MOVE_COST_STRAIGHT)
+                    + next.RegionHate
+                    + next.GetSpecialHate(hateKey);
+                var isOpen = open.ContainsNode(next);
                 if (isOpen && cost >= next.Cost_G)
                     continue;
                 (next.Cost_G, next.Cost_H, next.Parent) = (cost, CalculateCost(next, end), node);
                 if (isOpen)
-                    open.UpdateItem(next);
+                    open.UpdateNode(next);
                 else
-                    open.Add(next);
+                    open.AddNode(next);
             }
         }
         return false;
     }
 
-    private static List<Astar_Node> RetracePath(Astar_Node start, Astar_Node end)
+    private static Span<T> Flat<T>(Array array) =>
+        MemoryMarshal.CreateSpan(ref Unsafe.As<byte, T>(ref MemoryMarshal.GetArrayDataReference(array)), array.Length);
+
+    /// <summary>The nodes after the start, into a list of the exact size, or only its corners when simplified.</summary>
+    private static List<Astar_Node> RetracePath(Astar_Node start, Astar_Node end, bool cornersOnly)
     {
-        List<Astar_Node> path = [];
-        for (var node = end; node != start; node = node.Parent!)
-            path.Add(node);
-        path.Reverse();
+        var count = 0;
+        for (Astar_Node? node = end, after = null; node != start; (after, node) = (node, node.Parent!))
+        {
+            if (!cornersOnly || IsCorner(start, node, after))
+                count++;
+        }
+        var path = new List<Astar_Node>(count);
+        CollectionsMarshal.SetCount(path, count);
+        var slots = CollectionsMarshal.AsSpan(path);
+        for (Astar_Node? node = end, after = null; node != start; (after, node) = (node, node.Parent!))
+        {
+            if (!cornersOnly || IsCorner(start, node, after))
+                slots[--count] = node;
+        }
         return path;
     }
 
+    /// <summary>What <see cref="SimplifyPath"/> keeps: the ends, and a node where the direction changes.</summary>
+    private static bool IsCorner(Astar_Node start, Astar_Node node, Astar_Node? after) =>
+        after is null
+        || node.Parent == start
+        || (node.X - node.Parent!.X, node.Z - node.Parent.Z) != (after.X - node.X, after.Z - node.Z);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static int CalculateCost(Astar_Node a, Astar_Node b)
     {
         var (dx, dz) = (Math.Abs(a.X - b.X), Math.Abs(a.Z - b.Z));
