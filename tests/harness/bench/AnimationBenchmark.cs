@@ -20,7 +20,9 @@ internal sealed class AnimationBenchmark : IBenchmark
             game.Step(FramesPerGait);
         }
 
-        yield return ("animation_step", BenchVerb.BestMilliseconds(Round) / FramesPerGait, "ms");
+        var step = BenchVerb.BestMilliseconds(Round) / FramesPerGait;
+        yield return ("animation_step", step, "ms");
+        yield return ("animation_step_share", BenchVerb.ShareOfFrame(step), BenchVerb.OfAFrame);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Round();
         yield return ("animation_alloc", GC.GetAllocatedBytesForCurrentThread() - before, "bytes");

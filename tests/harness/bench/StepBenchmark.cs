@@ -1,8 +1,10 @@
 namespace Duskmere.Harness;
 
-/// <summary>What a step of 2,000 busy objects and 200 routines allocates once warm.</summary>
+/// <summary>What a step of 2,000 busy objects and 200 routines costs and allocates once warm.</summary>
 internal sealed class StepBenchmark : IBenchmark
 {
+    private const int Rounds = 10;
+
     public IEnumerable<(string, double, string)> Measure()
     {
         const int frames = 600;
@@ -17,6 +19,9 @@ internal sealed class StepBenchmark : IBenchmark
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(frames);
         yield return ("step_alloc", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames, "bytes");
+        var step = BenchVerb.BestMilliseconds(() => game.Step(Rounds)) / Rounds;
+        yield return ("step_busy", step, "ms");
+        yield return ("step_busy_share", BenchVerb.ShareOfFrame(step), BenchVerb.OfAFrame);
     }
 
     private sealed class Spinner : Component
