@@ -78,7 +78,7 @@ public class LevelJourneys
         );
 
     [Fact]
-    public void ATimedGoalIsShownAndPointedAtAndDawdlingUnderARoofIsFatal() =>
+    public void ATimedGoalIsShownAndPointedAtARoofHidesTheGaugesBelowItAndDawdlingThereIsFatal() =>
         Driver.OnGame(
             new() { Stage = 4 },
             d =>
@@ -97,14 +97,35 @@ public class LevelJourneys
                 Driver.Hero.UseInvincible = true;
                 var room = d.WaitFor<InteriorSpace>();
                 Assert.Equal(1, Opacity(room));
+                var indoors = Driver.LivingEnemies.Single(enemy => IsIn(room, enemy.Entity.Position));
+                var onEntry = When(() => Opacity(room) < 1, () => (indoors.IsDie, HasGauge(indoors)));
+                Assert.False(HasGauge(indoors));
                 WalkTo(d, room.Entity.Require<BoxCollider>().Center);
                 d.WaitUntil(() => Opacity(room) == 0, timeout: 1);
+                Assert.Equal((false, true), onEntry());
 
                 d.WaitUntil(() => Driver.Hero.IsDie, timeout: GameManager.PlayLevel.TimeLimit);
                 Assert.True(StagePlayer.IsOutOfTime);
                 Assert.Equal(Hud._minWidth, Hud._fill.Size.X);
 
                 static float Opacity(InteriorSpace room) => room._roofList[0].Material!.GetFloat(Material.AlphaName);
+
+                static bool IsIn(InteriorSpace room, Vector3 point) =>
+                    room
+                        .Entity.Components.OfType<BoxCollider>()
+                        .Any(box =>
+                            Vector3.Abs(room.Entity.ToLocalPoint(point) - box.Center) is var away
+                            && away.X < box.Size.X / 2
+                            && away.Z < box.Size.Z / 2
+                        );
+
+                static bool HasGauge(Assassin.EnemyInfo.Enemy enemy) =>
+                    Scenes
+                        .FindAll<Assassin.EnemyInfo.EnemyUI>()
+                        .Any(gauge =>
+                            (gauge.Entity.Position - enemy.Entity.Position) with { Y = 0 } is var apart
+                            && apart.Length() < 1
+                        );
             }
         );
 

@@ -12,6 +12,9 @@ public sealed class InteriorSpace : BehaviourBase, ITriggerListener
     internal float _fadeTime = 0.25f;
     internal Curve _fadeCurve = Curve.Linear;
 
+    /// <summary>Those in a scene now, so that what stands under one can be found.</summary>
+    private static readonly List<InteriorSpace> Spaces = [];
+
     private int _enterCount;
     private Material? _roofMat;
     private Routine? _coroutineRoofFade;
@@ -23,6 +26,10 @@ public sealed class InteriorSpace : BehaviourBase, ITriggerListener
         _roofList.Add(roof);
         ShareMaterial(roof);
     }
+
+    /// <summary>True under a roof that stands while the hero is outside it, and so hides what is below.</summary>
+    public static bool IsHiddenByRoof(Vector3 point) =>
+        Spaces.Exists(space => space._enterCount <= 0 && space._roofList.Count > 0 && space.Covers(point));
 
     public void PlayRoofFade(bool fadeIn)
     {
@@ -62,6 +69,21 @@ public sealed class InteriorSpace : BehaviourBase, ITriggerListener
     }
 
     protected override void OnStart() => _roofList.ForEach(ShareMaterial);
+
+    protected override void OnEnable() => Spaces.Add(this);
+
+    protected override void OnDisable() => Spaces.Remove(this);
+
+    private bool Covers(Vector3 point)
+    {
+        var local = Entity.ToLocalPoint(point);
+        foreach (var box in Entity.Components.OfType<BoxCollider>())
+        {
+            if (Vector3.Abs(local - box.Center) is var away && Vector3.Max(away, box.Size / 2) == box.Size / 2)
+                return true;
+        }
+        return false;
+    }
 
     private void ShareMaterial(MeshRenderer roof) => roof.Material = _roofMat ??= roof.OwnMaterial;
 }

@@ -28,8 +28,9 @@ public sealed class EnemyUI : BehaviourBase
     {
         if (_enemy.IsAlive() && !(_enemy.IsDie && Time.Now - _lastTakeDamagedAt > HIDE_WAIT_TIME_AT_DIE))
         {
-            // A cinematic may hide the enemy for a while.
-            var isHidden = !_enemy.IsDie && !_enemy.Entity.Active;
+            // A cinematic may hide the enemy for a while, and a roof while the hero is outside.
+            var isHidden =
+                (!_enemy.IsDie && !_enemy.Entity.Active) || InteriorSpace.IsHiddenByRoof(_enemy.Entity.Position);
             Entity.Position = isHidden ? FxBase.ParkingSpot : (_enemy.HeadPoint ?? _enemy.Entity).Position + _offset;
             return true;
         }
