@@ -1,3 +1,4 @@
+using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Duskmere.Lobby;
 using Duskmere.SpecialTalent.UI;
@@ -63,6 +64,35 @@ public class TalentJourneys
                     call => call.ToString().EndsWith("(Sink, gem, 300, outgame, talent)", StringComparison.Ordinal)
                 );
                 Assert.True(d.CanTap("TAP_HOME") && !d.CanTap("Draw"));
+            }
+        );
+
+    [Fact]
+    public void TheRevealIsCoveredBrieflyWithoutTheLanternThatALongerWaitShows() =>
+        Driver.OnGame(
+            new() { Stage = 15, Coins = 900 },
+            d =>
+            {
+                OpenTab(d);
+                var cover = Scenes.Find<LoadingView>(includeInactive: true)!;
+                var lantern = cover._lantern;
+                var lanternSeen = false;
+                d.Tap("Draw");
+                for (
+                    var frames = 0;
+                    Scenes.Find<TalentPopupView>() is not { } popup || cover.CVG_FullOfScreen.Alpha > 0;
+                    frames++
+                )
+                {
+                    Assert.True(frames < 600, "The reveal did not come out from under the cover.");
+                    lanternSeen |= cover.CVG_FullOfScreen.Alpha > 0 && lantern.Alpha > 0;
+                    d.Step();
+                }
+                Assert.False(lanternSeen);
+
+                Loading.ShowFullOfScreen(0.125f);
+                d.Play(1);
+                Assert.Equal(1, lantern.Alpha);
             }
         );
 

@@ -29,8 +29,12 @@ internal sealed class Covers : IContentPack
                         "FullOfScreen",
                         Backdrop(Backdrops.Quilt(Tone.Slate)),
                         Picture(Glows.Vignette).Tinted(Theme.Ink).Fill(),
-                        Glow(460, Theme.Gold.WithAlpha(0.22f)).Pulsing(0.08f),
-                        Icon(LanternArt.Lantern, 220).Pin(Align.Center, Align.Top, 0, 130).Swaying(5)
+                        Group(
+                                "Lantern",
+                                Glow(460, Theme.Gold.WithAlpha(0.22f)).Pulsing(0.08f),
+                                Icon(LanternArt.Lantern, 220).Pin(Align.Center, Align.Top, 0, 130).Swaying(5)
+                            )
+                            .Set(lantern => (view._lantern = lantern).Alpha = 0)
                     ),
                 ]
         );

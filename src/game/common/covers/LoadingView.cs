@@ -5,6 +5,14 @@ public sealed class LoadingView : LoadingView_Base
 {
     private const float FullTurn = 360;
 
+    // Seconds: a cover that only hides a quick change shows no lantern, which would pass for a picture still to come.
+    private const float LanternDelay = 0.5f;
+    private const float LanternFade = 0.25f;
+
+    internal CanvasGroup _lantern = null!;
+
+    private float _coveredFor;
+
     private bool _isShowingFOS;
     private bool _isShowingPOS;
     private float _loadingIconRotZ;
@@ -33,6 +41,12 @@ public sealed class LoadingView : LoadingView_Base
 
     protected override void OnFrame()
     {
+        // It fades out with the cover.
+        if (_isShowingFOS)
+            _coveredFor += Time.RealDelta;
+        else if (CVG_FullOfScreen.Alpha == 0)
+            _coveredFor = 0;
+        _lantern.Alpha = Maths.Clamp01((_coveredFor - LanternDelay) / LanternFade);
         if (!_isShowingPOS)
             return;
         RTF_LoadingIcon.Entity.LocalEuler = new(0, 0, _loadingIconRotZ);
