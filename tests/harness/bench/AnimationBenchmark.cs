@@ -22,7 +22,7 @@ internal sealed class AnimationBenchmark : IBenchmark
 
         var step = BenchVerb.BestMilliseconds(Round) / FramesPerGait;
         yield return ("animation_step", step, "ms");
-        yield return ("animation_step_share", BenchVerb.ShareOfFrame(step), BenchVerb.OfAFrame);
+        yield return ("animation_step_share", BenchVerb.PercentOfFrame(step), BenchVerb.OfAFrame);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Round();
         yield return ("animation_alloc", GC.GetAllocatedBytesForCurrentThread() - before, "bytes");

@@ -13,11 +13,11 @@ internal interface IBenchmark
 internal sealed class BenchVerb : IVerb
 {
     /// <summary>The unit of a step's cost: a step of the game must fit in a frame at 60 Hz with the drawing.</summary>
-    public const string OfAFrame = "of a 60 Hz frame";
+    public const string OfAFrame = "% of a 60 Hz frame";
 
     public string Usage => "bench [CLASS]";
 
-    public static double ShareOfFrame(double milliseconds) => milliseconds * 60 / 1000;
+    public static double PercentOfFrame(double milliseconds) => milliseconds * 60 / 10;
 
     /// <summary>The best of many rounds, after the JIT has settled: the figure least disturbed by other work.</summary>
     public static double BestMilliseconds(Action round)

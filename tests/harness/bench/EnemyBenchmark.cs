@@ -14,9 +14,9 @@ internal sealed class EnemyBenchmark : IBenchmark
         var small = Measure(game, width: 19, length: 32, enemies: 30);
         var large = Measure(game, width: 39, length: 63, enemies: 120);
         yield return ("step30_mean", small.Mean, "ms");
-        yield return ("step30_mean_share", BenchVerb.ShareOfFrame(small.Mean), BenchVerb.OfAFrame);
+        yield return ("step30_mean_share", BenchVerb.PercentOfFrame(small.Mean), BenchVerb.OfAFrame);
         yield return ("step30_p99", small.P99, "ms");
-        yield return ("step30_p99_share", BenchVerb.ShareOfFrame(small.P99), BenchVerb.OfAFrame);
+        yield return ("step30_p99_share", BenchVerb.PercentOfFrame(small.P99), BenchVerb.OfAFrame);
         yield return ("step30_alloc", small.Bytes, "bytes");
         yield return ("step120_growth", large.Mean / small.Mean, "times");
     }

@@ -21,7 +21,7 @@ internal sealed class StepBenchmark : IBenchmark
         yield return ("step_alloc", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames, "bytes");
         var step = BenchVerb.BestMilliseconds(() => game.Step(Rounds)) / Rounds;
         yield return ("step_busy", step, "ms");
-        yield return ("step_busy_share", BenchVerb.ShareOfFrame(step), BenchVerb.OfAFrame);
+        yield return ("step_busy_share", BenchVerb.PercentOfFrame(step), BenchVerb.OfAFrame);
     }
 
     private sealed class Spinner : Component
