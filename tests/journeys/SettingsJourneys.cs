@@ -79,6 +79,42 @@ public class SettingsJourneys
             }
         );
 
+    [Fact]
+    public void AToastLiesOverNoButtonOfThePopupUnderIt() =>
+        Driver.OnGame(
+            new() { Stage = 6 },
+            d =>
+            {
+                ShopManager.Store = new Receipts();
+                var settings = OpenSettings(d);
+                d.Play(1.5f);
+                d.Tap("Restore");
+                AssertClearOf(d, LocaleKey.SETTINGS_TOAST_RESTORE_SUCCEED, settings);
+                d.Play(3);
+                Redeem(d, "NOT A CODE");
+                AssertClearOf(d, LocaleKey.COUPON_TOAST_INVALID, d.WaitFor<PopupCoupon>());
+            }
+        );
+
+    /// <summary>From the moment that the toast shows until it has faded.</summary>
+    private static void AssertClearOf(Driver d, string message, Component popup)
+    {
+        d.WaitForText(message.Locale());
+        var toast = Scenes.Find<ToastMessageView>()!;
+        for (var seen = 0; GroupState.Of(toast.RTF_Panel.Entity).Alpha > 0; seen++)
+        {
+            var area = toast.RTF_Panel.ScreenRect;
+            Assert.InRange(area.Y, 0, Screen.Height - area.Height);
+            foreach (var button in popup.Entity.GetAllBelow<Button>().Where(button => button.IsUsable))
+            {
+                var overlap = area.Intersection(button.Box.ScreenRect);
+                Assert.True(overlap.Width * overlap.Height == 0, $"The toast lies over {button.Entity.Path}.");
+            }
+            d.Step();
+            Assert.True(seen < 300, "The toast should fade.");
+        }
+    }
+
     private static PopupOptionView OpenSettings(Driver d)
     {
         d.EnterLobby();

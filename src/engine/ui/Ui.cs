@@ -12,15 +12,29 @@ public static class Ui
     internal static List<Canvas> Canvases { get; } = [];
 
     /// <summary>The topmost graphic that stops the pointer at a screen point.</summary>
-    public static Graphic? HitTest(Vector2 point)
+    public static Graphic? HitTest(Vector2 point) => HitTest(PlaceGraphics(), point);
+
+    /// <summary>
+    /// Where the usable controls are on the screen that a click in their middle reaches now: with a popup open, those
+    /// of the topmost popup.
+    /// </summary>
+    public static List<Rect> ReachableControls()
     {
         var placed = PlaceGraphics();
-        for (var i = placed.Count - 1; i >= 0; i--)
+        HashSet<Control> seen = [];
+        List<Rect> areas = [];
+        foreach (var graphic in placed)
         {
-            if (placed[i].Blocks(point))
-                return placed[i].Graphic;
+            if (
+                graphic.Graphic.BlocksInput
+                && graphic.Graphic.Entity.GetAbove<Control>() is { IsUsable: true } control
+                && seen.Add(control)
+                && control.Entity.Box.ScreenRect is var area
+                && HitTest(placed, area.Center)?.Entity.GetAbove<Control>() == control
+            )
+                areas.Add(area);
         }
-        return null;
+        return areas;
     }
 
     /// <summary>The graphics that can be seen, though maybe behind others, from the bottom up.</summary>
@@ -73,6 +87,16 @@ public static class Ui
         foreach (var canvas in Sorted)
             Place(canvas.Entity, canvas.Root, GroupState.Of(canvas.Entity.Parent), Screen.SafeArea, Color.White);
         return Placed;
+    }
+
+    private static Graphic? HitTest(List<PlacedGraphic> placed, Vector2 point)
+    {
+        for (var i = placed.Count - 1; i >= 0; i--)
+        {
+            if (placed[i].Blocks(point))
+                return placed[i].Graphic;
+        }
+        return null;
     }
 
     private static void SortCanvases()

@@ -31,6 +31,8 @@ internal static class LobbyGallery
         studio.TakeSettled(driver, "lobby-options");
         driver.Tap("Coupon");
         studio.TakeSettled(driver, "lobby-coupon");
+        driver.Tap("Confirm");
+        studio.TakeSettled(driver, "lobby-coupon-refused");
         PopupCoupon.Hide();
         PopupOptionView.Hide();
         driver.Tap(driver.WaitFor<StaminaHUD>().BTN_Pivot);

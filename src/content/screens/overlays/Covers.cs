@@ -8,6 +8,9 @@ internal sealed class Covers : IContentPack
 {
     private const int SpinnerDots = 9;
 
+    /// <summary>Where the toast slides in from.</summary>
+    private static readonly Vector2 ToastRise = new(0, -40);
+
     public void Register()
     {
         Resources.Register(Loading.ResourcePath, LoadingCovers);
@@ -61,24 +64,27 @@ internal sealed class Covers : IContentPack
         View<ToastMessageView>(
             SortOrders.Toast,
             view =>
-                [
-                    Column(view.TMP_Message = Text().Wrapped(580))
-                        .Padded(new(36, 24, 36, 30))
-                        .Skinned(Skins.Panel)
-                        .Containing(
-                            Highlight(Theme.Gold.WithAlpha(0.7f)),
-                            new CanvasGroup { Alpha = 0, BlocksInput = false }
-                        )
-                        .Containing(view._animator = new Animator { Controller = ToastMotion(), UsesRealTime = true })
-                        .On(Align.Center, 0, 260)
-                        .Called("Toast"),
-                ]
+            {
+                (view._clearance, view._slide) = (Theme.GapSmall, ToastRise);
+                var panel = Column(view.TMP_Message = Text().Wrapped(580))
+                    .Padded(new(36, 24, 36, 30))
+                    .Skinned(Skins.Panel)
+                    .Containing(
+                        Highlight(Theme.Gold.WithAlpha(0.7f)),
+                        new CanvasGroup { Alpha = 0, BlocksInput = false }
+                    )
+                    .Containing(view._animator = new Animator { Controller = ToastMotion(), UsesRealTime = true })
+                    .On(Align.Center)
+                    .Called("Toast");
+                view.RTF_Panel = panel.Box;
+                return [view.RTF_Place = Box("Place", 0, 0, panel).On(Align.Center, 0, 260).Box];
+            }
         );
 
     private static AnimatorController ToastMotion() =>
         new AnimatorController("Toast")
             .State("Hidden")
-            .State("Shown", Clips.Notice(new(0, -40), stay: 2))
+            .State("Shown", Clips.Notice(ToastRise, stay: 2))
             .FromAny(When.Trigger(ToastMessageView.SHOW_TRIGGER))
             .Fade(0)
             .Then("Hidden");
