@@ -40,12 +40,11 @@ public sealed class ToastMessageView : ToastMessageView_Base
         var controls = Ui.ReachableControls();
         var size = RTF_Panel.ScreenRect.Size + new Vector2(2 * _clearance);
         var middle = RTF_Place.ScreenRect.Center - RTF_Place.AnchoredPosition;
+        // Where it is first, so that it does not jump back when a popup under it closes.
         var now = RTF_Place.AnchoredPosition.Y;
-        if (IsClear(home.Y))
-            return home;
         if (IsClear(now))
             return home with { Y = now };
-        for (var step = _clearance; step < Screen.Height; step += _clearance)
+        for (var step = 0f; step < Screen.Height; step += _clearance)
         {
             if (IsClear(home.Y + step))
                 return home with { Y = home.Y + step };
