@@ -24,6 +24,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             Disk = new FolderDisk(dataFolder);
             // A lock file left by an earlier run would open even in a folder that has since become read-only.
             File.Create(Path.Join(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            EnsureReadable(Disk);
             // In a folder of its own, which listing and clearing the saves pass over.
             _lock = TakeLock(Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
         }
@@ -63,6 +64,24 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    // A save that cannot be read would otherwise be taken for none, and a fresh one written over it.
+    private static void EnsureReadable(IDisk disk)
+    {
+        foreach (var name in disk.List())
+        {
+            try
+            {
+                disk.Read(name);
+            }
+            catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+            {
+                throw new LaunchException(
+                    $"the file {name} in the data folder {disk.Location} cannot be read: {exception.Message}"
+                );
+            }
+        }
+    }
 
     private static FileStream TakeLock(string path)
     {

@@ -4,23 +4,32 @@ namespace Duskmere.Tests.Engine;
 
 public class StorageTests
 {
+    // Four steps: the new text to a side file, the old one to the previous copy and its rename, and the rename.
     [Theory]
-    [InlineData(0, "old text")]
-    [InlineData(1, "old text")]
-    [InlineData(2, "new text")]
-    public void AWriteThatFailsAtAnyStepLeavesTheOldTextOrTheNew(int goodSteps, string expected) =>
+    [InlineData(0, "old text", "older text")]
+    [InlineData(1, "old text", "older text")]
+    [InlineData(2, "old text", "older text")]
+    [InlineData(3, "old text", "old text")]
+    [InlineData(4, "new text", "old text")]
+    public void AWriteThatFailsAtAnyStepLeavesTheOldTextOrTheNewAndTheCopyBefore(
+        int goodSteps,
+        string expected,
+        string previous
+    ) =>
         Sandbox.Run(() =>
         {
             using var folder = new TempFolder();
             var disk = new FailingDisk(folder.Disk);
             Driver.StartEngine(new() { Disk = disk });
+            DataFolder.WriteText("save", "older text");
             DataFolder.WriteText("save", "old text");
 
             disk.StepsLeft = goodSteps;
             var failure = Record.Exception(() => DataFolder.WriteText("save", "new text"));
 
-            Assert.Equal(expected, DataFolder.ReadText("save"));
+            Assert.Equal((expected, previous), (DataFolder.ReadText("save"), DataFolder.ReadPrevious("save")));
             Assert.Equal(expected == "old text", failure is IOException);
+            Assert.Equal(expected == "old text", DataFolder.IsFailingToWrite);
         });
 
     [Theory]

@@ -4,6 +4,7 @@ using Duskmere.Common.SceneControl;
 using Duskmere.Minigame.HitAndRun;
 using Duskmere.Shop;
 using Orvane.Core;
+using Orvane.Statics;
 
 namespace Duskmere.Tests.Journeys;
 
@@ -87,6 +88,44 @@ public class ResilienceJourneys
         {
             Driver.StartGame(host: new() { Disk = folder.Disk });
             Assert.Equal((25, 777), (User.Stage, User.Coin));
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ProgressMadeOnAFullDiskLandsOnceThereIsRoom(bool waitsForTheRetry)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() => Driver.StartGame(new() { Stage = 5 }, new() { Disk = folder.Disk }).Quit());
+
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk);
+            var d = Driver.StartGame(host: new() { Disk = disk });
+            d.ExpectError("No space left");
+            disk.StepsLeft = 0;
+            foreach (var stage in (int[])[6, 7])
+            {
+                User.Stage = stage;
+                User.Save();
+                d.Play(1);
+            }
+            Assert.True(d.SeesText(LocaleKey.SAVE_FAILING_TOAST.Locale()));
+
+            disk.StepsLeft = int.MaxValue;
+            if (waitsForTheRetry)
+            {
+                d.Play(4);
+                Assert.True(d.SeesText(LocaleKey.SAVE_RESUMED_TOAST.Locale()));
+            }
+            d.Quit();
+        });
+
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.Equal(7, User.Stage);
         });
     }
 

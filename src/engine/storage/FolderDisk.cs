@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Duskmere.Engine;
 
 /// <summary>A real folder. Names are escaped, so none can lead out of it.</summary>
 public sealed class FolderDisk : IDisk
 {
+    private const int ReadOnly = 0;
+
     public FolderDisk(string path) => Location = Directory.CreateDirectory(path).FullName;
 
     public string Location { get; }
@@ -13,9 +17,14 @@ public sealed class FolderDisk : IDisk
             .Select(path => Uri.UnescapeDataString(Path.GetFileName(path)))
             .Order(StringComparer.Ordinal);
 
-    public bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>A folder counts too, so that it can be set aside like a damaged file.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
+    public byte[] Read(string name) =>
+        Directory.Exists(PathOf(name))
+            ? throw new InvalidDataException($"{name} is a folder, not a file.")
+            : File.ReadAllBytes(PathOf(name));
 
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
     {
@@ -26,10 +35,44 @@ public sealed class FolderDisk : IDisk
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathOf(name), bytes);
 
-    public void Rename(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+    /// <summary>Returns once the folder's new entry has reached the device, so a power cut leaves one or the other.</summary>
+    public void Rename(string from, string to)
+    {
+        if (Directory.Exists(PathOf(from)))
+            Directory.Move(PathOf(from), PathOf(to));
+        else
+            File.Move(PathOf(from), PathOf(to), overwrite: true);
+        FlushFolder();
+    }
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
     private string PathOf(string name) =>
         Path.Join(Location, name.Replace("%", "%25").Replace("/", "%2F").Replace("\\", "%5C").Replace(":", "%3A"));
+
+    // Windows writes a rename through by itself and cannot open a folder to flush it.
+    private void FlushFolder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = Open(Location, ReadOnly);
+        if (folder < 0)
+            throw new IOException(
+                $"The folder {Location} could not be opened to flush it: {Marshal.GetLastPInvokeErrorMessage()}"
+            );
+        var flushed = Flush(folder);
+        var error = Marshal.GetLastPInvokeErrorMessage();
+        _ = Close(folder);
+        if (flushed != 0)
+            throw new IOException($"The folder {Location} could not be flushed: {error}");
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Flush(int descriptor);
+
+    [DllImport("libc", EntryPoint = "close")]
+    private static extern int Close(int descriptor);
 }

@@ -2,12 +2,18 @@ using System.Text.Json;
 
 namespace Duskmere.Engine;
 
-/// <summary>Texts by key in one JSON file of the data folder. A damaged file is logged and set aside, and reads as empty.</summary>
+/// <summary>
+/// Texts by key in one JSON file of the data folder. A damaged file is logged and set aside, and reads as the copy
+/// before its last write, or else as empty. A file that cannot be read is left as it is.
+/// </summary>
 public sealed class KeyedFile(string fileName)
 {
     private readonly SortedDictionary<string, string> _entries = Read(fileName);
+    private const float RetrySeconds = 3;
+
     private bool _changed;
     private bool _lastSaveFailed;
+    private float _retryAt;
 
     public string? this[string key]
     {
@@ -30,10 +36,10 @@ public sealed class KeyedFile(string fileName)
         _changed = true;
     }
 
-    /// <summary>For calling every frame: a write that failed is not tried again until the next change.</summary>
+    /// <summary>For calling every frame: a write that failed is tried again every few seconds.</summary>
     public void SaveNewChanges()
     {
-        if (_changed)
+        if (_changed || (_lastSaveFailed && Time.RealNow >= _retryAt))
             Save();
     }
 
@@ -42,6 +48,7 @@ public sealed class KeyedFile(string fileName)
     {
         if (!_changed && !_lastSaveFailed)
             return true;
+        var isRetry = _lastSaveFailed && !_changed;
         _changed = _lastSaveFailed = false;
         try
         {
@@ -50,8 +57,10 @@ public sealed class KeyedFile(string fileName)
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            Log.Error($"[KeyedFile - Save] {fileName}: {exception.Message}");
+            if (!isRetry)
+                Log.Error($"[KeyedFile - Save] {fileName}: {exception.Message}");
             _lastSaveFailed = true;
+            _retryAt = Time.RealNow + RetrySeconds;
             return false;
         }
     }
@@ -66,20 +75,44 @@ public sealed class KeyedFile(string fileName)
 
     private static SortedDictionary<string, string> Read(string fileName)
     {
+        string text;
+        try
+        {
+            text = DataFolder.ReadText(fileName) ?? "{}";
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            Log.Error($"[KeyedFile - Read] {fileName} cannot be read and is left as it is: {exception.Message}");
+            return new(StringComparer.Ordinal);
+        }
+        catch (InvalidDataException)
+        {
+            // Something else stands at the file's place.
+            text = "";
+        }
+        if (Parse(text, out var error) is { } entries)
+            return entries;
+        Log.Error($"[KeyedFile - Read] {fileName} is unreadable and is set aside: {error}");
+        return DataFolder.Recover(fileName, previous => Parse(previous, out _) is not null) is { } copy
+            ? Parse(copy, out _)!
+            : new(StringComparer.Ordinal);
+    }
+
+    private static SortedDictionary<string, string>? Parse(string text, out string? error)
+    {
         var entries = new SortedDictionary<string, string>(StringComparer.Ordinal);
         try
         {
-            using var json = JsonDocument.Parse(DataFolder.ReadText(fileName) ?? "{}");
+            using var json = JsonDocument.Parse(text);
             foreach (var entry in json.RootElement.EnumerateObject())
                 entries[entry.Name] = entry.Value.GetString() ?? "";
+            error = null;
+            return entries;
         }
-        catch (Exception exception)
-            when (exception is JsonException or InvalidOperationException || DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
-            Log.Error($"[KeyedFile - Read] {fileName} is unreadable and will be set aside: {exception.Message}");
-            DataFolder.MarkDamaged(fileName);
-            entries.Clear();
+            error = exception.Message;
+            return null;
         }
-        return entries;
     }
 }

@@ -82,4 +82,14 @@ public class StaminaTests
             Write("stamina", $$"""{"stamina":4, "last_charge_at":"{{ticks}}"}""");
             Assert.Equal((4, 300), (Calc_CurrentStamina(), Calc_RemainChargeSecs()));
         });
+
+    [Fact]
+    public void StaminaThatIsNotANumberIsDamageAndNotZero() =>
+        RunOnce(d =>
+        {
+            d.ExpectError("stamina is damaged");
+            Write("stamina", """{"stamina":"lots", "last_charge_at":"3155378975999999999"}""");
+            Assert.Equal(15, Calc_CurrentStamina());
+            Assert.NotNull(DataFolder.ReadText("stamina".EncodeToBase64() + ".damaged-1"));
+        });
 }

@@ -29,6 +29,7 @@ public sealed partial class App
         }
         singleton = this;
         InitErrorSender();
+        Platform.Quitting += SaveWhatIsPending;
         LocalPushMsg.RegistMobileNotifications();
         InstallTracker.RegistListener();
     }
@@ -36,6 +37,10 @@ public sealed partial class App
     protected override void OnStart() => StartRoutine(StartUp());
 
     protected override void OnDestroy() => Log.Written -= OnLogWritten;
+
+    protected override void OnFrame() => FileSaveUtil.RetryWhenDue();
+
+    private static void SaveWhatIsPending() => FileSaveUtil.WritePending();
 
     protected override void OnPause(bool paused)
     {

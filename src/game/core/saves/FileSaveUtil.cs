@@ -1,13 +1,28 @@
+using Duskmere.Common;
+using Orvane.Statics;
 using Orvane.Util;
 
 namespace Orvane.Core;
 
 /// <summary>
-/// Reads and writes the save files; it never throws. Writes are atomic, and a file that could not be read is set aside
-/// instead of being overwritten.
+/// Reads and writes the save files; it never throws. Writes are atomic. A write that fails is kept and tried again at
+/// the next save, every few seconds and at quitting, until it lands, unless the file is read again first; the player
+/// hears when saving stops and resumes. A damaged file is set aside at once, and the copy before its last write takes
+/// its place when that copy is sound. A file that could not be read is left as it is.
 /// </summary>
 public static class FileSaveUtil
 {
+    private const float RetrySeconds = 3;
+
+    // By stored name, the stored content that has not yet reached the disk.
+    private static readonly Dictionary<string, string> Pending = new(StringComparer.Ordinal);
+
+    private static float _retryAt;
+    private static bool _playerKnowsOfFailure;
+
+    /// <summary>Some save has not reached the disk yet.</summary>
+    public static bool HasPending => Pending.Count > 0;
+
     public static void Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
         if (string.IsNullOrEmpty(fileName))
@@ -20,17 +35,45 @@ public static class FileSaveUtil
             Log.Warning("[Orvane.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.");
             data = "";
         }
-        try
-        {
-            DataFolder.WriteText(StoredName(fileName, useEncodeFileName), useEncodeData ? data.EncodeToBase64() : data);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"[FileSaveUtil - Save] {exception.Message}\n\n{exception.StackTrace}");
-        }
+        Pending[StoredName(fileName, useEncodeFileName)] = useEncodeData ? data.EncodeToBase64() : data;
+        WritePending(logFailures: true);
     }
 
-    /// <summary>The empty text when the file is missing or unreadable.</summary>
+    /// <summary>For calling every frame: tries the pending saves again every few seconds, and tells the player.</summary>
+    public static void RetryWhenDue()
+    {
+        if (Pending.Count > 0 && Time.RealNow >= _retryAt)
+            WritePending(logFailures: false);
+        if (!DataBase.Initialized)
+            return;
+        var isFailing = Pending.Count > 0 || DataFolder.IsFailingToWrite;
+        if (isFailing == _playerKnowsOfFailure)
+            return;
+        _playerKnowsOfFailure = isFailing;
+        ToastMessage.Show((isFailing ? LocaleKey.SAVE_FAILING_TOAST : LocaleKey.SAVE_RESUMED_TOAST).Locale());
+    }
+
+    /// <summary>Tries every pending save once more; true when none is left.</summary>
+    public static bool WritePending(bool logFailures = true)
+    {
+        _retryAt = Time.RealNow + RetrySeconds;
+        foreach (var (storedName, content) in Pending.ToList())
+        {
+            try
+            {
+                DataFolder.WriteText(storedName, content);
+                Pending.Remove(storedName);
+            }
+            catch (Exception exception)
+            {
+                if (logFailures)
+                    Log.Error($"[FileSaveUtil - Save] {exception.Message}\n\n{exception.StackTrace}");
+            }
+        }
+        return Pending.Count == 0;
+    }
+
+    /// <summary>The empty text when the file is missing, unreadable or damaged beyond its previous copy.</summary>
     public static string Load(string? fileName, bool useEncodeFileName, bool useEncodeData)
     {
         if (string.IsNullOrEmpty(fileName))
@@ -38,18 +81,7 @@ public static class FileSaveUtil
             Log.Error("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
             return "";
         }
-        var storedName = StoredName(fileName, useEncodeFileName);
-        try
-        {
-            var text = DataFolder.ReadText(storedName) ?? "";
-            return useEncodeData ? text.DecodeFromBase64() : text;
-        }
-        catch (Exception exception)
-        {
-            DataFolder.MarkDamaged(storedName);
-            Log.Error($"[FileSaveUtil - Load] {exception.Message}\n\n{exception.StackTrace}");
-            return "";
-        }
+        return Read(fileName, StoredName(fileName, useEncodeFileName), useEncodeData, _ => true) ?? "";
     }
 
     public static void SaveJson(string fileName, JSONNode root) => Save(fileName, root.ToString(), true, true);
@@ -60,23 +92,111 @@ public static class FileSaveUtil
 
     /// <summary>As <see cref="LoadJson"/>; an object that holds only other members than these counts as damaged.</summary>
     public static JSONClass? LoadObject(string fileName, params string[] members) =>
-        LoadRecord(
-            fileName,
-            text => JSONNode.Parse(text) is JSONClass root && (root.Count == 0 || members.Any(root.Has)) ? root : null
-        );
+        LoadRecord(fileName, text => AsObject(text, members));
+
+    /// <summary>The object that the text holds, when it has one of these members or none at all; else null.</summary>
+    public static JSONClass? AsObject(string text, params string[] members) =>
+        JSONNode.Parse(text) is JSONClass root && (root.Count == 0 || members.Any(root.Has)) ? root : null;
 
     /// <summary>As <see cref="LoadJson"/>, with a parser that answers null for what it cannot read.</summary>
     public static T? LoadRecord<T>(string fileName, Func<string, T?> parse)
         where T : class
     {
-        var text = Load(fileName, true, true);
-        if (text.Length == 0)
+        T? record = null;
+        Read(fileName, StoredName(fileName, encoded: true), true, text => (record = Parse(parse, text)) is not null);
+        return record;
+    }
+
+    /// <summary>
+    /// The decoded text when it passes the check, or null. Empty text passes unchecked unless a previous copy shows
+    /// that the file once held more.
+    /// </summary>
+    private static string? Read(string fileName, string storedName, bool isEncoded, Func<string, bool> isGood)
+    {
+        // Who reads a file takes the disk's version for its own, so a write still pending would now tell otherwise.
+        Pending.Remove(storedName);
+        string? stored;
+        try
+        {
+            stored = DataFolder.ReadText(storedName);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            Log.Error(
+                $"[FileSaveUtil - Load] {fileName} cannot be read and is left as it is: {exception.Message}\n\n{exception.StackTrace}"
+            );
             return null;
-        if (parse(text) is { } record)
-            return record;
-        DataFolder.MarkDamaged(StoredName(fileName, encoded: true));
-        Log.Error($"[FileSaveUtil - Load] {fileName} is damaged and will be set aside.");
-        return null;
+        }
+        catch (InvalidDataException exception)
+        {
+            return Recover(fileName, storedName, isEncoded, isGood, exception.Message);
+        }
+        if (stored is null)
+            return null;
+        if (stored.Length == 0 && !HasPreviousContent(storedName))
+            return "";
+        if (Decode(stored, isEncoded) is { Length: > 0 } text && isGood(text))
+            return text;
+        return Recover(
+            fileName,
+            storedName,
+            isEncoded,
+            isGood,
+            stored.Length == 0 ? "it is empty" : "its content cannot be read"
+        );
+    }
+
+    private static string? Recover(
+        string fileName,
+        string storedName,
+        bool isEncoded,
+        Func<string, bool> isGood,
+        string reason
+    )
+    {
+        Log.Error($"[FileSaveUtil - Load] {fileName} is damaged and will be set aside: {reason}.");
+        return
+            DataFolder.Recover(storedName, stored => Decode(stored, isEncoded) is { } text && isGood(text))
+                is { } previous
+            ? Decode(previous, isEncoded)
+            : null;
+    }
+
+    private static bool HasPreviousContent(string storedName)
+    {
+        try
+        {
+            return DataFolder.ReadPrevious(storedName) is { Length: > 0 };
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    private static string? Decode(string stored, bool isEncoded)
+    {
+        try
+        {
+            return isEncoded ? stored.DecodeFromBase64() : stored;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static T? Parse<T>(Func<string, T?> parse, string text)
+        where T : class
+    {
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     private static string StoredName(string fileName, bool encoded) => encoded ? fileName.EncodeToBase64() : fileName;

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Orvane.Core;
 using Orvane.Statics;
 using Orvane.Util;
@@ -172,7 +173,7 @@ public sealed class StaminaManager
 
     private void Load()
     {
-        var saved = FileSaveUtil.LoadObject(SAVE_FILE_NAME, CountMember, TimerMember) ?? [];
+        var saved = FileSaveUtil.LoadRecord(SAVE_FILE_NAME, HoldsNumbers) ?? [];
         _stamina = saved.Has(CountMember) ? saved[CountMember].AsInt : _maximumStamina;
         if (_stamina < 0)
         {
@@ -182,6 +183,13 @@ public sealed class StaminaManager
         var ticks = saved[TimerMember].AsLong;
         _lastChargedAt = ticks > 0 && ticks <= Idle.Ticks ? new(ticks) : Idle;
     }
+
+    // A count that is not a number would otherwise read as 0.
+    private static JSONClass? HoldsNumbers(string text) =>
+        FileSaveUtil.AsObject(text, CountMember, TimerMember) is { } root
+        && (!root.Has(CountMember) || int.TryParse(root[CountMember].Text, CultureInfo.InvariantCulture, out _))
+            ? root
+            : null;
 
     private void Save() =>
         FileSaveUtil.SaveJson(
