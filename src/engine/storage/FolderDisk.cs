@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Duskmere.Engine;
 
@@ -55,7 +56,7 @@ public sealed class FolderDisk : IDisk
     {
         if (OperatingSystem.IsWindows())
             return;
-        var folder = Open(Location, ReadOnly);
+        var folder = Open(Encoding.UTF8.GetBytes(Location + "\0"), ReadOnly);
         if (folder < 0)
             throw new IOException(
                 $"The folder {Location} could not be opened to flush it: {Marshal.GetLastPInvokeErrorMessage()}"
@@ -68,7 +69,7 @@ public sealed class FolderDisk : IDisk
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    private static extern int Open(byte[] path, int flags);
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Flush(int descriptor);
