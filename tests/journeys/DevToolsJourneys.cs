@@ -77,8 +77,13 @@ public class DevToolsJourneys
             d.Quit();
 
             Assert.True(Platform.IsQuitRequested);
-            Assert.Equal([Prefs.FileName], DataFolder.List());
+            // The preferences written after the clearing may keep the copy before their last write.
+            Assert.Equal(
+                [Prefs.FileName],
+                DataFolder.List().Where(name => !name.EndsWith(DataFolder.PreviousSuffix, StringComparison.Ordinal))
+            );
             Assert.False(Prefs.Has("sa_l") || Prefs.Has("_overrideWeaponIndex"));
+            Assert.DoesNotContain("_overrideWeaponIndex", DataFolder.ReadPrevious(Prefs.FileName) ?? "");
         });
 
     [Fact]
