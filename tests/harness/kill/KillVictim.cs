@@ -1,0 +1,116 @@
+using System.Globalization;
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using Orvane.Core;
+using Orvane.Util;
+
+namespace Duskmere.Harness;
+
+/// <summary>
+/// The game that <see cref="KillVerb"/> kills: it starts on the folder, says what it found, and then earns without
+/// pause along one path until it is killed. Each change of a file is reported by a <see cref="ReportingDisk"/>.
+/// </summary>
+internal static class KillVictim
+{
+    public const string Ready = "ready";
+    public const string Go = "go";
+    public const string Landed = "landed";
+    public const string CouponPath = "coupon";
+    public const string AttendancePath = "attendance";
+    public const string CounterPath = "counter";
+    public const string LevelPath = "level";
+
+    public const int StartStage = 22;
+
+    private const string CounterKey = "kill_counter";
+
+    // A real frame, so that the reward popups present for as long as they do on screen.
+    private const int FrameMilliseconds = 16;
+
+    /// <summary>Never returns but by an exception, which ends the start before the state is printed.</summary>
+    public static void Run(IDisk disk, string path)
+    {
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        var d = Driver.StartGame(
+            path == CounterPath ? null : new() { Stage = StartStage, Coins = 0 },
+            new() { Disk = new ReportingDisk(disk) }
+        );
+        if (path == CounterPath && User.Coin - Prefs.GetInt(CounterKey) is not (0 or 1))
+            throw new InvalidDataException(
+                $"The profile holds {User.Coin} and the preferences {Prefs.GetInt(CounterKey)}: one of them is not the last that landed."
+            );
+        Console.Out.WriteLine($"{Ready} {StateOf()}");
+        switch (path)
+        {
+            case CounterPath:
+                Count();
+                break;
+            case CouponPath:
+                d.EnterLobby();
+                d.Tap("SideMenu/Menu");
+                d.Tap("Option");
+                d.Tap("Coupon");
+                d.Tap("TextField");
+                d.Type("DUSKMERE");
+                d.WaitUntil(() => d.CanTap("Confirm"));
+                Console.Out.WriteLine(Go);
+                d.Tap("Confirm");
+                break;
+            case AttendancePath:
+                d.GoTo(ESceneType.MainLobby);
+                d.WaitUntil(() => d.CanTap("Claim"));
+                Console.Out.WriteLine(Go);
+                d.Tap("Claim");
+                break;
+            case LevelPath:
+                d.EnterLobby();
+                Console.Out.WriteLine(Go);
+                d.WinLevelAndCollect();
+                break;
+            default:
+                throw new ArgumentException($"There is no path {path}.");
+        }
+        while (true)
+        {
+            d.Step();
+            Thread.Sleep(FrameMilliseconds);
+        }
+    }
+
+    /// <summary>Starts the game, prints what the saves hold, and quits.</summary>
+    public static void Check(IDisk disk)
+    {
+        Driver.StartGame(host: new() { Disk = disk });
+        Console.Out.WriteLine(StateOf());
+    }
+
+    /// <summary>What the saves hold, as "name=value" pairs.</summary>
+    public static Dictionary<string, int> Parse(string line) =>
+        line.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(pair => pair.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+
+    private static string StateOf() =>
+        FormattableString.Invariant(
+            $"coins={User.Coin} stage={User.Stage} coupons={CouponsUsed()} day={Prefs.GetInt("attendance_day")}"
+        );
+
+    private static int CouponsUsed() => FileSaveUtil.LoadJson<JSONArray>("coupon") is { } used ? used.Count : 0;
+
+    private static void Count()
+    {
+        Prefs.SetInt(CounterKey, User.Coin);
+        Prefs.Save();
+        while (true)
+        {
+            User.Coin++;
+            User.Save();
+            if (!FileSaveUtil.HasPending)
+                Console.Out.WriteLine(FormattableString.Invariant($"{Landed} coins={User.Coin}"));
+            StaminaManager.AddStamina(1);
+            Prefs.SetInt(CounterKey, User.Coin);
+            Prefs.Save();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Duskmere.Harness;
+
+/// <summary>A run of <see cref="KillVictim"/> in a process of its own, whose every output line is kept.</summary>
+internal sealed class VictimProcess : IDisposable
+{
+    private const int StartTimeoutMilliseconds = 120_000;
+
+    private readonly Process _process;
+    private readonly BlockingCollection<string> _lines = [];
+    private readonly List<string> _errors = [];
+    private readonly Thread _reader;
+
+    public VictimProcess(string folder, params string[] options)
+    {
+        var start = ChildProcess.Of(ChildProcess.Harness, null, ["kill", "--victim", folder, .. options]);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        _process = Process.Start(start)!;
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                lock (_errors)
+                    _errors.Add(line.Data);
+        };
+        _process.BeginErrorReadLine();
+        _reader = new(ReadLines) { IsBackground = true };
+        _reader.Start();
+    }
+
+    /// <summary>Every line printed so far, or, after <see cref="Kill"/> or <see cref="WaitForExit"/>, in all.</summary>
+    public List<string> Lines { get; } = [];
+
+    public string ErrorTail
+    {
+        get
+        {
+            lock (_errors)
+                return string.Join(" ", _errors.Take(2));
+        }
+    }
+
+    /// <summary>The first line that starts with the word, or null when the process ended or took too long.</summary>
+    public string? WaitFor(string word)
+    {
+        while (_lines.TryTake(out var line, StartTimeoutMilliseconds))
+        {
+            Lines.Add(line);
+            if (line == word || line.StartsWith(word + " ", StringComparison.Ordinal))
+                return line;
+        }
+        return null;
+    }
+
+    public void Kill()
+    {
+        _process.Kill();
+        WaitForExit();
+    }
+
+    public void WaitForExit()
+    {
+        if (!_process.WaitForExit(StartTimeoutMilliseconds))
+            _process.Kill();
+        _process.WaitForExit();
+        _reader.Join();
+        Lines.AddRange(_lines);
+    }
+
+    public void Dispose() => _process.Dispose();
+
+    private void ReadLines()
+    {
+        while (_process.StandardOutput.ReadLine() is { } line)
+            _lines.Add(line);
+        _lines.CompleteAdding();
+    }
+}
