@@ -43,22 +43,40 @@ internal sealed class Monkey
         var lastFrame = Math.Min(_dice.Range(3_000, 30_000), _life.FrameLimit - _life.FramesPlayed);
         var watch = new FaultWatch(_game);
         string? fault = null;
+        int? stageAtQuit = null;
         try
         {
+            if (_life.StageAtQuit is { } before)
+            {
+                _game.WaitUntil(() => User.IsInitialize);
+                if (User.Stage < before)
+                    throw new InvalidOperationException(
+                        $"The game quit at level {before} and restarted at {User.Stage}."
+                    );
+            }
             while (Time.Frame < lastFrame && !Platform.IsQuitRequested)
             {
                 Choose()();
                 watch.Check();
             }
             if (_dice.Value < 0.5f)
+            {
                 _game.Quit();
+                stageAtQuit = User.Stage;
+            }
         }
         catch (Exception exception)
         {
             fault =
                 $"In {string.Join(" + ", Scenes.Loaded)} at level {User.Stage}: {(exception is InvalidOperationException ? exception.Message : exception)}";
         }
-        return _life with { Clock = _game.Host.Now, FramesPlayed = _life.FramesPlayed + Time.Frame, Fault = fault };
+        return _life with
+        {
+            Clock = _game.Host.Now,
+            FramesPlayed = _life.FramesPlayed + Time.Frame,
+            Fault = fault,
+            StageAtQuit = stageAtQuit,
+        };
     }
 
     private Driver StartFirstLife(HeadlessHost host)
