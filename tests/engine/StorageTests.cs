@@ -27,9 +27,8 @@ public class StorageTests
             disk.StepsLeft = goodSteps;
             var failure = Record.Exception(() => DataFolder.WriteText("save", "new text"));
 
+            Assert.Equal(expected == "old text", failure is IOException && DataFolder.IsFailingToWrite);
             Assert.Equal((expected, previous), (DataFolder.ReadText("save"), DataFolder.ReadPrevious("save")));
-            Assert.Equal(expected == "old text", failure is IOException);
-            Assert.Equal(expected == "old text", DataFolder.IsFailingToWrite);
         });
 
     [Theory]

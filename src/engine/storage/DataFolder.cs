@@ -16,7 +16,7 @@ public static class DataFolder
 
     public static string Location => Disk.Location;
 
-    /// <summary>Some file's last write failed, and it has not landed since.</summary>
+    /// <summary>Some file's last write failed, and it has neither landed nor been read since.</summary>
     public static bool IsFailingToWrite => Failing.Count > 0;
 
     private static IDisk Disk => Platform.Host.Disk;
@@ -37,6 +37,8 @@ public static class DataFolder
         {
             var text = Disk.Exists(name) ? Encoding.UTF8.GetString(Disk.Read(name)) : null;
             Unread.Remove(name);
+            // Who reads it takes the disk's version, which a failed write then no longer needs to replace.
+            Failing.Remove(name);
             return text;
         }
         catch (Exception exception) when (IsDiskFailure(exception))

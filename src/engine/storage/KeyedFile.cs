@@ -8,9 +8,9 @@ namespace Duskmere.Engine;
 /// </summary>
 public sealed class KeyedFile(string fileName)
 {
-    private readonly SortedDictionary<string, string> _entries = Read(fileName);
     private const float RetrySeconds = 3;
 
+    private readonly SortedDictionary<string, string> _entries = Read(fileName);
     private bool _changed;
     private bool _lastSaveFailed;
     private float _retryAt;
