@@ -93,7 +93,7 @@ internal sealed partial class StageDresser(StageMap map, StageTheme theme, int s
 
     private Entity Group(int band, ShadowMode shadows)
     {
-        var name = $"{band}_{GameLayers.Default}_0_1_{(int)shadows}";
+        var name = new BakeGroupName(band, GameLayers.Default, false, true, shadows).ToString();
         return _groups.Find(name) ?? _groups.With(new Entity(name)).Children[^1];
     }
 

@@ -183,6 +183,26 @@ public class StageTests
             );
         });
 
+    [Theory]
+    [InlineData("3_9_1_1_0", "3 9 True True Off")]
+    [InlineData("12_0_0_1_2", "12 0 False True TwoSided")]
+    [InlineData("x_9_yes_1_3", "0 9 False True ShadowsOnly")]
+    [InlineData("3_9_1_1", null)]
+    [InlineData("3_9_1_1_0_0", null)]
+    [InlineData("", null)]
+    public void ABakeGroupIsNamedByFiveFieldsThatReadBackAsWritten(string name, string? fields)
+    {
+        var parsed = BakeGroupName.TryParse(name, out var group);
+        Assert.Equal(fields is not null, parsed);
+        if (parsed)
+        {
+            var (index, layer, collides, receives, casts) = group;
+            Assert.Equal(fields, $"{index} {layer} {collides} {receives} {casts}");
+            Assert.True(BakeGroupName.TryParse(group.ToString(), out var again));
+            Assert.Equal(group, again);
+        }
+    }
+
     private static void Visit(Driver d, StageRig stage, Vector3 point)
     {
         stage.Hero.Entity.Position = point;

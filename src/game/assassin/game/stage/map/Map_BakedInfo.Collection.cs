@@ -1,5 +1,3 @@
-using Orvane.Util;
-
 namespace Duskmere.Map;
 
 // Runs once, on the template, and records what the bake will merge.
@@ -68,23 +66,23 @@ public sealed partial class Map_BakedInfo
         return runs;
     }
 
-    /// <summary>A group is named by its mesh index, layer, collider flag, receiving flag and shadow mode: 3_9_1_1_0.</summary>
+    /// <summary>Each group says in its <see cref="BakeGroupName"/> how it is merged.</summary>
     private void CollectDeferredBakeInfos()
     {
         _deferredBakeInfos = [];
         foreach (var group in Entity.Find(KEYWARD_ROOT_DEFERRED_BAKE_LAYER)?.Children ?? [])
         {
-            if (group.Name.Split('_') is not [var index, var layer, var collides, var receives, var casts])
+            if (!BakeGroupName.TryParse(group.Name, out var name))
                 Log.Warning($"[Map_BakedInfo - CollectDeferredBakeInfo] {group.Name} is invalid !");
             else if (CollectMeshInfos(group.GetAllBelow<MeshRenderer>()) is { Count: > 0 } meshes)
                 _deferredBakeInfos.Add(
                     new(
                         group,
-                        index.IntValue(),
-                        layer.IntValue(),
-                        collides == "1",
-                        receives == "1",
-                        (ShadowMode)casts.IntValue(),
+                        name.MeshIndex,
+                        name.LayerIndex,
+                        name.UseMeshCollider,
+                        name.ReceiveShadow,
+                        name.CastShadowMode,
                         meshes
                     )
                 );
