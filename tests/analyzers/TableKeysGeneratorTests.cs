@@ -1,10 +1,8 @@
 using System.Collections.Immutable;
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Duskmere.Analyzers;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Text;
 
 namespace Duskmere.Tests.Analyzers;
@@ -67,7 +65,10 @@ public class TableKeysGeneratorTests
             .Create(
                 [new TableKeysGenerator().AsSourceGenerator()],
                 [new Table(table)],
-                optionsProvider: new KeysOf("Game.Texts.Keys")
+                optionsProvider: new BuildSettings(
+                    [],
+                    new() { ["build_metadata.AdditionalFiles.KeysOf"] = "Game.Texts.Keys" }
+                )
             )
             .RunGeneratorsAndUpdateCompilation(compilation, out var output, out var faults);
         return (output, faults);
@@ -78,27 +79,5 @@ public class TableKeysGeneratorTests
         public override string Path => "/tables/Keys.json";
 
         public override SourceText GetText(CancellationToken cancellationToken = default) => SourceText.From(text);
-    }
-
-    private sealed class KeysOf(string type) : AnalyzerConfigOptionsProvider
-    {
-        private readonly Options _table = new(type);
-
-        public override AnalyzerConfigOptions GlobalOptions => Options.None;
-
-        public override AnalyzerConfigOptions GetOptions(SyntaxTree tree) => Options.None;
-
-        public override AnalyzerConfigOptions GetOptions(AdditionalText textFile) => _table;
-    }
-
-    private sealed class Options(string? keysOf) : AnalyzerConfigOptions
-    {
-        public static readonly Options None = new(null);
-
-        public override bool TryGetValue(string key, [NotNullWhen(true)] out string? value)
-        {
-            value = key == "build_metadata.AdditionalFiles.KeysOf" ? keysOf : null;
-            return value is not null;
-        }
     }
 }

@@ -6,7 +6,7 @@ using Orvane.Statics;
 namespace Duskmere.Shop;
 
 /// <summary>Small things that several of the shop screens do.</summary>
-internal static class ShopWidgets
+public static class ShopWidgets
 {
     /// <summary>Shows the sprite, or hides the image when there is none, since it would be a blank box.</summary>
     public static void Display(this Image image, Sprite? sprite) =>

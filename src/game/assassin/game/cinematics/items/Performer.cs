@@ -13,7 +13,7 @@ public abstract class Performer : Base
     internal bool _visible;
 
     /// <summary>In the order in which <see cref="EActionType"/> lists them for each of the three kinds.</summary>
-    internal enum Act
+    public enum Act
     {
         MoveToPosition,
         MoveToTarget,
@@ -65,7 +65,7 @@ public abstract class Performer : Base
         }
     }
 
-    internal void Choose(Act act) => _actionType = FirstAction + (int)act;
+    public void Choose(Act act) => _actionType = FirstAction + (int)act;
 
     protected abstract Entity? FindSubject();
 
