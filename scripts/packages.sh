@@ -1,8 +1,10 @@
-# Sourced by play.sh and test.sh.
+# Sourced by play.sh, test.sh and other-systems.sh.
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 fontconfig
   fonts-nanum fonts-wqy-microhei)
 TEST_PACKAGES=(xvfb xdotool)
+# For scripts/other-systems.sh, which plays the Windows build.
+WINDOWS_PACKAGES=(wine wine64)
 
 # Installs those of the named Debian packages that are missing. On another Linux it can only name them.
 ensure_packages() {
