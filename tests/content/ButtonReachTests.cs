@@ -28,18 +28,31 @@ public class ButtonReachTests
             );
         });
 
-    [Theory]
-    [MemberData(nameof(ScreenTests.Screens), MemberType = typeof(ScreenTests))]
-    public void EveryPartOfEveryButtonTakesItsClicks(string entry) =>
+    private static void Inspect(string entry, string language) =>
         Sandbox.Run(() =>
         {
             TextMetrics.Measurer = Fonts.Measurer;
             List<string> faults = [];
             var studio = new Studio(
-                CultureInfo.GetCultureInfo("en"),
+                CultureInfo.GetCultureInfo(language),
                 picture => faults.AddRange(ButtonInspector.Faults().Select(fault => $"{picture}: {fault}"))
             );
             GalleryVerb.Entries[entry].CreateDelegate<Action<Studio>>()(studio);
             Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
         });
+
+    // A class for each language, so that the two run side by side.
+    public class English
+    {
+        [Theory]
+        [MemberData(nameof(ScreenTests.Screens), MemberType = typeof(ScreenTests))]
+        public void EveryPartOfEveryButtonTakesItsClicks(string entry) => Inspect(entry, "en");
+    }
+
+    public class Korean
+    {
+        [Theory]
+        [MemberData(nameof(ScreenTests.Screens), MemberType = typeof(ScreenTests))]
+        public void EveryPartOfEveryButtonTakesItsClicks(string entry) => Inspect(entry, "ko");
+    }
 }
