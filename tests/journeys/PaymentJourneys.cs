@@ -29,6 +29,7 @@ public class PaymentJourneys
             "level-up rung",
             "key reward",
             "level clear",
+            "chapter clear",
             "minigame",
             "mission",
         ];
@@ -140,6 +141,18 @@ public class PaymentJourneys
                 markNext(profile);
                 d.CollectPlainReward();
                 d.WaitForScene(nameof(ESceneType.MainLobby), timeout: 60);
+                break;
+            case "chapter clear":
+                User.Stage = 20;
+                StaminaManager.SetStamina(1);
+                SceneController.NextScene_Assassin();
+                d.WaitForState(Assassin.GameState.Playing);
+                d.WinLevel();
+                markNext(profile);
+                d.CollectPlainReward();
+                d.WaitForState(Assassin.GameState.Clear_Chapter);
+                d.Tap("CollectChapter");
+                d.WaitUntil(() => Assassin.GameManager.State == Assassin.GameState.None, timeout: 60);
                 break;
             case "minigame":
                 var runner = new AutoRunner(d).Open(1);

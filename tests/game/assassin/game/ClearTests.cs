@@ -103,16 +103,17 @@ public class ClearTests
             new() { Stage = 10, NoAds = true },
             d =>
             {
-                ChapterInfo.GetInfoWithChapter(1)!.stamina_restore_full = false;
+                var chapter = ChapterInfo.GetInfoWithChapter(1)!;
+                chapter.stamina_restore_full = false;
                 d.EnterLevel();
                 d.WinLevel();
+                var coins = User.Coin;
                 d.Tap("Collect");
                 d.WaitForState(GameState.Clear_Chapter);
-                var coins = User.Coin;
+                Assert.Equal(coins + UserData.AssassinLevel.LastEarnedCoin + chapter.reward_count, User.Coin);
                 UserData.Stamina = 1;
                 d.Tap("CollectChapter");
                 d.WaitUntil(() => GameManager.State == GameState.None);
-                Assert.True(User.Coin > coins);
                 Assert.Equal(1, UserData.Stamina);
             }
         );

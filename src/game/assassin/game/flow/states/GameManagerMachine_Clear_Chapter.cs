@@ -11,6 +11,9 @@ namespace Duskmere.Assassin;
 /// <summary>Pays a chapter's reward and leaves the main mode. Its parameter is the level just cleared.</summary>
 public sealed class GameManagerMachine_Clear_Chapter : GameManagerState
 {
+    /// <summary>A chapter's reward paid with its last level's clear, which the panel has yet to show.</summary>
+    private static (int Coins, int Stamina)? _unshown;
+
     private bool _touchedReward;
 
     public override GameState StateKey => GameState.Clear_Chapter;
@@ -39,7 +42,7 @@ public sealed class GameManagerMachine_Clear_Chapter : GameManagerState
         yield return Wait.Until(() => _touchedReward);
         if (reward > 0 || restore)
         {
-            Pay(reward, restore);
+            Pay(clearedLevel);
             yield return Wait.Seconds(1);
         }
         yield return GameManager.CoverScreen();
@@ -54,16 +57,37 @@ public sealed class GameManagerMachine_Clear_Chapter : GameManagerState
         SceneController.LoadScene(cutscene);
     }
 
-    private void Pay(int reward, bool restoreStamina)
+    /// <summary>
+    /// Pays the chapter's reward with the clear of its last level, before the profile records that level as done; the
+    /// counters show it arriving only when the player collects it on the panel. The caller saves the profile.
+    /// </summary>
+    internal static void Credit(int clearedLevel)
     {
-        AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);
-        Panels.PlayCollect_ChapterReward(0.5f);
-        var gained = restoreStamina ? UserData.MaxStamina - UserData.Stamina : 0;
+        var info = GameSettings.Instance.GetChapterInfo(GameSettings.Instance.GetBelongingChapter(clearedLevel));
+        var (reward, restore) = (info?.RewardCount ?? 0, info?.RewardStamina_Full ?? false);
+        var gained = restore ? Math.Max(0, UserData.MaxStamina - UserData.Stamina) : 0;
+        CoinHud.Withhold(reward);
+        StaminaHUD.Withhold(gained);
         if (gained > 0)
             UserData.Stamina = UserData.MaxStamina;
         User.AddCoin(reward);
-        User.Save();
-        GetCurrency(CurrencyType.gem, Causes.ingame, Placement.chapter_end, reward);
+        _unshown = reward > 0 || restore ? (reward, gained) : null;
+    }
+
+    private void Pay(int clearedLevel)
+    {
+        AudioHelper.PlaySFX(AudioHelper.AudioName.Get_Coin);
+        Panels.PlayCollect_ChapterReward(0.5f);
+        if (_unshown is null)
+        {
+            Credit(clearedLevel);
+            User.Save();
+        }
+        var (coins, gained) = _unshown.GetValueOrDefault();
+        _unshown = null;
+        CoinHud.Release(coins);
+        StaminaHUD.Release(gained);
+        GetCurrency(CurrencyType.gem, Causes.ingame, Placement.chapter_end, coins);
         if (gained > 0)
             GetCurrency(CurrencyType.energy, Causes.ingame, Placement.chapter_end, gained);
     }

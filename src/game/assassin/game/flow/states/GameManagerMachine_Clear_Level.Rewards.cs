@@ -60,6 +60,9 @@ public sealed partial class GameManagerMachine_Clear_Level
     /// <summary>Everything that the clear pays is saved before the profile, which records the level as done.</summary>
     private IEnumerable<Wait> Co_CollectLevelReward(bool isAds, int reward)
     {
+        var cleared = User.Stage;
+        if (GameSettings.Instance.IsChapterEndLevel(cleared))
+            GameManagerMachine_Clear_Chapter.Credit(cleared);
         if (KeyManager.HasObtainNewKey)
         {
             UserData.AssassinLevel.KeyCount = Maths.AddSaturating(UserData.AssassinLevel.KeyCount, 1);
