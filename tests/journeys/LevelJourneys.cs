@@ -185,14 +185,15 @@ public class LevelJourneys
             {
                 UserData.Stamina = 1;
                 ClearLevel(d);
+                var coins = User.Coin;
                 d.Tap("Collect");
                 d.WaitForText(LocaleKey.ASSASSIN_COMPLETE_CHAPTER.Locale(1), timeout: 30);
-                var coins = User.Coin;
-                Assert.True(UserData.Stamina < UserData.MaxStamina);
+                // Paid and saved with the level; the panel's collect only shows it arriving.
+                var paid = UserData.AssassinLevel.LastEarnedCoin + GameSettings.Instance.GetChapterInfo(1)!.RewardCount;
+                Assert.Equal((coins + paid, UserData.MaxStamina), (User.Coin, UserData.Stamina));
                 d.Tap("CollectChapter");
                 d.WaitUntil(() => GameManager.State == GameState.None);
-                Assert.Equal(coins + GameSettings.Instance.GetChapterInfo(1)!.RewardCount, User.Coin);
-                Assert.Equal((11, UserData.MaxStamina), (User.Stage, UserData.Stamina));
+                Assert.Equal((11, coins + paid, UserData.MaxStamina), (User.Stage, User.Coin, UserData.Stamina));
             }
         );
 

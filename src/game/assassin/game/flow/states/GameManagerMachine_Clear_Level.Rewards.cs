@@ -61,8 +61,6 @@ public sealed partial class GameManagerMachine_Clear_Level
     private IEnumerable<Wait> Co_CollectLevelReward(bool isAds, int reward)
     {
         var cleared = User.Stage;
-        if (GameSettings.Instance.IsChapterEndLevel(cleared))
-            GameManagerMachine_Clear_Chapter.Credit(cleared);
         if (KeyManager.HasObtainNewKey)
         {
             UserData.AssassinLevel.KeyCount = Maths.AddSaturating(UserData.AssassinLevel.KeyCount, 1);
@@ -88,6 +86,9 @@ public sealed partial class GameManagerMachine_Clear_Level
             GetCurrency(CurrencyType.energy, Causes.ingame, Placement.level_end, stamina);
         }
         MissionManager.TryAddMissionValue(MissionType.Assassin_Collect_Gems, reward, autoSave: true);
+        // After the level's stamina, which a chapter's full refill would otherwise lift past the maximum.
+        if (GameSettings.Instance.IsChapterEndLevel(cleared))
+            GameManagerMachine_Clear_Chapter.Credit(cleared);
         _piggy = StackPiggy();
         Prefs.Save();
         User.Save();
