@@ -10,13 +10,19 @@ namespace Duskmere.Harness;
 
 /// <summary>
 /// Frames at 540 by 960 in the lobby, a fight on the most crowded stage and the minigame; each figure is the worst of
-/// the three. "Typical" is the median. Scene changes also take in every tab and cutscene.
+/// the three. "Typical" is the median. Scene changes also take in every tab and cutscene. The worst typical frame of
+/// each quality is also given as a share of <see cref="FloorScene"/>'s, drawn in the same run, which other work on the
+/// machine slows alike.
 /// </summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
+    private const string FloorPlace = "floor";
+
     private readonly List<Sample> _samples = [];
     private readonly DrawList _list = new();
     private string? _place;
+    private int _floorTriangles;
+    private bool _isRecording = true;
 
     public bool NeedsWindow => true;
 
@@ -26,7 +32,12 @@ internal sealed class FrameBenchmark : IBenchmark
         Precompiler.Start().Wait();
         var game = Driver.StartGame(new() { Stage = 19 });
         UserData.Settings.AutoQuality = false;
-        game.Stepper = seconds => _samples.Add(Take(window, seconds));
+        game.Stepper = seconds =>
+        {
+            var sample = Take(window, seconds);
+            if (_isRecording)
+                _samples.Add(sample);
+        };
 
         // As a real start does behind its splash.
         var preheater = Preheater.Begin();
@@ -36,30 +47,36 @@ internal sealed class FrameBenchmark : IBenchmark
         {
             UserData.Settings.HighQuality = isHigh;
             UserData.Settings.ApplyQuality();
+            // Before and after, so that the reference sees the same spells of load from other work as the tour.
+            Floor(game);
             Tour(game);
+            Floor(game);
         }
 
-        var places = _samples
+        var medians = _samples
             .Where(sample => sample.Place is not null)
+            .GroupBy(sample => (sample.Place, sample.IsHigh))
+            .ToDictionary(group => group.Key, group => Median(group, sample => sample.Total));
+        var places = _samples
+            .Where(sample => sample.Place is not (null or FloorPlace))
             .GroupBy(sample => (sample.Place, sample.IsHigh))
             .ToList();
         foreach (var place in places)
-            yield return (
-                $"frame_{place.Key.Place}_{(place.Key.IsHigh ? "high" : "low")}",
-                Median(place, sample => sample.Total),
-                "ms"
-            );
+            yield return ($"frame_{place.Key.Place}_{Quality(place.Key.IsHigh)}", medians[place.Key], "ms");
+        foreach (var isHigh in (bool[])[true, false])
+        {
+            var (quality, floor) = (Quality(isHigh), medians[(FloorPlace, isHigh)]);
+            var worst = places.Where(place => place.Key.IsHigh == isHigh).Max(place => medians[place.Key]);
+            yield return ($"frame_floor_{quality}", floor, "ms");
+            yield return ($"frame_{quality}", worst, "ms");
+            yield return ($"frame_{quality}_ratio", worst / floor, $"ratio to frame_floor_{quality}");
+        }
+        yield return ("frame_floor_triangles", _floorTriangles, "triangles");
         yield return (
-            "frame_high",
-            places.Where(place => place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)),
-            "ms"
+            "draw_calls",
+            _samples.Where(sample => sample.Place != FloorPlace).Max(sample => sample.DrawCalls),
+            "calls"
         );
-        yield return (
-            "frame_low",
-            places.Where(place => !place.Key.IsHigh).Max(place => Median(place, sample => sample.Total)),
-            "ms"
-        );
-        yield return ("draw_calls", _samples.Max(sample => sample.DrawCalls), "calls");
         yield return ("frame_cpu", places.Max(place => Median(place, sample => sample.Cpu)), "ms");
         yield return (
             "full_collections",
@@ -68,15 +85,27 @@ internal sealed class FrameBenchmark : IBenchmark
         );
         yield return (
             "longest_stall",
-            places.Max(place => place.Max(sample => sample.Total) - Median(place, sample => sample.Total)),
+            places.Max(place => place.Max(sample => sample.Total) - medians[place.Key]),
             "ms"
         );
         yield return ("scene_change", _samples.Where(sample => sample.Place is null).Max(sample => sample.Total), "ms");
         yield return ("memory_on_tour", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, "MB");
     }
 
+    private static string Quality(bool isHigh) => isHigh ? "high" : "low";
+
     private static double Median(IEnumerable<Sample> samples, Func<Sample, double> figure) =>
         samples.Select(figure).Order().ElementAt(samples.Count() / 2);
+
+    private void Floor(Driver game)
+    {
+        // Going there is no scene change of the game's.
+        _isRecording = false;
+        FloorScene.Open(game);
+        _isRecording = true;
+        _floorTriangles = FloorScene.CountTriangles();
+        Watch(game, FloorPlace, () => game.Play(2));
+    }
 
     private void Tour(Driver game)
     {

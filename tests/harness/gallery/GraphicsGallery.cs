@@ -13,6 +13,18 @@ internal static class GraphicsGallery
         studio.Take("diorama-low");
     }
 
+    /// <summary>What the frame benchmark holds frames against.</summary>
+    [Gallery]
+    private static void Floor(Studio studio)
+    {
+        var game = Driver.StartEngine(studio.Host);
+        FloorScene.Open(game);
+        game.Play(0.2f);
+        studio.Take("floor");
+        GraphicsQuality.Current = GraphicsQuality.Low;
+        studio.Take("floor-low");
+    }
+
     [Gallery]
     private static void Greeting(Studio studio)
     {
