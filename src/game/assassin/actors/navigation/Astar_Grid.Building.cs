@@ -79,7 +79,7 @@ public sealed partial class Astar_Grid
             Entity.Position
             - new Vector3(_useCenterX ? _gridWorldSizeX / 2 : 0, 0, _useCenterZ ? _gridWorldSizeZ / 2 : 0);
         var nodes = new Astar_Node[GridSizeX, GridSizeZ];
-        WalkableMap = new bool[nodes.Length];
+        Table = new(nodes.Length);
         for (var x = 0; x < GridSizeX; x++)
         for (var z = 0; z < GridSizeZ; z++)
         {
@@ -95,7 +95,7 @@ public sealed partial class Astar_Grid
                     out var hit
                 ) && _hateByRegion.TryGetValue(hit.Collider.Entity.Layer, out hate);
             nodes[x, z] = new(x, z, isWalkable, center, hate);
-            nodes[x, z].MirrorWalkableInto(WalkableMap, x * GridSizeZ + z);
+            nodes[x, z].BindTo(Table, x * GridSizeZ + z);
         }
         return nodes;
     }

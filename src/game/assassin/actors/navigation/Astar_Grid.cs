@@ -28,8 +28,8 @@ public sealed partial class Astar_Grid : BehaviourBase
 
     internal Astar_Node[,]? Nodes => _grid;
 
-    /// <summary>Whether each node is walkable now, at x * <see cref="GridSizeZ"/> + z; the nodes keep it up to date.</summary>
-    internal bool[] WalkableMap { get; private set; } = [];
+    /// <summary>The nodes' search values and walkability, at x * <see cref="GridSizeZ"/> + z.</summary>
+    internal Astar_NodeTable Table { get; private set; } = new(0);
 
     /// <summary>A point outside gives the nearest border node; null before the grid is built.</summary>
     public Astar_Node? GetNodeFromWorldPoint(Vector3 point) =>

@@ -11,6 +11,7 @@ public sealed class Astar_Heap<T>
 {
     private readonly T[] _items;
     private long[]? _keys;
+    private int[]? _cells;
 
     public Astar_Heap(int maxHeapSize)
     {
@@ -25,6 +26,9 @@ public sealed class Astar_Heap<T>
 
     /// <summary>Sort keys in slot order, for the search's own operations on a heap of nodes.</summary>
     internal long[] Keys => _keys ??= new long[_items.Length];
+
+    /// <summary>The grid cell of each item in slot order, for the same operations.</summary>
+    internal int[] Cells => _cells ??= new int[_items.Length];
 
     public void Add(T? item)
     {

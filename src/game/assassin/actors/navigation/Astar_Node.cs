@@ -15,9 +15,10 @@ public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, i
     private Dictionary<int, int>? _specialHate;
     private int _obstacleActive;
 
-    // The grid's flat copy of Wakable, which the search reads instead of fetching every neighbour.
-    private bool[]? _walkableMap;
-    private int _walkableSlot;
+    // Where this node's search values and its copy of Wakable live: the grid's table, or one of its own when the node
+    // stands alone.
+    private Astar_NodeTable? _table;
+    private int _cell;
 
     public int X { get; } = x;
     public int Z { get; } = z;
@@ -26,11 +27,33 @@ public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, i
     public bool Wakable => wakable && _obstacleActive <= 0;
 
     // Scratch values of whichever search touched the node last.
-    public int Cost_G { get; set; }
-    public int Cost_H { get; set; }
+    public int Cost_G
+    {
+        get => Table.CostG[_cell];
+        set => Table.CostG[_cell] = value;
+    }
+
+    public int Cost_H
+    {
+        get => Table.CostH[_cell];
+        set => Table.CostH[_cell] = value;
+    }
+
     public int Cost_F => Cost_G + Cost_H;
-    public Astar_Node? Parent { get; set; }
-    public int HeapIndex { get; set; }
+
+    public Astar_Node? Parent
+    {
+        get => Table.Parent[_cell];
+        set => Table.Parent[_cell] = value;
+    }
+
+    public int HeapIndex
+    {
+        get => Table.HeapIndex[_cell];
+        set => Table.HeapIndex[_cell] = value;
+    }
+
+    private Astar_NodeTable Table => _table ?? BindTo(new(1), 0);
 
     /// <summary>A negative key stands for "none" and never holds hate.</summary>
     public int GetSpecialHate(int key) =>
@@ -38,8 +61,10 @@ public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, i
 
     public void SetSpecialHate(int key, int hate)
     {
-        if (key >= 0)
-            (_specialHate ??= [])[key] = hate;
+        if (key < 0)
+            return;
+        (_specialHate ??= [])[key] = hate;
+        Table.HasSpecialHate[_cell] = true;
     }
 
     public void AddSpecialHate(int key, int hate) => SetSpecialHate(key, GetSpecialHate(key) + hate);
@@ -62,16 +87,23 @@ public sealed class Astar_Node(int x, int z, bool wakable, Vector3 worldPoint, i
         MirrorWalkable();
     }
 
-    internal void MirrorWalkableInto(bool[] map, int slot)
+    /// <summary>Moves the node's values into the given table's cell, where they live from then on.</summary>
+    internal Astar_NodeTable BindTo(Astar_NodeTable table, int cell)
     {
-        (_walkableMap, _walkableSlot) = (map, slot);
+        var (g, h, parent, heapIndex) = _table is { } old
+            ? (old.CostG[_cell], old.CostH[_cell], old.Parent[_cell], old.HeapIndex[_cell])
+            : (0, 0, null, 0);
+        (_table, _cell) = (table, cell);
+        (table.CostG[cell], table.CostH[cell], table.Parent[cell], table.HeapIndex[cell]) = (g, h, parent, heapIndex);
+        (table.RegionHate[cell], table.HasSpecialHate[cell]) = (RegionHate, _specialHate is not null);
         MirrorWalkable();
+        return table;
     }
 
     public int CompareTo(Astar_Node? other) =>
         Cost_F != other!.Cost_F ? Cost_F.CompareTo(other.Cost_F) : Cost_H.CompareTo(other.Cost_H);
 
-    private void MirrorWalkable() => _walkableMap?[_walkableSlot] = Wakable;
+    private void MirrorWalkable() => Table.Walkable[_cell] = Wakable;
 
     public override string ToString() => $"Node[{X},{Z}]";
 }

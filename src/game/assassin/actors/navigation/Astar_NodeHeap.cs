@@ -3,38 +3,57 @@ using System.Runtime.CompilerServices;
 namespace Duskmere.Common.Astar;
 
 /// <summary>
-/// The operations of <see cref="Astar_Heap{T}"/> written out for nodes, for the search's inner loop. They move items
-/// exactly as the generic ones do, but compare keys kept beside the items in slot order, where the generic heap calls
-/// <see cref="Astar_Node.CompareTo"/>: on a large grid that call fetches two nodes from all over memory, and those
-/// fetches were most of a search's time. A key sorts as the node does, by F and then by H, and is written whenever the
-/// search changes a node's costs, which it does only right before adding or updating the node.
+/// The operations of <see cref="Astar_Heap{T}"/> written out for the nodes of one grid, for the search's inner loop.
+/// They move items exactly as the generic ones do, but compare keys kept beside the items in slot order, where the
+/// generic heap calls <see cref="Astar_Node.CompareTo"/>, and they write each item's slot straight into the grid's
+/// table by the item's cell, kept beside it too: on a large grid, each call or write through a node fetches it from
+/// wherever it lies, and those fetches were most of a search's time. A key sorts as the node does, by F and then by H.
 /// </summary>
-internal static class Astar_NodeHeap
+internal readonly ref struct Astar_NodeHeap
 {
     /// <summary>
     /// The index of a node that the search has taken out, or left behind when it ended. Such a node then fails
-    /// <see cref="ContainsNode"/> at once, without a look at the slot that a stale index would point to, which for a
-    /// node that the search has not yet reached is a fetch from a random place in a large array.
+    /// <see cref="Contains"/> at once, without a look at the slot that a stale index would point to, which for a node
+    /// that the search has not yet reached is a fetch from a random place in a large array.
     /// </summary>
     private const int Gone = int.MaxValue;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void AddNode(this Astar_Heap<Astar_Node> heap, Astar_Node node)
+    private readonly Astar_Heap<Astar_Node> _heap;
+    private readonly Astar_Node[] _items;
+    private readonly long[] _keys;
+    private readonly int[] _cells;
+    private readonly int[] _heapIndex;
+
+    public Astar_NodeHeap(Astar_Heap<Astar_Node> heap, Astar_NodeTable table)
     {
-        if (heap.Count == heap.Items.Length)
-        {
-            heap.Add(node);
-            return;
-        }
-        SortUp(heap, node, heap.Count++);
+        (_heap, _items, _keys, _cells) = (heap, heap.Items, heap.Keys, heap.Cells);
+        _heapIndex = table.HeapIndex;
     }
 
-    public static Astar_Node RemoveFirstNode(this Astar_Heap<Astar_Node> heap)
+    public int Count => _heap.Count;
+
+    /// <summary>F in the high half and H in the low, its sign bit flipped so that it sorts as a signed number.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static long KeyOf(int g, int h) => ((long)(g + h) << 32) | ((uint)h ^ 0x8000_0000u);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Add(Astar_Node node, int cell, long key)
     {
-        var (items, keys) = (heap.Items, heap.Keys);
-        var first = items[0];
-        var count = --heap.Count;
-        var (item, key) = (items[count], keys[count]);
+        if (_heap.Count == _items.Length)
+        {
+            _heap.Add(node);
+            return;
+        }
+        SortUp(node, cell, key, _heap.Count++);
+    }
+
+    /// <summary>The first node's cell; the node itself is the grid's node at that cell.</summary>
+    public int RemoveFirst()
+    {
+        var (items, keys, cells) = (_items, _keys, _cells);
+        var firstCell = cells[0];
+        var count = --_heap.Count;
+        var (item, key, cell) = (items[count], keys[count], cells[count]);
         var index = 0;
         for (var child = 1; child < count; child = 2 * index + 1)
         {
@@ -42,53 +61,49 @@ internal static class Astar_NodeHeap
                 child++;
             if (keys[child] >= key)
                 break;
-            Place(items, keys, items[child], keys[child], index);
+            Place(items[child], cells[child], keys[child], index);
             index = child;
         }
-        Place(items, keys, item, key, index);
-        first.HeapIndex = Gone;
-        return first;
+        Place(item, cell, key, index);
+        _heapIndex[firstCell] = Gone;
+        return firstCell;
     }
 
     /// <summary>Marks the nodes still in the heap as out of it; the heap itself is cleared by the next search.</summary>
-    public static void ForgetNodes(this Astar_Heap<Astar_Node> heap)
+    public void Forget()
     {
-        foreach (var node in heap.Items.AsSpan(0, heap.Count))
-            node.HeapIndex = Gone;
+        foreach (var cell in _cells.AsSpan(0, _heap.Count))
+            _heapIndex[cell] = Gone;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool ContainsNode(this Astar_Heap<Astar_Node> heap, Astar_Node node) =>
-        node.HeapIndex < heap.Count && heap.Items[node.HeapIndex] == node;
+    public bool Contains(Astar_Node node, int cell)
+    {
+        var index = _heapIndex[cell];
+        return index < _heap.Count && _items[index] == node;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void UpdateNode(this Astar_Heap<Astar_Node> heap, Astar_Node node) =>
-        SortUp(heap, node, node.HeapIndex);
+    public void Update(Astar_Node node, int cell, long key) => SortUp(node, cell, key, _heapIndex[cell]);
 
-    private static void SortUp(Astar_Heap<Astar_Node> heap, Astar_Node node, int index)
+    private void SortUp(Astar_Node node, int cell, long key, int index)
     {
-        var (items, keys) = (heap.Items, heap.Keys);
-        var key = KeyOf(node);
+        var keys = _keys;
         while (index > 0)
         {
             var above = (index - 1) / 2;
             if (key >= keys[above])
                 break;
-            Place(items, keys, items[above], keys[above], index);
+            Place(_items[above], _cells[above], keys[above], index);
             index = above;
         }
-        Place(items, keys, node, key, index);
+        Place(node, cell, key, index);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Place(Astar_Node[] items, long[] keys, Astar_Node node, long key, int index)
+    private void Place(Astar_Node node, int cell, long key, int index)
     {
-        (items[index] = node).HeapIndex = index;
-        keys[index] = key;
+        _items[index] = node;
+        (_keys[index], _cells[index], _heapIndex[cell]) = (key, cell, index);
     }
-
-    /// <summary>F in the high half and H in the low, its sign bit flipped so that it sorts as a signed number.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static long KeyOf(Astar_Node node) =>
-        ((long)(node.Cost_G + node.Cost_H) << 32) | ((uint)node.Cost_H ^ 0x8000_0000u);
 }

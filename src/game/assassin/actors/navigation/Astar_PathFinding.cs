@@ -134,23 +134,28 @@ public static partial class Astar_PathFinding
         if (closed.GetLength(0) != sizeX || closed.GetLength(1) != sizeZ)
             closed = new bool[sizeX, sizeZ];
         var isClosed = Flat<bool>(closed);
-        var walkable = grid.WalkableMap;
+        var table = grid.Table;
+        var (walkable, regionHate, hasSpecialHate) = (table.Walkable, table.RegionHate, table.HasSpecialHate);
+        var (costG, costH, parents) = (table.CostG, table.CostH, table.Parent);
+        var heap = new Astar_NodeHeap(open, table);
         open.Clear();
         isClosed.Clear();
+        var (endX, endZ) = (end.X, end.Z);
+        var startCell = start.X * sizeZ + start.Z;
         // Left over from search to search, the start's cost would creep up until it overflowed.
-        start.Cost_G = 0;
-        open.AddNode(start);
+        costG[startCell] = 0;
+        heap.Add(start, startCell, Astar_NodeHeap.KeyOf(0, costH[startCell]));
         var offsets = Astar_Grid.NeighbourOffsets;
-        while (open.Count > 0)
+        while (heap.Count > 0)
         {
-            var node = open.RemoveFirstNode();
+            var cell = heap.RemoveFirst();
+            var node = nodes[cell];
             if (node == end)
             {
-                open.ForgetNodes();
+                heap.Forget();
                 return true;
             }
-            var (x, z) = (node.X, node.Z);
-            var cell = x * sizeZ + z;
+            var (x, z) = (cell / sizeZ, cell % sizeZ);
             isClosed[cell] = true;
             // Which cells around the node are walkable now, bit (dx + 1) * 3 + dz + 1 for each.
             var free = 0;
@@ -161,6 +166,7 @@ public static partial class Astar_PathFinding
                 if ((uint)nx < (uint)sizeX && (uint)nz < (uint)sizeZ && walkable[cell + dx * sizeZ + dz])
                     free |= 1 << ((dx + 1) * 3 + dz + 1);
             }
+            var nodeCost = costG[cell];
             foreach (var (dx, dz) in offsets)
             {
                 var isDiagonal = dx != 0 && dz != 0;
@@ -172,18 +178,19 @@ public static partial class Astar_PathFinding
                     continue;
                 var next = nodes[around];
                 var cost =
-                    node.Cost_G
+                    nodeCost
                     + (isDiagonal ? MOVE_COST_DIAGONAL : MOVE_COST_STRAIGHT)
-                    + next.RegionHate
-                    + next.GetSpecialHate(hateKey);
-                var isOpen = open.ContainsNode(next);
-                if (isOpen && cost >= next.Cost_G)
+                    + regionHate[around]
+                    + (hasSpecialHate[around] ? next.GetSpecialHate(hateKey) : 0);
+                var isOpen = heap.Contains(next, around);
+                if (isOpen && cost >= costG[around])
                     continue;
-                (next.Cost_G, next.Cost_H, next.Parent) = (cost, CalculateCost(next, end), node);
+                var h = CalculateCost(x + dx - endX, z + dz - endZ);
+                (costG[around], costH[around], parents[around]) = (cost, h, node);
                 if (isOpen)
-                    open.UpdateNode(next);
+                    heap.Update(next, around, Astar_NodeHeap.KeyOf(cost, h));
                 else
-                    open.AddNode(next);
+                    heap.Add(next, around, Astar_NodeHeap.KeyOf(cost, h));
             }
         }
         return false;
@@ -218,10 +225,11 @@ public static partial class Astar_PathFinding
         || node.Parent == start
         || (node.X - node.Parent!.X, node.Z - node.Parent.Z) != (after.X - node.X, after.Z - node.Z);
 
+    /// <summary>The octile distance between two cells that lie dx and dz apart.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static int CalculateCost(Astar_Node a, Astar_Node b)
+    private static int CalculateCost(int dx, int dz)
     {
-        var (dx, dz) = (Math.Abs(a.X - b.X), Math.Abs(a.Z - b.Z));
+        (dx, dz) = (Math.Abs(dx), Math.Abs(dz));
         return MOVE_COST_DIAGONAL * Math.Min(dx, dz) + MOVE_COST_STRAIGHT * Math.Abs(dx - dz);
     }
 }
