@@ -10,8 +10,7 @@ public sealed class Astar_Heap<T>
     where T : class, IAstar_HeapItem<T>
 {
     private readonly T[] _items;
-    private long[]? _keys;
-    private int[]? _cells;
+    private Astar_HeapSlot[]? _slots;
 
     public Astar_Heap(int maxHeapSize)
     {
@@ -24,11 +23,8 @@ public sealed class Astar_Heap<T>
 
     internal T[] Items => _items;
 
-    /// <summary>Sort keys in slot order, for the search's own operations on a heap of nodes.</summary>
-    internal long[] Keys => _keys ??= new long[_items.Length];
-
-    /// <summary>The grid cell of each item in slot order, for the same operations.</summary>
-    internal int[] Cells => _cells ??= new int[_items.Length];
+    /// <summary>Sort keys and grid cells in slot order, for the search's own operations on a heap of nodes.</summary>
+    internal Astar_HeapSlot[] Slots => _slots ??= new Astar_HeapSlot[_items.Length];
 
     public void Add(T? item)
     {

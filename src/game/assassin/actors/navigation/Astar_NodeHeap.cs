@@ -4,10 +4,12 @@ namespace Duskmere.Common.Astar;
 
 /// <summary>
 /// The operations of <see cref="Astar_Heap{T}"/> written out for the nodes of one grid, for the search's inner loop.
-/// They move items exactly as the generic ones do, but compare keys kept beside the items in slot order, where the
-/// generic heap calls <see cref="Astar_Node.CompareTo"/>, and they write each item's slot straight into the grid's
-/// table by the item's cell, kept beside it too: on a large grid, each call or write through a node fetches it from
-/// wherever it lies, and those fetches were most of a search's time. A key sorts as the node does, by F and then by H.
+/// They move items exactly as the generic ones do, but on slots that hold each item's sort key and grid cell, and they
+/// write each item's slot straight into the grid's table by that cell. The generic heap calls
+/// <see cref="Astar_Node.CompareTo"/> and writes through the node: on a large grid each of those fetches a node from
+/// wherever it lies, and the fetches were most of a search's time. A key sorts as the node does, by F and then by H.
+/// The heap's items are written from the cells once, when the search ends, so that the heap then holds its nodes as
+/// the generic one would.
 /// </summary>
 internal readonly ref struct Astar_NodeHeap
 {
@@ -19,15 +21,12 @@ internal readonly ref struct Astar_NodeHeap
     private const int Gone = int.MaxValue;
 
     private readonly Astar_Heap<Astar_Node> _heap;
-    private readonly Astar_Node[] _items;
-    private readonly long[] _keys;
-    private readonly int[] _cells;
+    private readonly Astar_HeapSlot[] _slots;
     private readonly int[] _heapIndex;
 
     public Astar_NodeHeap(Astar_Heap<Astar_Node> heap, Astar_NodeTable table)
     {
-        (_heap, _items, _keys, _cells) = (heap, heap.Items, heap.Keys, heap.Cells);
-        _heapIndex = table.HeapIndex;
+        (_heap, _slots, _heapIndex) = (heap, heap.Slots, table.HeapIndex);
     }
 
     public int Count => _heap.Count;
@@ -39,71 +38,79 @@ internal readonly ref struct Astar_NodeHeap
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(Astar_Node node, int cell, long key)
     {
-        if (_heap.Count == _items.Length)
+        if (_heap.Count == _slots.Length)
         {
             _heap.Add(node);
             return;
         }
-        SortUp(node, cell, key, _heap.Count++);
+        SortUp(new(key, cell), _heap.Count++);
     }
 
     /// <summary>The first node's cell; the node itself is the grid's node at that cell.</summary>
     public int RemoveFirst()
     {
-        var (items, keys, cells) = (_items, _keys, _cells);
-        var firstCell = cells[0];
+        var slots = _slots;
+        var first = slots[0].Cell;
         var count = --_heap.Count;
-        var (item, key, cell) = (items[count], keys[count], cells[count]);
+        var last = slots[count];
         var index = 0;
         for (var child = 1; child < count; child = 2 * index + 1)
         {
-            if (child + 1 < count && keys[child + 1] < keys[child])
+            if (child + 1 < count && slots[child + 1].Key < slots[child].Key)
                 child++;
-            if (keys[child] >= key)
+            if (slots[child].Key >= last.Key)
                 break;
-            Place(items[child], cells[child], keys[child], index);
+            Place(slots[child], index);
             index = child;
         }
-        Place(item, cell, key, index);
-        _heapIndex[firstCell] = Gone;
-        return firstCell;
+        Place(last, index);
+        _heapIndex[first] = Gone;
+        return first;
     }
 
-    /// <summary>Marks the nodes still in the heap as out of it; the heap itself is cleared by the next search.</summary>
-    public void Forget()
+    /// <summary>
+    /// Fills the heap's items from the cells and marks the nodes still in the heap as out of it; the heap itself is
+    /// cleared by the next search.
+    /// </summary>
+    public void Finish(ReadOnlySpan<Astar_Node> nodes)
     {
-        foreach (var cell in _cells.AsSpan(0, _heap.Count))
+        var items = _heap.Items;
+        for (var i = 0; i < _heap.Count; i++)
+        {
+            var cell = _slots[i].Cell;
+            items[i] = nodes[cell];
             _heapIndex[cell] = Gone;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Contains(Astar_Node node, int cell)
+    public bool Contains(int cell)
     {
         var index = _heapIndex[cell];
-        return index < _heap.Count && _items[index] == node;
+        return index < _heap.Count && _slots[index].Cell == cell;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Update(Astar_Node node, int cell, long key) => SortUp(node, cell, key, _heapIndex[cell]);
+    public void Update(int cell, long key) => SortUp(new(key, cell), _heapIndex[cell]);
 
-    private void SortUp(Astar_Node node, int cell, long key, int index)
+    private void SortUp(Astar_HeapSlot slot, int index)
     {
-        var keys = _keys;
+        var slots = _slots;
         while (index > 0)
         {
             var above = (index - 1) / 2;
-            if (key >= keys[above])
+            if (slot.Key >= slots[above].Key)
                 break;
-            Place(_items[above], _cells[above], keys[above], index);
+            Place(slots[above], index);
             index = above;
         }
-        Place(node, cell, key, index);
+        Place(slot, index);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Place(Astar_Node node, int cell, long key, int index)
+    private void Place(Astar_HeapSlot slot, int index)
     {
-        _items[index] = node;
-        (_keys[index], _cells[index], _heapIndex[cell]) = (key, cell, index);
+        _slots[index] = slot;
+        _heapIndex[slot.Cell] = index;
     }
 }

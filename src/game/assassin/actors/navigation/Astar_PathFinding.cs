@@ -138,6 +138,7 @@ public static partial class Astar_PathFinding
         var (walkable, regionHate, hasSpecialHate) = (table.Walkable, table.RegionHate, table.HasSpecialHate);
         var (costG, costH, parents) = (table.CostG, table.CostH, table.Parent);
         var heap = new Astar_NodeHeap(open, table);
+        var found = false;
         open.Clear();
         isClosed.Clear();
         var (endX, endZ) = (end.X, end.Z);
@@ -152,8 +153,8 @@ public static partial class Astar_PathFinding
             var node = nodes[cell];
             if (node == end)
             {
-                heap.Forget();
-                return true;
+                found = true;
+                break;
             }
             var (x, z) = (cell / sizeZ, cell % sizeZ);
             isClosed[cell] = true;
@@ -182,18 +183,19 @@ public static partial class Astar_PathFinding
                     + (isDiagonal ? MOVE_COST_DIAGONAL : MOVE_COST_STRAIGHT)
                     + regionHate[around]
                     + (hasSpecialHate[around] ? next.GetSpecialHate(hateKey) : 0);
-                var isOpen = heap.Contains(next, around);
+                var isOpen = heap.Contains(around);
                 if (isOpen && cost >= costG[around])
                     continue;
                 var h = CalculateCost(x + dx - endX, z + dz - endZ);
                 (costG[around], costH[around], parents[around]) = (cost, h, node);
                 if (isOpen)
-                    heap.Update(next, around, Astar_NodeHeap.KeyOf(cost, h));
+                    heap.Update(around, Astar_NodeHeap.KeyOf(cost, h));
                 else
                     heap.Add(next, around, Astar_NodeHeap.KeyOf(cost, h));
             }
         }
-        return false;
+        heap.Finish(nodes);
+        return found;
     }
 
     private static Span<T> Flat<T>(Array array) =>
