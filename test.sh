@@ -16,7 +16,7 @@ run=(dotnet test artifacts/bin/Duskmere.Tests/release/Duskmere.Tests.dll --setti
 log=artifacts/test.log
 status=0
 "${run[@]}" --list-tests | sed -nE 's/^ +(Duskmere\.Tests\.[^(]+\.)[^.(]+(\(.*)?$/\1/p' | sort -u |
-  xargs -P "$(getconf _NPROCESSORS_ONLN)" -I CLASS "${run[@]}" --filter FullyQualifiedName~CLASS 2>&1 |
+  xargs -P "$(nproc)" -I CLASS "${run[@]}" --filter FullyQualifiedName~CLASS 2>&1 |
   tee "$log" | grep --line-buffered -vE '^(Test run for|A total of|VSTest|Starting test|$)' || status=1
 
 awk '/^(Passed|Failed)! +- Failed:/ { failed += $4; passed += $6 } END { print passed + 0 " passed, " failed + 0 " failed" }' "$log"
