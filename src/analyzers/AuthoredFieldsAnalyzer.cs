@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.Diagnostics;
 using Microsoft.CodeAnalysis.Operations;
@@ -11,23 +10,16 @@ namespace Duskmere.Analyzers;
 /// type, is flagged. A project opts in with <c>&lt;AuthoredFieldsOf&gt;Assembly.Name&lt;/AuthoredFieldsOf&gt;</c>.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class AuthoredFieldsAnalyzer : DiagnosticAnalyzer
-{
-    private static readonly DiagnosticDescriptor Rule = new(
+public sealed class AuthoredFieldsAnalyzer()
+    : ProjectRule(
         "DM0004",
         "Only authored fields of another assembly may be reached through its internals",
         "'{0}' is internal to {1}, and only {1}'s authored fields are open here: make it public, or leave it to {1}",
-        "Design",
-        DiagnosticSeverity.Warning,
-        isEnabledByDefault: true
-    );
-
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => ImmutableArray.Create(Rule);
-
-    public override void Initialize(AnalysisContext context)
+        "Design"
+    )
+{
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterCompilationStartAction(start =>
         {
             if (
@@ -49,7 +41,7 @@ public sealed class AuthoredFieldsAnalyzer : DiagnosticAnalyzer
         });
     }
 
-    private static void Check(OperationAnalysisContext context, string owner)
+    private void Check(OperationAnalysisContext context, string owner)
     {
         var member = context.Operation switch
         {

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -11,27 +10,20 @@ namespace Duskmere.Analyzers;
 /// why the fault may be ignored is enough.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class EmptyCatchAnalyzer : DiagnosticAnalyzer
-{
-    private static readonly DiagnosticDescriptor Rule = new(
+public sealed class EmptyCatchAnalyzer()
+    : ProjectRule(
         "DM0001",
         "A catch must not be empty",
         "This catch swallows the fault: handle or log it, or say in a comment why it may be ignored",
-        "Reliability",
-        DiagnosticSeverity.Warning,
-        isEnabledByDefault: true
-    );
-
-    public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => ImmutableArray.Create(Rule);
-
-    public override void Initialize(AnalysisContext context)
+        "Reliability"
+    )
+{
+    protected override void Register(AnalysisContext context)
     {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
         context.RegisterSyntaxNodeAction(Check, SyntaxKind.CatchClause);
     }
 
-    private static void Check(SyntaxNodeAnalysisContext context)
+    private void Check(SyntaxNodeAnalysisContext context)
     {
         var block = ((CatchClauseSyntax)context.Node).Block;
         if (

@@ -51,71 +51,37 @@ public class ScriptTests
     [Fact]
     public void AnItemLastsOnlyAsLongAsItsActionTypeSays()
     {
-        static float End(Sequance.Base? item) => Projector.GetLastTime(item);
-        foreach (var type in (EActionType[])[EActionType.Unknown, EActionType.Camera_Shake])
+        // Each kind starts at 1 s and lasts 4 s, but only under an action type of its own that has a length.
+        Func<EActionType, Sequance.Base>[] kinds =
+        [
+            type => new Sequance.Camera
+            {
+                _actionType = type,
+                _time = 1,
+                _duration = 4,
+            },
+            type => new Sequance.Light
+            {
+                _actionType = type,
+                _time = 1,
+                _duration = 4,
+            },
+            type => new Sequance.Message
+            {
+                _actionType = type,
+                _time = 1,
+                _fadeInTime = 1,
+                _duration = 2,
+                _fadeOutTime = 1,
+            },
+        ];
+        EActionType[] lasting = [EActionType.Camera_Shake, EActionType.Light_SinglePower, EActionType.Message_Show];
+        for (var kind = 0; kind < kinds.Length; kind++)
         {
-            var longOnes = type == EActionType.Camera_Shake;
-            Assert.Equal(
-                longOnes ? 5 : 1.25f,
-                End(
-                    new Sequance.Camera
-                    {
-                        _actionType = type,
-                        _time = 1,
-                        _duration = 4,
-                    }
-                )
-            );
-            Assert.Equal(
-                1.25f,
-                End(
-                    new Sequance.Light
-                    {
-                        _actionType = type,
-                        _time = 1,
-                        _duration = 4,
-                    }
-                )
-            );
-            Assert.Equal(
-                1.25f,
-                End(
-                    new Sequance.Message
-                    {
-                        _actionType = type,
-                        _time = 1,
-                        _fadeInTime = 1,
-                        _duration = 2,
-                        _fadeOutTime = 1,
-                    }
-                )
-            );
+            foreach (var type in lasting.Prepend(EActionType.Unknown))
+                Assert.Equal(type == lasting[kind] ? 5 : 1.25f, Projector.GetLastTime(kinds[kind](type)));
         }
-        Assert.Equal(
-            5,
-            End(
-                new Sequance.Light
-                {
-                    _actionType = EActionType.Light_SinglePower,
-                    _time = 1,
-                    _duration = 4,
-                }
-            )
-        );
-        Assert.Equal(
-            5,
-            End(
-                new Sequance.Message
-                {
-                    _actionType = EActionType.Message_Show,
-                    _time = 1,
-                    _fadeInTime = 1,
-                    _duration = 2,
-                    _fadeOutTime = 1,
-                }
-            )
-        );
-        Assert.Equal(0, End(null));
+        Assert.Equal(0, Projector.GetLastTime(null));
     }
 
     [Fact]

@@ -29,39 +29,32 @@ public static partial class Astar_PathFinding
         bool useSimplify
     )
     {
-        var path = Search(grid, startPoint, endPoint, opendSet, closedSet, speicalHateKey, useSimplify);
-        Searched?.Invoke(startPoint, endPoint, speicalHateKey, path);
-        return path;
-    }
+        var answer = Search();
+        Searched?.Invoke(startPoint, endPoint, speicalHateKey, answer);
+        return answer;
 
-    private static List<Astar_Node>? Search(
-        Astar_Grid? grid,
-        Vector3 startPoint,
-        Vector3 endPoint,
-        Astar_Heap<Astar_Node>? opendSet,
-        bool[,]? closedSet,
-        int speicalHateKey,
-        bool useSimplify
-    )
-    {
-        if (
-            grid?.GetNodeFromWorldPoint(startPoint) is not { } start
-            || grid.GetNodeFromWorldPoint(endPoint) is not { } target
-        )
-            return null;
-        if (start == target)
-            return Vector3.Distance(startPoint, start.WorldPoint) < FIND_PATH_CONDITION_DISTANCE ? null : [start];
+        List<Astar_Node>? Search()
+        {
+            if (
+                grid?.GetNodeFromWorldPoint(startPoint) is not { } start
+                || grid.GetNodeFromWorldPoint(endPoint) is not { } target
+            )
+                return null;
+            if (start == target)
+                return Vector3.Distance(startPoint, start.WorldPoint) < FIND_PATH_CONDITION_DISTANCE ? null : [start];
 
-        var end = target.Wakable
-            ? target
-            : RetargetingNode(grid, start, target, target, Neighbours, RETARGETING_DEFAULT_COUNT);
-        opendSet ??= new(grid.TotalGridCount);
-        closedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ];
-        if (end is null || !OnFindPath(grid, start, end, opendSet, closedSet, speicalHateKey))
-            return null;
-        var path = RetracePath(start, end, cornersOnly: useSimplify);
-        // A blocked end can give way to the start itself; simplifying answers "no path" for that, as for any empty one.
-        return useSimplify && path is [] ? null : path;
+            var end = target.Wakable
+                ? target
+                : RetargetingNode(grid, start, target, target, Neighbours, RETARGETING_DEFAULT_COUNT);
+            opendSet ??= new(grid.TotalGridCount);
+            closedSet ??= new bool[grid.GridSizeX, grid.GridSizeZ];
+            if (end is null || !OnFindPath(grid, start, end, opendSet, closedSet, speicalHateKey))
+                return null;
+            var path = RetracePath(start, end, cornersOnly: useSimplify);
+            // A blocked end can give way to the start itself; simplifying answers "no path" for that, as for any
+            // empty one.
+            return useSimplify && path is [] ? null : path;
+        }
     }
 
     /// <summary>Joins the paths between consecutive waypoints, passing over a pair that has none.</summary>
