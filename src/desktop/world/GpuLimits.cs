@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Duskmere.Desktop;
 
 /// <summary>What the driver allows, asked of OpenGL itself, since Raylib does not say.</summary>
@@ -11,25 +9,12 @@ internal static unsafe class GpuLimits
     /// <summary>Every version of OpenGL allows at least this much.</summary>
     private const int Guaranteed = 1024;
 
-    private static readonly string[] Libraries =
-    [
-        "libGL.so.1",
-        "libGL.so",
-        "opengl32.dll",
-        "/System/Library/Frameworks/OpenGL.framework/OpenGL",
-    ];
-
     /// <summary>In pixels, for a surface with colour and depth; ask it on the thread of the window.</summary>
     public static int LargestSurfaceSide => field > 0 ? field : field = Query();
 
     private static int Query()
     {
-        var getIntegers = Libraries
-            .Select(name => NativeLibrary.TryLoad(name, out var library) ? library : 0)
-            .Select(library =>
-                library != 0 && NativeLibrary.TryGetExport(library, "glGetIntegerv", out var export) ? export : 0
-            )
-            .FirstOrDefault(export => export != 0);
+        var getIntegers = OpenGl.Export("glGetIntegerv");
         if (getIntegers == 0)
             return 4096;
         var read = (delegate* unmanaged<int, int*, void>)getIntegers;

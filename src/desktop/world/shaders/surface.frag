@@ -2,7 +2,7 @@
 uniform vec4 view[VIEW_SIZE];
 uniform vec4 paint[PAINT_SIZE];
 uniform sampler2D picture;
-uniform sampler2D shadowMap;
+uniform sampler2DShadow shadowMap;
 
 in vec4 base;
 in vec2 fog;
@@ -19,9 +19,10 @@ in vec2 surfaceUv;
 out vec4 result;
 
 #ifdef LIT
-float lit(ivec2 texel, int x, int y)
+// The share of the texels around a point, in texels, that the key light reaches, each weighed by how near it lies.
+float reached(vec2 at, float size)
 {
-    return step(inShadowMap.z, texelFetch(shadowMap, texel + ivec2(x, y), 0).r);
+    return texture(shadowMap, vec3(at / size, inShadowMap.z));
 }
 
 // The share of a sliding box of texels that the key light reaches.
@@ -30,18 +31,11 @@ float sunShare()
     float size = view[AmbientAbove].w;
     vec2 at = clamp(inShadowMap.xy * size, 1.5, size - 1.5);
 #ifdef SMOOTH
-    ivec2 t = ivec2(at);
-    vec2 f = fract(at);
-    vec3 across = vec3(1.0 - f.x, 1.0, f.x);
-    vec3 rows = vec3(
-        dot(across, vec3(lit(t, -1, -1), lit(t, 0, -1), lit(t, 1, -1))),
-        dot(across, vec3(lit(t, -1, 0), lit(t, 0, 0), lit(t, 1, 0))),
-        dot(across, vec3(lit(t, -1, 1), lit(t, 0, 1), lit(t, 1, 1))));
-    float share = dot(rows, vec3(1.0 - f.y, 1.0, f.y)) * 0.25;
+    // A box of three texels whose edges slide: the same as four blended lookups half a texel apart.
+    float share = (reached(at + vec2(-0.5, -0.5), size) + reached(at + vec2(0.5, -0.5), size)
+        + reached(at + vec2(-0.5, 0.5), size) + reached(at + vec2(0.5, 0.5), size)) * 0.25;
 #else
-    ivec2 t = ivec2(at - 0.5);
-    vec2 f = fract(at - 0.5);
-    float share = mix(mix(lit(t, 0, 0), lit(t, 1, 0), f.x), mix(lit(t, 0, 1), lit(t, 1, 1), f.x), f.y);
+    float share = reached(at, size);
 #endif
     vec3 off = abs(inShadowMap * 2.0 - 1.0);
     return max(share, clamp(max(off.x, max(off.y, off.z)) * 50.0 - 49.0, 0.0, 1.0));
