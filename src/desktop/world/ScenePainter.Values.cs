@@ -5,6 +5,8 @@ internal sealed partial class ScenePainter
     private readonly Vector4[] _view = new Vector4[GpuProgram.ViewSize];
     private readonly Vector4[] _paint = new Vector4[GpuProgram.PaintSize];
     private readonly Vector4[] _lights = new Vector4[2 * GpuProgram.MaxLights];
+    private readonly Vector4[] _reaching = new Vector4[2 * GpuProgram.MaxLights];
+    private int _lightCount;
 
     private ref Vector4 this[ViewSlot slot] => ref _view[(int)slot];
 
@@ -27,15 +29,34 @@ internal sealed partial class ScenePainter
         LoadMatrix(ViewSlot.WorldToShadow, list.ShadowView?.WorldToClip ?? default);
         this[ViewSlot.Eye] = view.OrthographicSize is null ? new(view.Position, 1) : new(-view.Forward, 0);
         this[ViewSlot.KeyDirection] = new(list.KeyDirection, texel * (GraphicsQuality.Current.Smooth ? 1.6f : 1.1f));
-        this[ViewSlot.KeyRadiance] = new(list.KeyRadiance, lights.Length);
+        this[ViewSlot.KeyRadiance] = new(list.KeyRadiance, 0);
         this[ViewSlot.AmbientAbove] = list.Atmosphere.AmbientAbove.WithAlpha(mapSize).ToVector();
         this[ViewSlot.AmbientBelow] = list.Atmosphere.AmbientBelow.ToVector();
+        _lightCount = lights.Length;
         for (var i = 0; i < lights.Length; i++)
             (_lights[2 * i], _lights[2 * i + 1]) = (
                 new(lights[i].Position, lights[i].Range),
                 new(lights[i].Radiance, 0)
             );
         LoadFog(list.Fog, view);
+    }
+
+    /// <summary>
+    /// Copies, in the same order, only the lamps that reach the box, since the rest would each add exactly nothing to
+    /// every vertex in it; and returns how many. Each lamp is its position and range, then its radiance.
+    /// </summary>
+    internal static int Reaching(ReadOnlySpan<Vector4> lamps, Bounds? box, Span<Vector4> reaching)
+    {
+        var count = 0;
+        for (var i = 0; i < lamps.Length; i += 2)
+        {
+            var (place, range) = (lamps[i].AsVector3(), lamps[i].W);
+            if (box is { } near && Vector3.DistanceSquared(near.ClosestPoint(place), place) >= range * range)
+                continue;
+            (reaching[2 * count], reaching[2 * count + 1]) = (lamps[i], lamps[i + 1]);
+            count++;
+        }
+        return count;
     }
 
     private void LoadMatrix(ViewSlot first, in Matrix4x4 matrix)
@@ -55,7 +76,7 @@ internal sealed partial class ScenePainter
         this[ViewSlot.HeightFogPlane] = Ramp(Vector3.Up, fog.Top, fog.Bottom);
     }
 
-    private void LoadPaint(in DrawItem item, bool hasShadows, bool isSeeThrough)
+    private void LoadPaint(in DrawItem item, bool hasShadows, bool isSeeThrough, int lights)
     {
         var material = item.Material;
         var color = material.Color * item.Tint;
@@ -67,7 +88,7 @@ internal sealed partial class ScenePainter
         this[PaintSlot.Flash] = item.Flash.ToVector();
         this[PaintSlot.FadeStart] = fade.Start.ToVector();
         this[PaintSlot.FadeEnd] = fade.End.ToVector();
-        this[PaintSlot.Tiling] = new(material.TextureScale, fade.Edge > 0 ? 1 - fade.Edge : 1e6f, 0);
+        this[PaintSlot.Tiling] = new(material.TextureScale, fade.Edge > 0 ? 1 - fade.Edge : 1e6f, lights);
         this[PaintSlot.Switches] = new(
             Switch(hasShadows && item.ReceivesShadows),
             Switch(!material.IgnoresFog),

@@ -157,8 +157,10 @@ internal sealed partial class ScenePainter : IDisposable
             Bind(GpuProgram.PictureUnit, _textures[texture].Id);
         }
         var program = Use("surface", options);
-        LoadPaint(item, hasShadows: list.ShadowView is not null, isSeeThrough);
+        var lights = material.IsLit ? Reaching(_lights.AsSpan(0, 2 * _lightCount), item.Bounds, _reaching) : 0;
+        LoadPaint(item, hasShadows: list.ShadowView is not null, isSeeThrough, lights);
         program.SetPaint(_paint);
+        program.SetLights(_reaching.AsSpan(0, 2 * lights));
         ChooseSides(material.IsTwoSided, item.IsMirrored);
         Draw(program, list, item);
     }
@@ -177,7 +179,6 @@ internal sealed partial class ScenePainter : IDisposable
             return program;
         program.Use();
         program.SetView(_view);
-        program.SetLights(_lights);
         return _current = program;
     }
 

@@ -14,7 +14,6 @@ internal enum ViewSlot
     /// <summary>w: how far to step off a surface before testing for shadow.</summary>
     KeyDirection,
 
-    /// <summary>w: the number of point lights.</summary>
     KeyRadiance,
 
     /// <summary>w: the shadow map's size.</summary>
@@ -39,7 +38,7 @@ internal enum PaintSlot
     FadeStart,
     FadeEnd,
 
-    /// <summary>x and y: the texture's scale. z: the v at which the bold edge begins.</summary>
+    /// <summary>x and y: the texture's scale. z: the v at which the bold edge begins. w: how many lamps reach it.</summary>
     Tiling,
 
     /// <summary>Each 0 or 1: receives shadows, takes fog, covers instead of adding, is see-through.</summary>

@@ -32,7 +32,7 @@ vec4 transform(int first, vec4 point)
 vec3 pointLights(vec3 point, vec3 facing)
 {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < int(view[KeyRadiance].w); i++)
+    for (int i = 0; i < int(paint[Tiling].w); i++)
     {
         vec3 way = lights[2 * i].xyz - point;
         float reach = length(way) + 0.001;

@@ -16,6 +16,9 @@ public record struct DrawItem(Mesh Mesh, Material Material, Color Tint, Color Fl
 
     public readonly bool IsRig => Mesh.Bones.Count > 0;
 
+    /// <summary>A box that holds every posed vertex, in the space of the view; null where none is known.</summary>
+    public Bounds? Bounds { get; internal set; }
+
     internal int Order { get; set; }
     internal float Depth { get; set; }
 

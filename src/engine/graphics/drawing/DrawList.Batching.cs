@@ -25,7 +25,10 @@ public sealed partial class DrawList
     {
         var folded = run[0] with { FirstPose = _poses.Count, PoseCount = run.Length };
         foreach (ref readonly var item in run)
+        {
             _poses.Add(_poses[item.FirstPose]);
+            folded.Bounds = folded.Bounds is { } bounds && item.Bounds is { } more ? bounds.Union(more) : null;
+        }
         return folded;
     }
 

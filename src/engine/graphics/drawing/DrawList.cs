@@ -170,7 +170,7 @@ public sealed partial class DrawList
             return;
         var material = item.Material;
         var alpha = material.Alpha * material.Color.A * item.Tint.A;
-        (item.FirstPose, item.PoseCount) = (_poses.Count, poses.Length);
+        (item.FirstPose, item.PoseCount, item.Bounds) = (_poses.Count, poses.Length, bounds);
         item.IsMirrored = poses[0].GetDeterminant() < 0;
         item.Depth = Vector3.Dot(bounds.Center - View.Position, View.Forward);
         item.IsBackdrop = shadows == ShadowMode.Off;
