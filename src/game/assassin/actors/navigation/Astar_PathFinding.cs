@@ -120,75 +120,134 @@ public static partial class Astar_PathFinding
         int hateKey
     )
     {
-        // Both arrays are [x, z] and read here as flat spans, so a neighbour is one step along them.
         var (sizeX, sizeZ) = (grid.GridSizeX, grid.GridSizeZ);
-        var nodes = Flat<Astar_Node>(grid.Nodes!);
         // Read flat, a closed array of another shape would mark the wrong cells.
         if (closed.GetLength(0) != sizeX || closed.GetLength(1) != sizeZ)
             closed = new bool[sizeX, sizeZ];
-        var isClosed = Flat<bool>(closed);
-        var table = grid.Table;
-        var (walkable, regionHate, hasSpecialHate) = (table.Walkable, table.RegionHate, table.HasSpecialHate);
-        var (costG, costH, parents) = (table.CostG, table.CostH, table.Parent);
-        var heap = new Astar_NodeHeap(open, table);
-        var found = false;
+        var search = new Search(grid, open, closed, end, hateKey);
         open.Clear();
-        isClosed.Clear();
-        var (endX, endZ) = (end.X, end.Z);
+        search.IsClosed.Clear();
         var startCell = start.X * sizeZ + start.Z;
+        var endCell = end.X * sizeZ + end.Z;
         // Left over from search to search, the start's cost would creep up until it overflowed.
-        costG[startCell] = 0;
-        heap.Add(start, startCell, Astar_NodeHeap.KeyOf(0, costH[startCell]));
-        var offsets = Astar_Grid.NeighbourOffsets;
-        while (heap.Count > 0)
+        search.CostG[startCell] = 0;
+        search.Heap.Add(start, startCell, Astar_NodeHeap.KeyOf(0, search.CostH[startCell]));
+        var found = false;
+        while (search.Heap.Count > 0)
         {
-            var cell = heap.RemoveFirst();
-            var node = nodes[cell];
-            if (node == end)
+            var cell = search.Heap.RemoveFirst();
+            if (cell == endCell)
             {
                 found = true;
                 break;
             }
-            var (x, z) = (cell / sizeZ, cell % sizeZ);
-            isClosed[cell] = true;
-            // Which cells around the node are walkable now, bit (dx + 1) * 3 + dz + 1 for each.
+            search.IsClosed[cell] = true;
+            search.Expand(cell);
+        }
+        search.Heap.Finish(search.Nodes);
+        return found;
+    }
+
+    /// <summary>
+    /// One search's arrays, each read flat at x * size z + z, so that a neighbour is one step along them. The eight
+    /// neighbours are written out in the order of <see cref="Astar_Grid.NeighbourOffsets"/>, so that each one's
+    /// offsets and corner rule are fixed where it is looked at.
+    /// </summary>
+    private readonly ref struct Search(
+        Astar_Grid grid,
+        Astar_Heap<Astar_Node> open,
+        bool[,] closed,
+        Astar_Node end,
+        int hateKey
+    )
+    {
+        public readonly Span<Astar_Node> Nodes = Flat<Astar_Node>(grid.Nodes!);
+        public readonly Span<bool> IsClosed = Flat<bool>(closed);
+        public readonly Span<int> CostG = grid.Table.CostG;
+        public readonly Span<int> CostH = grid.Table.CostH;
+        public readonly Astar_NodeHeap Heap = new(open, grid.Table);
+        private readonly Span<bool> _walkable = grid.Table.Walkable;
+        private readonly Span<int> _regionHate = grid.Table.RegionHate;
+        private readonly Span<bool> _hasSpecialHate = grid.Table.HasSpecialHate;
+        private readonly Span<Astar_Node?> _parents = grid.Table.Parent;
+        private readonly int _sizeX = grid.GridSizeX;
+        private readonly int _sizeZ = grid.GridSizeZ;
+        private readonly int _endX = end.X;
+        private readonly int _endZ = end.Z;
+        private readonly int _hateKey = hateKey;
+
+        public void Expand(int cell)
+        {
+            var (x, z) = (cell / _sizeZ, cell % _sizeZ);
+            var free =
+                (uint)(x - 1) < (uint)(_sizeX - 2) && (uint)(z - 1) < (uint)(_sizeZ - 2)
+                    ? FreeWithin(cell)
+                    : FreeAtEdge(cell, x, z);
+            var node = Nodes[cell];
+            var cost = CostG[cell];
+            Visit(cell, x, z, node, cost, free, -1, -1);
+            Visit(cell, x, z, node, cost, free, -1, 0);
+            Visit(cell, x, z, node, cost, free, -1, 1);
+            Visit(cell, x, z, node, cost, free, 0, -1);
+            Visit(cell, x, z, node, cost, free, 0, 1);
+            Visit(cell, x, z, node, cost, free, 1, -1);
+            Visit(cell, x, z, node, cost, free, 1, 0);
+            Visit(cell, x, z, node, cost, free, 1, 1);
+        }
+
+        /// <summary>Which cells around a cell are walkable now, bit (dx + 1) * 3 + dz + 1 for each.</summary>
+        private int FreeWithin(int cell)
+        {
+            var walkable = _walkable;
+            var row = _sizeZ;
+            return (walkable[cell - row - 1] ? 1 << 0 : 0)
+                | (walkable[cell - row] ? 1 << 1 : 0)
+                | (walkable[cell - row + 1] ? 1 << 2 : 0)
+                | (walkable[cell - 1] ? 1 << 3 : 0)
+                | (walkable[cell + 1] ? 1 << 5 : 0)
+                | (walkable[cell + row - 1] ? 1 << 6 : 0)
+                | (walkable[cell + row] ? 1 << 7 : 0)
+                | (walkable[cell + row + 1] ? 1 << 8 : 0);
+        }
+
+        private int FreeAtEdge(int cell, int x, int z)
+        {
             var free = 0;
             for (var dx = -1; dx <= 1; dx++)
             for (var dz = -1; dz <= 1; dz++)
             {
                 var (nx, nz) = (x + dx, z + dz);
-                if ((uint)nx < (uint)sizeX && (uint)nz < (uint)sizeZ && walkable[cell + dx * sizeZ + dz])
+                if ((uint)nx < (uint)_sizeX && (uint)nz < (uint)_sizeZ && _walkable[cell + dx * _sizeZ + dz])
                     free |= 1 << ((dx + 1) * 3 + dz + 1);
             }
-            var nodeCost = costG[cell];
-            foreach (var (dx, dz) in offsets)
-            {
-                var isDiagonal = dx != 0 && dz != 0;
-                var needs = 1 << ((dx + 1) * 3 + dz + 1);
-                if (isDiagonal)
-                    needs |= (1 << ((dx + 1) * 3 + 1)) | (1 << (3 + dz + 1));
-                var around = cell + dx * sizeZ + dz;
-                if ((free & needs) != needs || isClosed[around])
-                    continue;
-                var next = nodes[around];
-                var cost =
-                    nodeCost
-                    + (isDiagonal ? MOVE_COST_DIAGONAL : MOVE_COST_STRAIGHT)
-                    + regionHate[around]
-                    + (hasSpecialHate[around] ? next.GetSpecialHate(hateKey) : 0);
-                var isOpen = heap.Contains(around);
-                if (isOpen && cost >= costG[around])
-                    continue;
-                var h = CalculateCost(x + dx - endX, z + dz - endZ);
-                (costG[around], costH[around], parents[around]) = (cost, h, node);
-                if (isOpen)
-                    heap.Update(around, Astar_NodeHeap.KeyOf(cost, h));
-                else
-                    heap.Add(next, around, Astar_NodeHeap.KeyOf(cost, h));
-            }
+            return free;
         }
-        heap.Finish(nodes);
-        return found;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private void Visit(int cell, int x, int z, Astar_Node node, int nodeCost, int free, int dx, int dz)
+        {
+            var isDiagonal = dx != 0 && dz != 0;
+            var needs = 1 << ((dx + 1) * 3 + dz + 1);
+            if (isDiagonal)
+                needs |= (1 << ((dx + 1) * 3 + 1)) | (1 << (3 + dz + 1));
+            var around = cell + dx * _sizeZ + dz;
+            if ((free & needs) != needs || IsClosed[around])
+                return;
+            var cost =
+                nodeCost
+                + (isDiagonal ? MOVE_COST_DIAGONAL : MOVE_COST_STRAIGHT)
+                + _regionHate[around]
+                + (_hasSpecialHate[around] ? Nodes[around].GetSpecialHate(_hateKey) : 0);
+            var isOpen = Heap.Contains(around);
+            if (isOpen && cost >= CostG[around])
+                return;
+            var h = CalculateCost(x + dx - _endX, z + dz - _endZ);
+            (CostG[around], CostH[around], _parents[around]) = (cost, h, node);
+            if (isOpen)
+                Heap.Update(around, Astar_NodeHeap.KeyOf(cost, h));
+            else
+                Heap.Add(Nodes[around], around, Astar_NodeHeap.KeyOf(cost, h));
+        }
     }
 
     private static Span<T> Flat<T>(Array array) =>
