@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Duskmere.Desktop;
 
 /// <summary>A part of a texture with premultiplied alpha. The coordinates are those of its bottom-left and top-right.</summary>
-internal readonly record struct TextureRegion(uint Texture, Vector2 UvMin, Vector2 UvMax)
+/// <param name="IsOpaque">Every texel of it is fully opaque, so that it hides whatever it is drawn over.</param>
+internal readonly record struct TextureRegion(uint Texture, Vector2 UvMin, Vector2 UvMax, bool IsOpaque = false)
 {
     /// <summary>For a point of the unit square, y up.</summary>
     public Vector2 UvAt(Vector2 point) => UvMin + (UvMax - UvMin) * point;
@@ -45,6 +46,7 @@ internal sealed unsafe class Atlas : IDisposable
             paint(canvas);
         }
         RepeatEdges(picture);
+        var pixels = new ReadOnlySpan<uint>((void*)picture.GetPixels(), picture.Width * picture.Height);
         var (page, x, y) = Reserve(width + 2, height + 2);
         Rlgl.UpdateTexture(
             page,
@@ -55,7 +57,24 @@ internal sealed unsafe class Atlas : IDisposable
             PixelFormat.UncompressedR8G8B8A8,
             (void*)picture.GetPixels()
         );
-        return new(page, new Vector2(x + 1, y + 1 + height) / PageSide, new Vector2(x + 1 + width, y + 1) / PageSide);
+        return new(
+            page,
+            new Vector2(x + 1, y + 1 + height) / PageSide,
+            new Vector2(x + 1 + width, y + 1) / PageSide,
+            IsOpaque(pixels)
+        );
+    }
+
+    /// <summary>Whether every pixel, in the byte order of <see cref="SKColorType.Rgba8888"/>, has full alpha.</summary>
+    internal static bool IsOpaque(ReadOnlySpan<uint> pixels)
+    {
+        var alpha = BitConverter.IsLittleEndian ? 0xFF00_0000u : 0xFFu;
+        foreach (var pixel in pixels)
+        {
+            if ((pixel & alpha) != alpha)
+                return false;
+        }
+        return true;
     }
 
     public void Clear()

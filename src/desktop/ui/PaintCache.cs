@@ -31,6 +31,20 @@ internal sealed class PaintCache : IDisposable
             : _sprites[key] = PaintSprite(sprite, key.Item2, key.Item3);
     }
 
+    /// <summary>
+    /// The sprite's painting at that size, or for no sprite the white, if either is painted already; painting them now
+    /// would change where the frame's other paintings go.
+    /// </summary>
+    public TextureRegion? Painted(Sprite? sprite, Vector2 pixelSize) =>
+        sprite switch
+        {
+            null => _white,
+            VectorSprite art => _sprites.TryGetValue((art, RoundUp(pixelSize.X), RoundUp(pixelSize.Y)), out var region)
+                ? region
+                : null,
+            _ => null,
+        };
+
     /// <summary>The box is in pixels from the pen's position on the baseline, y up.</summary>
     public (TextureRegion Region, Rect Box) Glyph(Glyph glyph, float pixelSize, float spread)
     {

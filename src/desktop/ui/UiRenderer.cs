@@ -8,12 +8,35 @@ internal sealed partial class UiRenderer(WorldRenderer world) : IDisposable
 
     public int DrawCalls => _batch.DrawCalls;
 
-    public void Draw(UiDrawList list, Letterbox box)
+    /// <summary>
+    /// The last widget that hides the whole screen under paint of its own, such as a page's backdrop: neither the world
+    /// nor the widgets before it would be seen, and they need not be drawn. Null when there is none.
+    /// </summary>
+    public int? Cover(UiDrawList list, Letterbox box)
     {
-        var toPixels = Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(box.X, box.Y);
+        var toPixels = ToPixels(box);
+        var items = list.Items;
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            // A painting that is new this frame is looked at from the next on.
+            if (
+                Covers(item, box, toPixels)
+                && _paintings.Painted(item.Sprite, item.Rect.Size * box.Scale * DetailFor(item.Transform))
+                    is { IsOpaque: true }
+            )
+                return i;
+        }
+        return null;
+    }
+
+    /// <param name="first">The first widget to draw; those before it are hidden.</param>
+    public void Draw(UiDrawList list, Letterbox box, int first)
+    {
+        var toPixels = ToPixels(box);
         _paintings.BeginFrame();
         _batch.Begin();
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in list.Items[first..])
         {
             _batch.Clip(Rect.Between(box.ToPixel(item.Clip.Min), box.ToPixel(item.Clip.Max)));
             _batch.Transform = item.Transform * toPixels;
@@ -27,6 +50,34 @@ internal sealed partial class UiRenderer(WorldRenderer world) : IDisposable
     }
 
     public void Dispose() => _paintings.Dispose();
+
+    /// <summary>
+    /// Whether the item is a plain, unrotated picture at full strength whose rectangle and clip take in every pixel of
+    /// the screen; it then hides the screen if its painting is opaque.
+    /// </summary>
+    internal static bool Covers(in UiDrawItem item, Letterbox box, Matrix3x2 toPixels)
+    {
+        // Short of half a pixel, an edge still takes in the centres of the pixels along it, and a clip rounds out to it.
+        const float Slack = 0.4f;
+        if (
+            item is not { Text: null, Fill: null, Sprite: VectorSprite or null, Color.A: >= 1 }
+            || item is { SliceScale: > 0, Sprite.IsSliced: true }
+        )
+            return false;
+        var transform = item.Transform * toPixels;
+        if (transform.M12 != 0 || transform.M21 != 0)
+            return false;
+        var (a, b) = (Vector2.Transform(item.Rect.Min, transform), Vector2.Transform(item.Rect.Max, transform));
+        var (clipMin, clipMax) = (box.ToPixel(item.Clip.Min), box.ToPixel(item.Clip.Max));
+        var (low, high) = (
+            Vector2.Max(Vector2.Min(a, b), clipMin) - new Vector2(Slack),
+            Vector2.Min(Vector2.Max(a, b), clipMax) + new Vector2(Slack)
+        );
+        return low.X <= box.X && low.Y <= box.Y && high.X >= box.X + box.Width && high.Y >= box.Y + box.Height;
+    }
+
+    private static Matrix3x2 ToPixels(Letterbox box) =>
+        Matrix3x2.CreateScale(box.Scale) * Matrix3x2.CreateTranslation(box.X, box.Y);
 
     /// <summary>A scaled widget is painted at a power of two, so that pulsing and popping in reuse one painting.</summary>
     private static float DetailFor(Matrix3x2 transform)

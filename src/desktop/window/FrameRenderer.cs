@@ -17,10 +17,13 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Letterbox box)
     {
         var widgets = Ui.BuildDrawList();
-        _world.Render(box.Scale, widgets.Items);
+        // Under a page that hides the whole screen, the cameras and the widgets beneath would go unseen.
+        var cover = _ui.Cover(widgets, box);
+        var first = cover ?? 0;
+        _world.Render(box.Scale, widgets.Items[first..], withCameras: cover is null);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _world.Present(box);
-        _ui.Draw(widgets, box);
+        _ui.Draw(widgets, box, first);
     }
 
     public void Dispose()

@@ -30,13 +30,17 @@ internal sealed partial class WorldRenderer : IDisposable
     /// <summary>Call it outside any of Raylib's texture, shader or scissor modes.</summary>
     /// <param name="pixelScale">The window's pixels per screen unit.</param>
     /// <param name="widgets">This frame's widgets, for the rendered sprites among them.</param>
-    public void Render(float pixelScale, ReadOnlySpan<UiDrawItem> widgets)
+    /// <param name="withCameras">False when nothing of the cameras' picture would be seen; nothing is then presented.</param>
+    public void Render(float pixelScale, ReadOnlySpan<UiDrawItem> widgets, bool withCameras)
     {
         _painter.NextFrame();
         _surfaces.EndFrame();
         _pictures.EndFrame();
         ScenePainter.Begin();
-        RenderCameras(Pixels(Screen.Size * pixelScale * GraphicsQuality.Current.ResolutionScale));
+        if (withCameras)
+            RenderCameras(Pixels(Screen.Size * pixelScale * GraphicsQuality.Current.ResolutionScale));
+        else
+            _screen = null;
         foreach (ref readonly var widget in widgets)
         {
             if (widget.Sprite is RenderedSprite sprite)

@@ -44,6 +44,8 @@ internal static class Backdrops
 
     private static ArtLayer[] DrawTown(RandomStream random) =>
         [
+            // The water's colour under all, or the soft edges along the shore would leave a line that shows through.
+            new(Sheet, Hex(0x4A3268)),
             new(
                 Paths.Rect(0, 0, Screen.Width, Shore),
                 Brush.Vertical(Hex(0x16133A), Hex(0x241E55), Hex(0x3D2E70), Hex(0x74407F), Hex(0xE58A6B))
