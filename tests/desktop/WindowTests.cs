@@ -47,6 +47,30 @@ public class WindowTests
     }
 
     [Fact]
+    public void F11FillsTheDisplayAndF11AgainBringsBackTheWindowAtItsSizeAndPlace()
+    {
+        using var folder = new TempFolder();
+        using var window = new WindowedProcess(ChildProcess.Harness, "diorama", "--data-dir", folder.Path);
+        window.WaitForOutput("button ");
+        window.SetFocus(true);
+        foreach (
+            var (left, top, width, height) in ((int, int, int, int)[])[(300, 200, 540, 960), (100, 500, 1200, 675)]
+        )
+        {
+            window.Resize(width, height, left, top);
+            var windowed = window.Place;
+            Assert.Equal((left, top, width, height), windowed);
+
+            window.Press("F11");
+            window.WaitUntil(() => window.Place == (0, 0, 1920, 1400));
+            window.Press("F11");
+            window.WaitUntil(() => window.Place == windowed);
+        }
+        Assert.Equal(0, window.Terminate());
+        Assert.DoesNotContain("Full screen", window.Output);
+    }
+
+    [Fact]
     public void APressInTheLetterboxIsNoneAndOneDraggedThereEndsOnTheScreensEdge()
     {
         using var folder = new TempFolder();

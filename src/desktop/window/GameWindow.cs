@@ -9,6 +9,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input;
+    private readonly FullScreen _fullScreen = new();
     private readonly bool _keepsToMonitor;
     private bool _hasHadFocus;
 
@@ -56,14 +57,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public void PumpEvents()
     {
         Raylib.PollInputEvents();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Raylib.ToggleBorderlessWindowed();
+        _fullScreen.Follow();
         if (_keepsToMonitor && Raylib.IsWindowResized())
             KeepToMonitor();
         bool focused = Raylib.IsWindowFocused();
         _hasHadFocus |= focused;
         IsInBackground = Raylib.IsWindowMinimized() || (_hasHadFocus && !focused);
         _input.Report(Letterbox);
+        if (_input.AskedForFullScreen)
+            _fullScreen.Toggle();
     }
 
     public void Draw() => _renderer.Draw(Letterbox);

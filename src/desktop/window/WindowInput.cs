@@ -11,8 +11,12 @@ internal sealed class WindowInput
     private Vector2 _mouse;
     private bool _buttonHeld;
 
+    /// <summary>By F11 since the last report.</summary>
+    public bool AskedForFullScreen { get; private set; }
+
     public void Report(Letterbox box)
     {
+        AskedForFullScreen = false;
         while (ButtonTap.Changes.TryDequeue(out var change))
             ReportPointer(box, change.Position, change.Held);
         ReportPointer(
@@ -39,10 +43,15 @@ internal sealed class WindowInput
         (_mouse, _buttonHeld) = (mouse, held);
     }
 
-    private static void ReportKeys()
+    /// <remarks>
+    /// Presses come from the queue: a key released within the frame it went down in is no longer down when the frame
+    /// asks after it.
+    /// </remarks>
+    private void ReportKeys()
     {
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; )
         {
+            AskedForFullScreen |= pressed == KeyboardKey.F11;
             if (Keys.TryGetValue(pressed, out var key))
                 InputDevice.PressKey(key);
         }

@@ -34,15 +34,21 @@ public sealed class WindowedProcess : IDisposable
     /// <summary>Press and release arrive together, as from a tap on a touchpad.</summary>
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
 
+    /// <summary>Press and release arrive together, as from a tap shorter than a frame.</summary>
+    public void Press(string key) => Xdotool("key", "--delay", "0", key);
+
     /// <summary>As the window is now; the program may change what it was asked for.</summary>
-    public (int Width, int Height) Size
+    public (int Width, int Height) Size => Place is var (_, _, width, height) ? (width, height) : default;
+
+    /// <summary>The window's top left corner on the display, and its size, as they are now.</summary>
+    public (int X, int Y, int Width, int Height) Place
     {
         get
         {
             var shell = Xdotool("getwindowgeometry", "--shell", Window);
             int Value(string name) =>
-                int.Parse(Regex.Match(shell, $@"{name}=(\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
-            return (Value("WIDTH"), Value("HEIGHT"));
+                int.Parse(Regex.Match(shell, $@"{name}=(-?\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
+            return (Value("X"), Value("Y"), Value("WIDTH"), Value("HEIGHT"));
         }
     }
 
@@ -50,12 +56,12 @@ public sealed class WindowedProcess : IDisposable
     public void Drag(Vector2 from, Vector2 to) =>
         Xdotool([.. MoveTo(from), "mousedown", "1", "sleep", "0.3", .. MoveTo(to), "sleep", "0.3", "mouseup", "1"]);
 
-    /// <summary>Asks for a size, and waits for the window to keep one for a second.</summary>
-    public void Resize(int width, int height)
+    /// <summary>Asks for a size and a place, and waits for the window to keep them for a second.</summary>
+    public void Resize(int width, int height, int left = 0, int top = 0)
     {
-        Xdotool("windowmove", Window, "0", "0", "windowsize", Window, $"{width}", $"{height}");
-        for (var (size, steady) = (Size, 0); steady < 4; Thread.Sleep(250))
-            (size, steady) = Size is var now && now == size ? (size, steady + 1) : (now, 0);
+        Xdotool("windowmove", Window, $"{left}", $"{top}", "windowsize", Window, $"{width}", $"{height}");
+        for (var (place, steady) = (Place, 0); steady < 4; Thread.Sleep(250))
+            (place, steady) = Place is var now && now == place ? (place, steady + 1) : (now, 0);
     }
 
     /// <summary>Gives the keyboard focus to the window, or takes it away to the desktop.</summary>
