@@ -47,6 +47,16 @@ public class ShippedContentTests
         );
 
     [Fact]
+    public void EveryLayerThatTheRulesAskForIsDefined() =>
+        Check(() =>
+            typeof(Duskmere.Common.LayerNames)
+                .GetFields()
+                .Select(field => (string)field.GetRawConstantValue()!)
+                .Except(Enumerable.Range(0, 32).Select(Layers.NameOf))
+                .Select(name => $"no layer {name}")
+        );
+
+    [Fact]
     public void EveryTextIsInBothLanguagesWithTheSamePlaceholders() =>
         Check(() =>
             from row in DataBase.GetValues<Locale>(DataBase.TYPE_BY.KEY)

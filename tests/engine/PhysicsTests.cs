@@ -39,6 +39,17 @@ public class PhysicsTests
         });
 
     [Fact]
+    public void AnUnknownLayerNameIsAnErrorAndSelectsNothing() =>
+        Driver.OnEngine(d =>
+        {
+            Layers.Define(3, "Water");
+            d.ExpectError("[Layers] There is no layer named \"Watr\".");
+
+            Assert.Equal(LayerMask.Of(3), LayerMask.Named("Water", "Watr"));
+            Assert.Equal(-1, Layers.IndexOf("Watr"));
+        });
+
+    [Fact]
     public void TriggersThatOverlapFromTheStartTellBothSidesUntilOneIsDisabled() =>
         Driver.OnEngine(game =>
         {

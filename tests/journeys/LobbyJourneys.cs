@@ -13,27 +13,39 @@ public class LobbyJourneys
     private static TabMenuManager Tabs => TabMenuManager.Instance!;
 
     [Fact]
-    public void TabsThatAreDueTogetherAreAnnouncedOneAVisitAndLeadToTheirScenes() =>
+    public void TabsThatAreDueTogetherAreAnnouncedOneAfterAnotherAndTheLastLeadsToItsScene() =>
         Driver.OnGame(
             new() { Stage = 3 },
             d =>
             {
                 d.EnterLobby();
-                Assert.False(d.CanTap("TAP_TALENT") || d.CanTap("TAP_EQUIPSHOP"));
-                User.Stage = 6;
-                foreach (var scene in (ESceneType[])[ESceneType.SpecialTalent, ESceneType.EquipShop])
+                Assert.False(d.CanTap("TAP_TALENT") || d.CanTap("TAP_EQUIPSHOP") || d.CanTap("TAP_UPGRADE"));
+                // The bar keeps what it announced, so at the upgrades' own level all three are due on this visit.
+                User.Stage = OnBoardingManager.UpgradeOpenLevel;
+                d.GoTo(ESceneType.MainLobby);
+                foreach (
+                    var tab in (EButtonCategory[])
+                        [EButtonCategory.TAP_TALENT, EButtonCategory.TAP_EQUIPSHOP, EButtonCategory.TAP_UPGRADE]
+                )
                 {
-                    d.GoTo(ESceneType.MainLobby);
+                    d.WaitUntil(
+                        () => Scenes.Find<TabUnlockView>()?.TMP_TITLE.Text == tab.ToString().Locale(),
+                        description: $"the announcement of {tab}"
+                    );
+                    Assert.True(Scenes.IsLoaded(nameof(ESceneType.MainLobby)));
                     d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
-                    d.WaitForScene(scene.ToString());
-                    Assert.False(Scenes.IsLoaded(TabUnlockView.SceneName));
                 }
+                d.WaitForScene(nameof(ESceneType.Upgrade));
+                Assert.False(Scenes.IsLoaded(TabUnlockView.SceneName));
 
+                d.Tap("TAP_EQUIPSHOP");
+                d.WaitForScene(nameof(ESceneType.EquipShop));
                 // Back without the bar, which must then know that it is home.
                 d.Tap("Back");
                 d.WaitForLobbyMenu();
-                d.Tap("TAP_EQUIPSHOP");
-                d.WaitForScene(nameof(ESceneType.EquipShop));
+                Assert.Null(Scenes.Find<TabUnlockView>());
+                d.Tap("TAP_TALENT");
+                d.WaitForScene(nameof(ESceneType.SpecialTalent));
             }
         );
 

@@ -40,6 +40,33 @@ public class TalentJourneys
             }
         );
 
+    [Fact]
+    public void ADoubleClickOnTheTabsAnnouncementOpensTheTalentsWithTheFreeDrawStillToCome() =>
+        Driver.OnGame(
+            new() { Stage = 3, NoAds = true },
+            d =>
+            {
+                d.FinishLevel();
+                var announcement = d.WaitFor<TabUnlockView>();
+                d.WaitUntil(() => d.CanTap(announcement.BTN_Move));
+                var (point, stamina) = (announcement.BTN_Move.Entity.Box.ScreenRect.Center, UserData.Stamina);
+                d.Click(point);
+                var clicked = Time.RealNow;
+                // The second click comes as soon as anything but the closing announcement would take it.
+                d.WaitUntil(() =>
+                    Ui.HitTest(point)?.Entity.GetAbove<Control>() is { IsUsable: true } control
+                    && !control.Entity.IsWithin(announcement.Entity)
+                );
+                Assert.True(Time.RealNow - clicked < 0.3f, "Too late for the second click of a double click.");
+                d.Click(point);
+
+                d.WaitUntil(() => d.CanTap("Draw"));
+                Assert.True(d.WaitFor<BottomView>()._tutorialHand.Active);
+                Assert.Equal((0, stamina), (Ledger.GetTotalBuyCount(), UserData.Stamina));
+                Assert.Null(Scenes.Find<TalentPopupView>());
+            }
+        );
+
     [Theory]
     [InlineData(12, EUpgradeName.RECOVER)]
     [InlineData(13, EUpgradeName.BACKATTACK)]

@@ -21,6 +21,7 @@ public static class GameLoop
         Time.Advance(seconds);
         Soundscape.Advance();
         InputDevice.BeginFrame();
+        PointerDispatch.BeginFrame();
         Scenes.ApplyPendingChanges();
         Platform.RunPosted();
         HookSchedule.RunStarts();

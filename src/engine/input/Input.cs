@@ -9,10 +9,10 @@ public static class Input
     /// <summary>In screen units, from the bottom left.</summary>
     public static Vector2 PointerPosition => InputDevice.Position;
 
-    public static bool PointerPressed => IsOpen && InputDevice.Pressed;
+    public static bool PointerPressed => IsOpen && InputDevice.Pressed && !PointerDispatch.IsSwallowing;
 
     /// <summary>From the frame of the press to the frame before the release.</summary>
-    public static bool PointerHeld => IsOpen && InputDevice.Held;
+    public static bool PointerHeld => IsOpen && InputDevice.Held && !PointerDispatch.IsSwallowing;
 
     private static bool IsOpen => !SwallowedBy.IsAlive();
 

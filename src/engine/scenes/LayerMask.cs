@@ -15,6 +15,7 @@ public readonly record struct LayerMask(int Bits)
         return new(bits);
     }
 
+    /// <summary>An unknown name is logged as an error and selects nothing.</summary>
     public static LayerMask Named(params string[] names) => Of(Array.ConvertAll(names, Layers.IndexOf));
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;

@@ -7,8 +7,14 @@ public static class Layers
 
     public static void Define(int layer, string name) => Names[layer] = name;
 
-    /// <summary>-1 for an unknown name.</summary>
-    public static int IndexOf(string name) => Array.IndexOf(Names, name);
+    /// <summary>An unknown name is logged as an error and gives -1, which masks leave out.</summary>
+    public static int IndexOf(string name)
+    {
+        var layer = Array.IndexOf(Names, name);
+        if (layer < 0)
+            Log.Error($"[Layers] There is no layer named \"{name}\".");
+        return layer;
+    }
 
     public static string NameOf(int layer) => Names.ElementAtOrDefault(layer) ?? "";
 }

@@ -57,6 +57,26 @@ public class PointerTests
         });
 
     [Fact]
+    public void TheSecondClickOfADoubleClickThatClosedAPopupReachesNothingBeneathIt() =>
+        Driver.OnEngine(d =>
+        {
+            List<string> clicks = [];
+            var popup = Show(5, Clickable("Close", clicks));
+            popup.GetBelow<Button>()!.Clicked += () => popup.Destroy();
+            Show(0, Clickable("Beneath", clicks));
+            d.Click(Middle);
+            d.Step();
+            d.Press(Middle + new Vector2(3, -2));
+            Assert.False(Input.PointerPressed || Input.PointerHeld);
+            d.Release();
+            Assert.Equal(["Close"], clicks);
+
+            d.Play(0.5f);
+            d.Click(Middle);
+            Assert.Equal(["Close", "Beneath"], clicks);
+        });
+
+    [Fact]
     public void TheHeldButtonIsATouchBesideTheWidgetEvents() =>
         Driver.OnEngine(d =>
         {

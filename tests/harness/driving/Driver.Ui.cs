@@ -31,7 +31,7 @@ public sealed partial class Driver
     /// <summary>Clicks the widget if it can be reached right now, moving or not.</summary>
     public bool TryTap(Entity widget)
     {
-        if (FindTapPoint(widget) is not { } point)
+        if (FindTapPoint(widget) is not { } point || PointerDispatch.SwallowsPressAt(point))
             return false;
         Click(point);
         return true;
@@ -66,7 +66,13 @@ public sealed partial class Driver
         for (var waited = 0f; waited <= timeout; waited += FrameTime)
         {
             var point = find().Select(FindTapPoint).FirstOrDefault(found => found is not null);
-            if (point is { } now && before is { } then && Vector2.Distance(now, then) < 2)
+            // A person taps again on the spot only after a double click's time, unless a double click is meant.
+            if (
+                point is { } now
+                && before is { } then
+                && Vector2.Distance(now, then) < 2
+                && !PointerDispatch.SwallowsPressAt(now)
+            )
             {
                 Click(now);
                 return;

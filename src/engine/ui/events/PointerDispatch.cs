@@ -1,15 +1,28 @@
 namespace Duskmere.Engine;
 
-/// <summary>Turns the pointer's state into presses, drags and clicks on widgets.</summary>
+/// <summary>
+/// Turns the pointer's state into presses, drags and clicks on widgets. The second click of a double click is meant
+/// for what took the first: when that has since gone or stopped taking presses, as the button of a popup that closes,
+/// the press reaches nothing, neither the widgets nor the polls, rather than whatever lay beneath it.
+/// </summary>
 internal static class PointerDispatch
 {
     private const float DragThreshold = 10;
+
+    /// <summary>Seconds of real time, as a desktop's double-click interval.</summary>
+    private const float DoubleClickSeconds = 0.5f;
 
     private static Vector2 _pressPosition;
     private static Entity? _pressed;
     private static Entity? _awaitsRelease;
     private static Entity? _awaitsClick;
     private static Entity? _dragged;
+    private static (Entity? Target, Vector2 Position, float At) _lastClick;
+
+    /// <summary>From the press that reaches nothing to its release.</summary>
+    internal static bool IsSwallowing => _swallowed && InputDevice.Held;
+
+    private static bool _swallowed;
 
     private static PointerEvent Pointer => new(InputDevice.Position, _pressPosition, InputDevice.Movement);
 
@@ -28,8 +41,34 @@ internal static class PointerDispatch
             );
     }
 
+    /// <summary>Decides, before anything reads it, whether this frame's press reaches anything.</summary>
+    public static void BeginFrame()
+    {
+        if (InputDevice.Pressed)
+            _swallowed = SwallowsPressAt(InputDevice.Position);
+    }
+
+    /// <summary>A press here now would be the second click of a double click whose first closed its target.</summary>
+    internal static bool SwallowsPressAt(Vector2 point)
+    {
+        var (target, position, at) = _lastClick;
+        return target is not null
+            && Time.RealNow - at < DoubleClickSeconds
+            && Vector2.Distance(point, position) < DragThreshold
+            && !TakesPresses(target);
+    }
+
+    /// <summary>A widget that something else has come over still does; one that is closing does not.</summary>
+    private static bool TakesPresses(Entity target) =>
+        target.IsAlive()
+        && target.IsActiveInScene
+        && target.GetAbove<Control>() is not { IsUsable: false }
+        && GroupState.Of(target).BlocksInput;
+
     private static void Press()
     {
+        if (_swallowed)
+            return;
         (_pressPosition, _pressed) = (InputDevice.Position, Hit());
         (_awaitsRelease, _awaitsClick) = (Nearest<IPointerUpHandler>(_pressed), Nearest<IClickHandler>(_pressed));
         Log.Guard(static () => TextInput.NotePress(_pressed));
@@ -65,6 +104,8 @@ internal static class PointerDispatch
     {
         var clicked = _awaitsClick is not null && Nearest<IClickHandler>(Hit()) == _awaitsClick ? _awaitsClick : null;
         EndPress();
+        if (clicked is not null)
+            _lastClick = (clicked, InputDevice.Position, Time.RealNow);
         Send<IClickHandler>(clicked, static handler => handler.OnClick(Pointer));
         Send<IDragHandler>(_dragged, static handler => handler.OnEndDrag(Pointer));
         _pressed = _awaitsClick = _dragged = null;

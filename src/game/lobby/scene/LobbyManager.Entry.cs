@@ -31,12 +31,31 @@ public sealed partial class LobbyManager
             return true;
         });
 
-    /// <summary>Only one at a time: any other that is due has its turn on the next visit.</summary>
-    private static EButtonCategory? CheckTabMenuOpen() =>
-        User.Stage >= TalentOpenLevel && !isTalentOpen ? EButtonCategory.TAP_TALENT
-        : User.Stage >= EquipshopOpenLevel && !isEquipShopOpen ? EButtonCategory.TAP_EQUIPSHOP
-        : User.Stage == UpgradeOpenLevel && !isUpgradeOpen ? EButtonCategory.TAP_UPGRADE
-        : null;
+    /// <summary>
+    /// Every tab that is due, in the order in which they are announced. Each is due apart from the others, and the
+    /// upgrades only at their very level, so one left for the next visit could be missed for good.
+    /// </summary>
+    private static List<EButtonCategory> CheckTabMenuOpen()
+    {
+        var due = new List<EButtonCategory>();
+        if (User.Stage >= TalentOpenLevel && !isTalentOpen)
+            due.Add(EButtonCategory.TAP_TALENT);
+        if (User.Stage >= EquipshopOpenLevel && !isEquipShopOpen)
+            due.Add(EButtonCategory.TAP_EQUIPSHOP);
+        if (User.Stage == UpgradeOpenLevel && !isUpgradeOpen)
+            due.Add(EButtonCategory.TAP_UPGRADE);
+        return due;
+    }
+
+    /// <summary>One announcement after another over the lobby; the last leads to its tab.</summary>
+    private static IEnumerable<Wait> AnnounceTabs(TabMenuManager? bar, List<EButtonCategory> tabs)
+    {
+        if (bar is null)
+            yield break;
+        foreach (var tab in tabs[..^1])
+            yield return Finishing(onClosed => bar.OnButtonOpen(tab, onClosed));
+        bar.OnButtonOpen(tabs[^1]);
+    }
 
     private static IEnumerable<Wait> PopupsAfterLevel()
     {
@@ -62,9 +81,9 @@ public sealed partial class LobbyManager
             yield return Showing(onHide => PopupRecommendProduct.TryShow(onHide, -1));
         if (!ShopManager.ForInspection && PiggybankManager.Instance.HaveToCreateLobbyBtn)
             ShowPiggyButton();
-        if (CheckTabMenuOpen() is { } tab)
+        if (CheckTabMenuOpen() is [_, ..] tabs)
         {
-            Tabs?.OnButtonOpen(tab);
+            yield return Wait.For(AnnounceTabs(Tabs, tabs));
             yield break;
         }
         if (_isFirstEntry && OfflineRewardManager.Instance.HasOpenOfflineReward())

@@ -30,8 +30,11 @@ public sealed partial class TabMenuManager
         }
     }
 
-    /// <summary>Announces a tab, and then goes there.</summary>
-    public void OnButtonOpen(EButtonCategory category)
+    /// <summary>
+    /// Announces a tab, and then goes there; or, given <paramref name="onClosed"/>, closes the announcement under the
+    /// cover and calls it, so that another can follow.
+    /// </summary>
+    public void OnButtonOpen(EButtonCategory category, Action? onClosed = null)
     {
         MarkOpen(category);
         Loading.HidePartOfScreen();
@@ -40,7 +43,7 @@ public sealed partial class TabMenuManager
         {
             if (accepted)
                 SetLocked(this[category], false);
-            StartRoutine(LeaveAnnouncement(category));
+            StartRoutine(onClosed is null ? LeaveAnnouncement(category) : CloseAnnouncement(onClosed));
         };
         Loading.ShowFullOfScreen(
             CoverFade,
@@ -79,12 +82,24 @@ public sealed partial class TabMenuManager
         tab.IMG_InActive.Entity.Active = tab.BTN_Self.Interactable = !locked;
     }
 
-    private IEnumerable<Wait> LeaveAnnouncement(EButtonCategory category)
+    private static IEnumerable<Wait> CloseAnnouncement()
     {
         Loading.ShowFullOfScreen(CoverFade);
         yield return Wait.Seconds(CoverFade);
         SceneController.UnloadScene(TabUnlockView.SceneName);
         yield return Wait.Until(() => !Scenes.IsLoaded(TabUnlockView.SceneName));
+    }
+
+    /// <summary>The screen stays covered until the next announcement fades the cover away.</summary>
+    private static IEnumerable<Wait> CloseAnnouncement(Action onClosed)
+    {
+        yield return Wait.For(CloseAnnouncement());
+        onClosed();
+    }
+
+    private IEnumerable<Wait> LeaveAnnouncement(EButtonCategory category)
+    {
+        yield return Wait.For(CloseAnnouncement());
         TabClick(category, isInitialLoad: false);
         OnShow();
         TouchOn();

@@ -2,6 +2,7 @@ using Duskmere.Assassin;
 using Duskmere.Assassin.EnemyInfo;
 using Duskmere.Assassin.Level;
 using Duskmere.Assassin.PlayerInfo;
+using Duskmere.Assassin.UI;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
 using Duskmere.Content;
@@ -98,23 +99,38 @@ public class ClearTests
         );
 
     [Fact]
-    public void AChapterThatPromisesNoStaminaGivesNone() =>
+    public void AChapterThatShowsOnlyItsCoinsStillFillsTheStamina() =>
         Driver.OnGame(
             new() { Stage = 10, NoAds = true },
             d =>
             {
                 var chapter = ChapterInfo.GetInfoWithChapter(1)!;
-                chapter.stamina_restore_full = false;
+                (chapter.reward_count, chapter.stamina_restore_full) = (500, false);
                 d.EnterLevel();
                 d.WinLevel();
+                UserData.Stamina = 3;
                 var coins = User.Coin;
                 d.Tap("Collect");
                 d.WaitForState(GameState.Clear_Chapter);
-                Assert.Equal(coins + UserData.AssassinLevel.LastEarnedCoin + chapter.reward_count, User.Coin);
-                UserData.Stamina = 1;
+                var panel = Scenes.Find<PanelCompleteChapter>()!;
+                Assert.DoesNotContain(LocaleKey.ASSASSIN_COMPLETE_CHAPTER_FULL.Locale(), panel._rewardText.Text);
+                Assert.Equal(coins + UserData.AssassinLevel.LastEarnedCoin + 500, User.Coin);
+                Assert.Equal(UserData.MaxStamina, UserData.Stamina);
+
+                Outside.Calls.Clear();
                 d.Tap("CollectChapter");
                 d.WaitUntil(() => GameManager.State == GameState.None);
-                Assert.Equal(1, UserData.Stamina);
+                Assert.Equal(
+                    [
+                        "PlayAnalytics.Resource(Source, gem, 500, ingame, chapter_end)",
+                        $"PlayAnalytics.Resource(Source, energy, {UserData.MaxStamina - 3}, ingame, chapter_end)",
+                    ],
+                    Outside
+                        .Calls.To("PlayAnalytics")
+                        .Select(call => call.ToString())
+                        .Where(call => call.Contains("chapter_end"))
+                );
+                Assert.Equal(UserData.MaxStamina, UserData.Stamina);
             }
         );
 

@@ -1,4 +1,5 @@
 using Duskmere.Assassin.Fx;
+using Duskmere.Common;
 using Duskmere.Common.Astar;
 using Orvane.Statics;
 
@@ -39,7 +40,7 @@ public sealed partial class Enemy
     private static void ReadCommonValues()
     {
         if (LAYER_PLAYER < 0 || LAYER_ENEMY < 0)
-            (LAYER_PLAYER, LAYER_ENEMY) = (Layers.IndexOf("Player"), Layers.IndexOf("Enemy"));
+            (LAYER_PLAYER, LAYER_ENEMY) = (Layers.IndexOf(LayerNames.Player), Layers.IndexOf(LayerNames.Enemy));
         if (HP_FACTOR <= 0)
             HP_FACTOR = RemoteConfigUtil.GetFloat(RemoteConfig.ENEMY_HP_FACTOR);
         if (ATK_FACTOR <= 0)

@@ -115,12 +115,12 @@ public sealed partial class Player : Character
 
     private static void Init_Layers()
     {
-        LAYER_GROUND = LayerMask.Named("Ground");
-        LAYER_OBSTACLE = LayerMask.Named("Obstacle");
-        LAYER_ENEMY = LayerMask.Named("Enemy");
-        LAYER_TRACE_TARGET = LayerMask.Named("TraceTarget");
-        LAYER_TUTORIAL_AREA = LayerMask.Named("TutorialArea");
-        LAYER_TUTORIAL_INACCESSIBLE_AREA = LayerMask.Named("TutorialnaccessibleArea");
+        LAYER_GROUND = LayerMask.Named(LayerNames.Ground);
+        LAYER_OBSTACLE = LayerMask.Named(LayerNames.Obstacle);
+        LAYER_ENEMY = LayerMask.Named(LayerNames.Enemy);
+        LAYER_TRACE_TARGET = LayerMask.Named(LayerNames.TraceTarget);
+        LAYER_TUTORIAL_AREA = LayerMask.Named(LayerNames.TutorialArea);
+        LAYER_TUTORIAL_INACCESSIBLE_AREA = LayerMask.Named(LayerNames.TutorialnaccessibleArea);
     }
 
     private static void Init_Fx() => Array.ForEach(OwnEffects, FxPool.AddFx);

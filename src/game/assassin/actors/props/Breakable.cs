@@ -43,7 +43,7 @@ public abstract class Breakable : PassiveCharacter
     private protected void BlockNodes(Astar_Grid grid, float radius)
     {
         ReleaseNodes();
-        var cells = Physics.OverlapSphere(Entity.Position, radius, LayerMask.Named("GroundTrigger"));
+        var cells = Physics.OverlapSphere(Entity.Position, radius, LayerMask.Named(LayerNames.GroundTrigger));
         _nodeList.AddRange(cells.Select(grid.GetNodeFromCol).OfType<Astar_Node>());
         _nodeList.ForEach(node => node.AddObstacle());
     }

@@ -65,13 +65,19 @@ public sealed class GameManagerMachine_Clear_Chapter : GameManagerState
     {
         var info = GameSettings.Instance.GetChapterInfo(GameSettings.Instance.GetBelongingChapter(clearedLevel));
         var (reward, restore) = (info?.RewardCount ?? 0, info?.RewardStamina_Full ?? false);
-        var gained = restore ? Math.Max(0, UserData.MaxStamina - UserData.Stamina) : 0;
+        if (reward <= 0 && !restore)
+        {
+            _unshown = null;
+            return;
+        }
+        // Any reward fills the stamina; the flag only decides whether the panel says so.
+        var gained = Math.Max(0, UserData.MaxStamina - UserData.Stamina);
         CoinHud.Withhold(reward);
         StaminaHUD.Withhold(gained);
         if (gained > 0)
             UserData.Stamina = UserData.MaxStamina;
         User.AddCoin(reward);
-        _unshown = reward > 0 || restore ? (reward, gained) : null;
+        _unshown = (reward, gained);
     }
 
     private void Pay(int clearedLevel)

@@ -145,7 +145,7 @@ public sealed class GameManagerMachine_Intro : GameManagerState
     private IEnumerable<Wait> VisitGoal(GoalArea goal)
     {
         var glide = Wait.Seconds(Tracker.ChangeTargetLerpTimeLength_Max - 0.15f);
-        ObjectUtil.ChangeLayerWithAllChilds(Stage.InvisibleTargetAtFocusGoalArea, Layers.IndexOf("Invisible"));
+        ObjectUtil.ChangeLayerWithAllChilds(Stage.InvisibleTargetAtFocusGoalArea, Layers.IndexOf(LayerNames.Invisible));
         Run.UseCamPoint = false;
         Tracker.SetTarget(goal.Entity, immediately: false);
         yield return glide;
@@ -153,6 +153,6 @@ public sealed class GameManagerMachine_Intro : GameManagerState
         yield return Wait.Seconds(1.5f);
         Tracker.SetTarget(Hero.Entity, immediately: false);
         yield return glide;
-        ObjectUtil.ChangeLayerWithAllChilds(Stage.InvisibleTargetAtFocusGoalArea, Layers.IndexOf("Default"));
+        ObjectUtil.ChangeLayerWithAllChilds(Stage.InvisibleTargetAtFocusGoalArea, Layers.IndexOf(LayerNames.Default));
     }
 }
