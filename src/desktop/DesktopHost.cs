@@ -35,7 +35,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     public IDisk Disk { get; }
-    public DateTimeOffset Now => DateTimeOffset.Now;
+    public DateTimeOffset Now => ReadClock(() => DateTime.UtcNow, TimeZoneInfo.Local);
     public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
     public DeviceInfo Device =>
         new(Environment.MachineName, RuntimeInformation.RuntimeIdentifier, RuntimeInformation.OSDescription);
@@ -64,6 +64,28 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>
+    /// The local time, or the calendar's end where the clock or its offset would carry it past. Past year 9999 the
+    /// system's clock gives a date whose ticks overrun, or throws; none runs before year 1.
+    /// </summary>
+    internal static DateTimeOffset ReadClock(Func<DateTime> universalClock, TimeZoneInfo zone)
+    {
+        DateTime universal;
+        try
+        {
+            universal = universalClock();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            universal = DateTime.MaxValue;
+        }
+        if (universal.Ticks > DateTime.MaxValue.Ticks)
+            universal = DateTime.MaxValue;
+        var offset = zone.GetUtcOffset(DateTime.SpecifyKind(universal, DateTimeKind.Utc));
+        // Where the local time stops at an end, the universal one lies within the calendar by the offset.
+        return new(DateTime.SpecifyKind(universal, DateTimeKind.Unspecified).Plus(offset), offset);
+    }
 
     // A save that cannot be read would otherwise be taken for none, and a fresh one written over it.
     private static void EnsureReadable(IDisk disk)
