@@ -2,6 +2,9 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Duskmere.Content;
+using Orvane.Core;
+using Orvane.Statics;
 
 namespace Duskmere.Desktop;
 
@@ -19,28 +22,35 @@ internal sealed class DesktopHost : IHost, IDisposable
     public DesktopHost(string? dataFolder)
     {
         dataFolder ??= DefaultDataFolder;
+        FolderDisk? disk = null;
         try
         {
-            Disk = new FolderDisk(dataFolder);
+            Disk = disk = new FolderDisk(dataFolder);
             // A lock file left by an earlier run would open even in a folder that has since become read-only.
             File.Create(Path.Join(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            EnsureReadable(Disk);
+            EnsureReadable(disk);
             // In a folder of its own, which listing and clearing the saves pass over.
-            _lock = TakeLock(Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
+            _lock = TakeLock(disk, Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            throw new LaunchException($"the data folder {dataFolder} cannot be written: {exception.Message}");
+            throw new LaunchException(
+                $"the data folder {dataFolder} cannot be written: {exception.Message}",
+                new(disk, LocaleKey.LAUNCH_UNWRITABLE, null, disk?.Location ?? dataFolder, exception.Message)
+            );
         }
     }
 
     public IDisk Disk { get; }
-    public DateTimeOffset Now => DateTimeOffset.Now;
+    public DateTimeOffset Now => LocalNow;
     public CultureInfo Culture { get; } = CultureInfo.CurrentUICulture;
     public DeviceInfo Device =>
         new(Environment.MachineName, RuntimeInformation.RuntimeIdentifier, RuntimeInformation.OSDescription);
     public bool IsDevelopmentBuild => IsDevelopment;
     public int RandomSeed { get; } = Random.Shared.Next();
+
+    /// <summary>The machine's wall clock, which stops at the calendar's ends.</summary>
+    internal static DateTimeOffset LocalNow => ReadClock(() => DateTime.UtcNow, TimeZoneInfo.Local);
 
     private static string DefaultDataFolder =>
         Path.Join(
@@ -65,25 +75,54 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    // A save that cannot be read would otherwise be taken for none, and a fresh one written over it.
-    private static void EnsureReadable(IDisk disk)
+    /// <summary>
+    /// The local time, or the calendar's end where the clock or its offset would carry it past. Past year 9999 the
+    /// system's clock gives a date whose ticks overrun, or throws; none runs before year 1.
+    /// </summary>
+    internal static DateTimeOffset ReadClock(Func<DateTime> universalClock, TimeZoneInfo zone)
     {
-        foreach (var name in disk.List())
+        DateTime universal;
+        try
+        {
+            universal = universalClock();
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            universal = DateTime.MaxValue;
+        }
+        if (universal.Ticks > DateTime.MaxValue.Ticks)
+            universal = DateTime.MaxValue;
+        var offset = zone.GetUtcOffset(DateTime.SpecifyKind(universal, DateTimeKind.Utc));
+        // Where the local time stops at an end, the universal one lies within the calendar by the offset.
+        return new(DateTime.SpecifyKind(universal, DateTimeKind.Unspecified).Plus(offset), offset);
+    }
+
+    /// <summary>
+    /// Refuses a folder where one of the game's own files cannot be read, which would otherwise be taken for none and a
+    /// fresh one written over it. Each is only opened and a byte read; the rest of the folder is not the game's.
+    /// </summary>
+    internal static void EnsureReadable(IDisk disk)
+    {
+        foreach (var name in SaveFiles.All)
         {
             try
             {
-                disk.Read(name);
+                if (disk.Exists(name))
+                    disk.CheckReadable(name);
             }
             catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
             {
+                var holding = SaveFiles.HoldingOf(name)!;
                 throw new LaunchException(
-                    $"the file {name} in the data folder {disk.Location} cannot be read: {exception.Message}"
+                    $"the file {name}, which holds the {EarlyTexts.Of(holding, LanguageCode.English)}, in the data "
+                        + $"folder {disk.Location} cannot be read: {exception.Message}",
+                    new(disk, LocaleKey.LAUNCH_UNREADABLE, holding, name, disk.Location, exception.Message)
                 );
             }
         }
     }
 
-    private static FileStream TakeLock(string path)
+    private static FileStream TakeLock(FolderDisk disk, string path)
     {
         try
         {
@@ -91,7 +130,10 @@ internal sealed class DesktopHost : IHost, IDisposable
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
-            throw new LaunchException("the game is already running on this data folder.");
+            throw new LaunchException(
+                "the game is already running on this data folder.",
+                new(disk, LocaleKey.LAUNCH_ALREADY_RUNNING, null, disk.Location)
+            );
         }
     }
 

@@ -4,7 +4,11 @@ using System.Runtime.InteropServices;
 namespace Duskmere.Desktop;
 
 /// <summary>A reason why the game cannot run here, worded for the player.</summary>
-internal sealed class LaunchException(string message) : Exception(message);
+/// <param name="refusal">For a refusal that a player who started the game from an icon must see.</param>
+internal sealed class LaunchException(string message, Refusal? refusal = null) : Exception(message)
+{
+    public Refusal? Refusal { get; } = refusal;
+}
 
 /// <summary>Takes the process from its command line to its exit code.</summary>
 internal static class Launcher
@@ -25,6 +29,7 @@ internal static class Launcher
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"duskmere: {exception.Message}");
+            exception.Refusal?.Tell(exception.Message);
             return 1;
         }
     }

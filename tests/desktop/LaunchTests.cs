@@ -1,10 +1,17 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text;
 using Duskmere.Desktop;
+using Orvane.Core;
+using Orvane.Statics;
 
 namespace Duskmere.Tests.Desktop;
 
 public class LaunchTests
 {
+    private const string Profile = "VQBzAGUAcgBEAGEAdABhAA==";
+
     [Theory]
     [InlineData("--frobnicate", "unknown option")]
     [InlineData("--size 5x5", "--size takes")]
@@ -31,12 +38,127 @@ public class LaunchTests
     }
 
     [Fact]
-    public void ASecondCopyOnTheSameDataFolderIsRefused()
+    public void ASecondCopyOnTheSameDataFolderIsRefusedAndSaysSoInTheLog()
     {
         using var folder = new TempFolder();
         using var first = new DesktopHost(folder.Path);
 
         AssertRefuses(null, ["--data-dir", folder.Path], "already running");
+        Assert.Contains("already running", File.ReadAllText(Path.Join(folder.Path, LogFile.Name)));
+    }
+
+    [Fact]
+    public void ARefusalIsShownInAWindowThatAClickCloses()
+    {
+        using var folder = new TempFolder();
+        using var first = new DesktopHost(folder.Path);
+        using var second = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path);
+
+        second.Click(new(360, 640));
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("duskmere: the game is already running on this data folder.", second.Output);
+    }
+
+    /// <summary>Sparse files, which take no room: reading one whole would take gigabytes, and refuses to.</summary>
+    [Fact]
+    public void AHugeFileInTheDataFolderOrAtASavesPlaceDoesNotStopTheStart()
+    {
+        using var folder = new TempFolder();
+        foreach (var name in (string[])["holiday.mkv", Profile, LogFile.Name])
+        {
+            using var file = File.Create(Path.Join(folder.Path, name));
+            file.SetLength(3L << 30);
+        }
+
+        AssertRefuses(null, ["--data-dir", folder.Path], "no display");
+    }
+
+    [Fact]
+    public void OnlyTheGamesOwnFilesMustBeReadableAndARefusalNamesWhatTheFileHolds()
+    {
+        using var folder = new TempFolder();
+        var disk = new FailingDisk(folder.Disk) { Unreadable = { LogFile.Name, "notes.txt", Profile } };
+        foreach (var name in disk.Unreadable)
+            disk.WriteAndFlush(name, "{}"u8);
+        disk.Unreadable.Remove(Profile);
+
+        DesktopHost.EnsureReadable(disk);
+
+        disk.Unreadable.Add(Profile + ".previous");
+        disk.WriteAndFlush(Profile + ".previous", "{}"u8);
+        var refusal = Assert.Throws<LaunchException>(() => DesktopHost.EnsureReadable(disk));
+        Assert.Contains($"the file {Profile}.previous, which holds the profile, in the data folder", refusal.Message);
+        Assert.Contains("저장된 프로필 파일을 읽을 수 없습니다", refusal.Refusal!.Text(LanguageCode.Korean));
+        Assert.Contains(
+            $"File: {Profile}.previous\nFolder: {folder.Path}\nAccess to",
+            refusal.Refusal.Text(LanguageCode.English)
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"sa_l": "23"}""", "en-US", LanguageCode.Korean)]
+    [InlineData("""{"sa_l": "10"}""", "ko-KR", LanguageCode.English)]
+    [InlineData("""{"sa_l": "22"}""", "ko-KR", LanguageCode.English)]
+    [InlineData("""{"volume": "3"}""", "ko-KR", LanguageCode.Korean)]
+    [InlineData("""{"sa_l": 23""", "ko-KR", LanguageCode.Korean)]
+    [InlineData("unreadable", "ko-KR", LanguageCode.Korean)]
+    [InlineData(null, "en-GB", LanguageCode.English)]
+    public void ARefusalSpeaksTheLanguageOfThePreferencesOrElseOfTheSystem(
+        string? preferences,
+        string system,
+        LanguageCode expected
+    )
+    {
+        var disk = new FailingDisk(new MemoryDisk());
+        if (preferences is not null)
+            disk.WriteAndFlush(Prefs.FileName, Encoding.UTF8.GetBytes(preferences));
+        if (preferences == "unreadable")
+            disk.Unreadable.Add(Prefs.FileName);
+        var culture = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = new(system);
+        try
+        {
+            var refusal = new Refusal(disk, LocaleKey.LAUNCH_ALREADY_RUNNING, null, "/saves");
+            Assert.Equal(expected, refusal.Language);
+            Assert.EndsWith("/saves", refusal.Text(expected));
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = culture;
+        }
+    }
+
+    /// <summary>Past year 9999 the system's clock hands back a date whose ticks overrun the calendar, or throws.</summary>
+    [Theory]
+    [InlineData("2030-03-14T12:00", 9, "2030-03-14T21:00")]
+    [InlineData("9999-12-31T23:59:50", 14, "9999-12-31T23:59:59.9999999")]
+    [InlineData("overrun", 0, "9999-12-31T23:59:59.9999999")]
+    [InlineData("overrun", -12, "9999-12-31T11:59:59.9999999")]
+    [InlineData("throws", 5, "9999-12-31T23:59:59.9999999")]
+    [InlineData("0001-01-01T03:00", -12, "0001-01-01T00:00")]
+    public void TheWallClockStopsAtTheCalendarsEndsWhateverTheOffset(string clock, int hours, string expected)
+    {
+        var offset = TimeSpan.FromHours(hours);
+        var zone = TimeZoneInfo.CreateCustomTimeZone("test", offset, "test", "test");
+        DateTime Read() =>
+            clock switch
+            {
+                "overrun" => Overrun(DateTime.MaxValue.Ticks + TimeSpan.TicksPerMinute),
+                "throws" => throw new ArgumentOutOfRangeException(nameof(clock)),
+                _ => DateTime.SpecifyKind(DateTime.Parse(clock, CultureInfo.InvariantCulture), DateTimeKind.Utc),
+            };
+
+        var now = DesktopHost.ReadClock(Read, zone);
+
+        Assert.Equal((DateTime.Parse(expected, CultureInfo.InvariantCulture), offset), (now.DateTime, now.Offset));
+    }
+
+    private static DateTime Overrun(long ticks)
+    {
+        // As the system's clock makes it: the ticks and the universal kind, unchecked.
+        var bits = (ulong)ticks | 0x4000000000000000;
+        return Unsafe.As<ulong, DateTime>(ref bits);
     }
 
     private static void AssertRefuses(VirtualDisplay? display, string[] options, string complaint)

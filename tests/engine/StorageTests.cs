@@ -70,6 +70,36 @@ public class StorageTests
             Assert.Contains("volume", DataFolder.ReadText(Prefs.FileName));
         });
 
+    /// <summary>Every earlier log is unreadable, as at a mode that forbids reading, so none can have been read.</summary>
+    [Fact]
+    public void TheLogKeepsThreeEarlierRunsEachBoundedWithoutReadingAny() =>
+        Sandbox.Run(() =>
+        {
+            string[] logs = ["game.log", "game.previous.log", "game.previous-2.log", "game.previous-3.log"];
+            var disk = new FailingDisk(new MemoryDisk());
+            Driver.StartEngine(new() { Disk = disk });
+            string TextOf(string name) => Encoding.UTF8.GetString(disk.Read(name));
+
+            foreach (var run in (string[])["first", "second", "third", "fourth", "fifth"])
+            {
+                disk.Unreadable.UnionWith(logs);
+                new LogFile(disk, maxBytes: 4096).Write(new(LogLevel.Error, $"the {run} run", ""));
+                disk.Unreadable.Clear();
+            }
+            Assert.Equal(["fifth", "fourth", "third", "second"], logs.Select(name => TextOf(name).Split(' ')[3]));
+            Assert.DoesNotContain(disk.List(), name => TextOf(name).Contains("first"));
+
+            // A long run moves on to a fresh file when one is full.
+            disk.Unreadable.UnionWith(logs);
+            var longRun = new LogFile(disk, maxBytes: 4096);
+            for (var line = 0; line < 100; line++)
+                longRun.Write(new(LogLevel.Error, $"the long run, line {line}", ""));
+            disk.Unreadable.Clear();
+            Assert.Equal(logs.Order(), disk.List().Order());
+            Assert.All(logs, name => Assert.InRange(disk.Read(name).Length, 1, 4096));
+            Assert.Contains("line 99", TextOf("game.log"));
+        });
+
     [Fact]
     public void NoFileNameLeadsOutOfTheFolder()
     {

@@ -98,6 +98,43 @@ public class StartUpJourneys
         Assert.Equal(RunIn("en-US"), RunIn("de-DE"));
     }
 
+    /// <summary>Each clock lies outside the range of the culture's own calendar, or runs out of it within hours.</summary>
+    [Theory]
+    [InlineData("ar-SA", "1800-06-01T12:00")]
+    [InlineData("ar-SA", "2077-11-16T23:59")]
+    [InlineData("ar-SA", "2085-06-01T12:00")]
+    [InlineData("ar-SA", "0001-01-01T00:00")]
+    [InlineData("ar-SA", "9999-12-31T23:00")]
+    [InlineData("fa-IR", "0001-01-01T00:00")]
+    public void AClockOutsideTheCulturesCalendarStillReachesTheLobby(string culture, string clock) =>
+        Sandbox.Run(() =>
+        {
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new(culture);
+            var now = DateTime.Parse(clock, CultureInfo.InvariantCulture);
+            var d = Driver.Boot(new() { Culture = new(culture), Now = new(now, TimeSpan.Zero) });
+            User.Stage = 10;
+            d.WaitForScene(nameof(ESceneType.MainLobby));
+            d.WaitForLobbyMenu();
+            d.Quit();
+            Assert.True(StoredDate.TryParse(Prefs.GetString(IntroFlow.quitResetTimeKey), out var quit));
+            Assert.InRange(quit, now, now.PlusHours(1));
+        });
+
+    [Fact]
+    public void AClockThatRunsOffTheEndOfTheCalendarStopsThereAndTheQuitTimeIsStored() =>
+        Sandbox.Run(() =>
+        {
+            var d = Driver.Boot(new() { Now = new(9999, 12, 31, 23, 59, 50, TimeSpan.Zero) });
+            User.Stage = 10;
+            d.WaitForScene(nameof(ESceneType.MainLobby));
+            d.WaitForLobbyMenu();
+            d.WaitUntil(() => Time.LocalNow == DateTime.MaxValue, timeout: 20);
+            d.Play(5);
+            Assert.Equal(DateTime.MaxValue, d.Host.Now.DateTime);
+            d.Quit();
+            Assert.Equal(StoredDate.ToText(DateTime.MaxValue), Prefs.GetString(IntroFlow.quitResetTimeKey));
+        });
+
     [Fact]
     public void AClockAtTheLastMinuteOfTheCalendarStillReachesTheLobby() =>
         Sandbox.Run(() =>

@@ -11,8 +11,8 @@ public sealed class HeadlessHost : IHost
 
     public DateTimeOffset Now
     {
-        get => _start.AddSeconds(Time.ExactRealNow);
-        set => _start = value.AddSeconds(-Time.ExactRealNow);
+        get => _start.Plus(TimeSpan.FromSeconds(Time.ExactRealNow));
+        set => _start = value.Plus(TimeSpan.FromSeconds(-Time.ExactRealNow));
     }
 
     public CultureInfo Culture { get; init; } = CultureInfo.GetCultureInfo("en-US");

@@ -27,6 +27,15 @@ public sealed class FolderDisk : IDisk
             ? throw new InvalidDataException($"{name} is a folder, not a file.")
             : File.ReadAllBytes(PathOf(name));
 
+    /// <summary>Opens the file and reads a byte. A folder passes: it is set aside when it is read.</summary>
+    public void CheckReadable(string name)
+    {
+        if (Directory.Exists(PathOf(name)))
+            return;
+        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+        _ = file.ReadByte();
+    }
+
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
     {
         using var file = File.Create(PathOf(name));

@@ -13,6 +13,9 @@ public interface IDisk
     bool Exists(string name);
     byte[] Read(string name);
 
+    /// <summary>Fails as <see cref="Read"/> would for want of access, without the time and memory of a whole read.</summary>
+    void CheckReadable(string name) => Read(name);
+
     /// <summary>Creates or truncates the file, and returns once the bytes have reached the device.</summary>
     void WriteAndFlush(string name, ReadOnlySpan<byte> bytes);
 

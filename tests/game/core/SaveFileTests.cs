@@ -31,6 +31,23 @@ public class SaveFileTests
         Assert.DoesNotContain(folder.Disk.List(), name => name.Contains("damaged"));
     }
 
+    /// <summary>Only these are checked at start, and one that is missed would be taken for none when unreadable.</summary>
+    [Fact]
+    public void EveryFileThatTheGameLooksForIsOneItKnowsAsItsOwn()
+    {
+        var lookedFor = Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartGame(new() { Stage = 12, Coins = 1500 }, new() { Disk = disk });
+            d.EnterLobby();
+            d.Quit();
+            return disk.LookedFor.Where(name => !name.EndsWith(".tmp", StringComparison.Ordinal)).ToArray();
+        });
+
+        Assert.Contains(ProfileFile, lookedFor);
+        Assert.DoesNotContain(lookedFor, name => SaveFiles.HoldingOf(name) is null);
+    }
+
     [Theory]
     [InlineData("not Base64 %%")]
     [InlineData("")]

@@ -82,6 +82,15 @@ public sealed class WindowedProcess : IDisposable
 
     public void WaitForOutput(string text) => WaitUntil(() => Output.Contains(text));
 
+    /// <summary>Waits for the program to end by itself, and returns the exit code.</summary>
+    public int WaitForExit()
+    {
+        if (!_process.WaitForExit(Patience))
+            throw new TimeoutException($"The program did not end. It wrote:\n{Output}");
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
     /// <summary>Sends SIGTERM and returns the exit code.</summary>
     public int Terminate()
     {

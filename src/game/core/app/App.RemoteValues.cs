@@ -54,13 +54,17 @@ public sealed partial class App
                     Outside.RemoteConfig.ActivateAsync(),
                     _ =>
                     {
-                        Log.Info($"Remote data loaded and ready (last fetch time {info.FetchTime}).");
+                        Log.Info(
+                            FormattableString.Invariant(
+                                $"Remote data loaded and ready (last fetch time {info.FetchTime:s})."
+                            )
+                        );
                         UpdateRemoteConfig();
                     }
                 );
                 break;
             case (RemoteFetchInfo.Outcome.Failure, RemoteFetchInfo.Failure.Throttled):
-                Log.Info($"Fetch throttled until {info.ThrottledUntil}");
+                Log.Info(FormattableString.Invariant($"Fetch throttled until {info.ThrottledUntil:s}"));
                 break;
             case (RemoteFetchInfo.Outcome.Failure, RemoteFetchInfo.Failure.Error):
                 Log.Info("Fetch failed for unknown reason");

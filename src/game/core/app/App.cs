@@ -6,7 +6,7 @@ public sealed partial class App : Component
     public const LanguageCode DEFAULT_LAN = LanguageCode.English;
     public const string ProductName = "Duskmere";
 
-    private const string LanguageKey = "sa_l";
+    public const string LanguageKey = "sa_l";
 
     private static LanguageCode _language = LanguageCode.Unknown;
     private static App? singleton;

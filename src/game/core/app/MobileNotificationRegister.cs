@@ -43,7 +43,7 @@ public static class MobileNotificationRegister
     /// <summary>At the first start of a development build everything fires after a minute, to be looked at.</summary>
     public static void RegistNotification_Device(string title, string msg, DateTime time)
     {
-        Log.Info($"RegistNotification = {title}:{msg} ({time})");
+        Log.Info(FormattableString.Invariant($"RegistNotification = {title}:{msg} ({time:s})"));
         var isTest = BuildSetting.IS_DEV && Prefs.GetInt(TestedKey) == 0;
         RegistNotification_Android(title, msg, isTest ? Time.LocalNow.Plus(TimeSpan.FromMinutes(1)) : time);
     }

@@ -9,7 +9,7 @@ public static partial class User
     /// <summary>What is stored. The field names and their order are the file's format.</summary>
     public sealed class UserData
     {
-        private const string FileName = "UserData";
+        internal const string FileName = "UserData";
 
         public int score;
         public int last_ranking;

@@ -10,7 +10,7 @@ namespace Duskmere.Lobby;
 /// <summary>Checks typed codes against the coupon table and remembers which have been used.</summary>
 public sealed class CouponManager
 {
-    private const string SAVE_FILE_NAME = "coupon";
+    internal const string SAVE_FILE_NAME = "coupon";
 
     private static CouponManager? _instance;
 

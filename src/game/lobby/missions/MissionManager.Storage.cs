@@ -6,7 +6,7 @@ namespace Duskmere.Lobby;
 
 public sealed partial class MissionManager
 {
-    private const string SAVE_FILE_NAME = "mission";
+    internal const string SAVE_FILE_NAME = "mission";
 
     private readonly Dictionary<int, MissionDef> _dict_Raw = [];
     private readonly MissionDictByDifficulty _dict_Difficulty = new();

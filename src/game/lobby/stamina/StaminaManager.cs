@@ -12,7 +12,7 @@ namespace Duskmere.Lobby;
 /// </summary>
 public sealed class StaminaManager
 {
-    private const string SAVE_FILE_NAME = "stamina";
+    internal const string SAVE_FILE_NAME = "stamina";
     private const int MIN_MAXIMUM_STAMINA = 5;
     private const int MIN_CHARGE_INTERVAL_SECS = 5;
     private const int MaximumWithoutTable = 15;

@@ -7,7 +7,7 @@ namespace Duskmere.SpecialTalent.UI;
 /// <summary>The level of each special talent and the number of draws made, which sets the price of the next.</summary>
 public sealed class PurchaseManager
 {
-    private const string FILE_NAME = "SpecialTalentData";
+    internal const string FILE_NAME = "SpecialTalentData";
 
     /// <summary>The record that counts the draws.</summary>
     private const int _SPECIALTALENTID = 2200;

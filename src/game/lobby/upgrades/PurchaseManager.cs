@@ -10,7 +10,7 @@ namespace Duskmere.Lobby.Upgrade;
 /// </summary>
 public sealed class PurchaseManager
 {
-    private const string FILE_NAME = "upgrade_pcm";
+    internal const string FILE_NAME = "upgrade_pcm";
     private const string JNN_AT = "at";
     private const string JNN_HE = "he";
     private const string JNN_SP = "sp";

@@ -10,7 +10,7 @@ namespace Duskmere.EquipShop;
 /// </summary>
 public sealed partial class PurchaseManager
 {
-    private const string FILE_NAME = "EquipShopPData";
+    internal const string FILE_NAME = "EquipShopPData";
     private const int WeaponBuyNumID = 1;
     private const int CostumeBuyNumID = 2;
     private const int CostBeforeFirstSave = 500;

@@ -6,7 +6,7 @@ namespace Duskmere.LevelUpPKG.UI;
 /// <summary>Whether the level-up package is owned, and which rungs of its ladder have been claimed.</summary>
 public sealed class PurchaseManager
 {
-    private const string FILE_NAME = "LevelUpPKGData";
+    internal const string FILE_NAME = "LevelUpPKGData";
     private const int _IAPITEMID = 17100;
 
     private readonly PurchaseLedger _ledger = new();

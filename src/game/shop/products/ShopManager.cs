@@ -13,7 +13,7 @@ namespace Duskmere.Shop;
 /// </summary>
 public sealed partial class ShopManager
 {
-    private const string SAVE_FILE_NAME = "shop";
+    internal const string SAVE_FILE_NAME = "shop";
     private const string PurchasedMember = "purchased";
     private const string RecommendedMember = "recommended";
 

@@ -104,7 +104,11 @@ public sealed partial class MediationAdapter
 
     private void CancelRewardedVideo()
     {
-        Log.Info($"[MediationAdapter] Gave up waiting for a rewarded video at {Time.LocalNow:s}.");
+        Log.Info(
+            FormattableString.Invariant(
+                $"[MediationAdapter] Gave up waiting for a rewarded video at {Time.LocalNow:s}."
+            )
+        );
         FailRewardedVideo(TimeOutError, AdManager.Code.TIME_OUT);
     }
 

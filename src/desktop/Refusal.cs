@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Text.Json;
+using Duskmere.Content;
+using Orvane.Core;
+using Orvane.Statics;
+
+namespace Duskmere.Desktop;
+
+/// <summary>
+/// Why the game will not start, told to the player: in a window in their language where there is a display, and in
+/// the data folder's log where the folder can be written. The texts are rows of the locale table.
+/// </summary>
+/// <param name="folder">Null when the data folder could not even be made.</param>
+/// <param name="textKey">A <see cref="LocaleKey"/> whose text takes the holding, if any, and then the details.</param>
+/// <param name="holdingKey">The <see cref="LocaleKey"/> of what the file that is meant holds.</param>
+internal sealed class Refusal(IDisk? folder, string textKey, string? holdingKey, params string[] details)
+{
+    /// <summary>The one stored in the preferences where they can be read, else the system's.</summary>
+    public LanguageCode Language
+    {
+        get
+        {
+            try
+            {
+                if (folder?.Exists(Prefs.FileName) == true && StoredLanguage(folder.Read(Prefs.FileName)) is { } stored)
+                    return stored == LanguageCode.Korean ? LanguageCode.Korean : LanguageCode.English;
+            }
+            catch (Exception exception)
+                when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException or JsonException)
+            {
+                // Preferences that cannot be read say no language; the refusal itself may be about them.
+            }
+            return CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "ko"
+                ? LanguageCode.Korean
+                : LanguageCode.English;
+        }
+    }
+
+    public string Text(LanguageCode language) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            EarlyTexts.Of(textKey, language),
+            [.. holdingKey is null ? [] : (string[])[EarlyTexts.Of(holdingKey, language)], .. details]
+        );
+
+    /// <param name="line">For the log, as standard error has it.</param>
+    public void Tell(string line)
+    {
+        if (folder is not null)
+            new LogFile(folder, continues: true, clock: () => DesktopHost.LocalNow.DateTime).Write(
+                new(LogLevel.Error, $"[Launcher] The game does not start: {line}", "")
+            );
+        var language = Language;
+        RefusalWindow.Show(
+            EarlyTexts.Of(LocaleKey.LAUNCH_REFUSED_TITLE, language),
+            Text(language),
+            EarlyTexts.Of(LocaleKey.LAUNCH_REFUSED_CLOSE, language)
+        );
+    }
+
+    private static LanguageCode? StoredLanguage(byte[] preferences)
+    {
+        using var json = JsonDocument.Parse(preferences);
+        return
+            json.RootElement.ValueKind == JsonValueKind.Object
+            && json.RootElement.TryGetProperty(App.LanguageKey, out var value)
+            && value.ValueKind == JsonValueKind.String
+            && int.TryParse(value.GetString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+            ? (LanguageCode)number
+            : null;
+    }
+}
