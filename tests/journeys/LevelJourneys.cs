@@ -157,6 +157,54 @@ public class LevelJourneys
             }
         );
 
+    /// <summary>The notice is for a gate far ahead; one just behind the goal is in sight of the hero.</summary>
+    [Fact]
+    public void AnOpenGateFarAheadIsAnnouncedAtOnceAndOneJustBehindTheGoalIsNot() =>
+        Driver.OnGame(
+            new() { Stage = 8 },
+            d =>
+            {
+                d.EnterLevel();
+                foreach (var enemy in Driver.LivingEnemies.ToList())
+                    Driver.Slay(enemy);
+                d.WaitUntil(() => Hud._levelGateNoti.Active, timeout: 0.1f);
+                Assert.False(GameManager.PlayLevel!.LevelGate!.IsOpened);
+
+                User.Stage = 9;
+                d.EnterLevel();
+                var (stage, gate) = (GameManager.PlayLevel!, GameManager.PlayLevel!.LevelGate!);
+                Driver.Hero.Entity.Position = stage.GoalArea!.Entity.Position.Flat();
+                d.WaitUntil(() => gate.IsOpened, timeout: 2);
+                Assert.True(gate.Entity.Position.Z - Driver.Hero.Entity.Position.Z < 10);
+                Assert.False(Hud._levelGateNoti.Active);
+            }
+        );
+
+    /// <summary>Levels 4, 9 and 11 are where players saw the countdown short, or no offer at all.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(11)]
+    public void AFallInAFightAfterAKillOffersTheReviveForTheWholeCountdown(int level) =>
+        Driver.OnGame(
+            new() { Stage = level },
+            d =>
+            {
+                d.EnterLevel();
+                var panels = Driver.Level.UIManager;
+                Driver.Slay(Driver.LivingEnemies.First());
+                DieFighting(d);
+                var fellAt = Time.Now;
+
+                d.WaitUntil(() => d.CanTap("Revive"), timeout: 2);
+                var (shownAt, left) = (Time.Now, panels._infectedGauge.FillAmount);
+                // The button takes taps from the frame after the panel is laid out.
+                Assert.Equal((1.5f, 1f), (MathF.Round(shownAt - fellAt, 1), MathF.Round(left, 2)));
+                d.WaitUntil(() => !d.CanTap("Revive"), timeout: panels._infectionTime + 1);
+                Assert.True(Time.Now - shownAt >= panels._infectionTime, $"The offer lasted {Time.Now - shownAt} s.");
+            }
+        );
+
     [Fact]
     public void ARescueWithAKeyIsPaidDoubleForAnAdvert() =>
         AtLevel(
