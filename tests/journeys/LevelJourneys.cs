@@ -245,6 +245,43 @@ public class LevelJourneys
             }
         );
 
+    [Fact]
+    public void TheKingsGaugeIsClearOfTheCountersFromTheStartOfHisStage() =>
+        AtLevel(
+            10,
+            d =>
+            {
+                d.WinStage();
+                d.WaitForState(GameState.Playing);
+                var king = Driver.LivingEnemies.MaxBy(enemy => enemy.Entity.Position.Z)!;
+                Assert.True(IsOnScreen(king.Entity));
+                // The hero stands still, so the camera does not scroll the king into view.
+                for (var until = Time.Now + 1; Time.Now < until; d.Step())
+                {
+                    var gauge = Scenes.FindAll<Assassin.EnemyInfo.EnemyUI>().MinBy(gauge => Apart(gauge, king))!;
+                    Assert.True(Apart(gauge, king) < 200, "The king should have a gauge over him.");
+                    var covered = CountersOver(gauge.Entity.Box.ScreenRect);
+                    Assert.True(covered.Count == 0, $"The king's gauge is under {string.Join(", ", covered)}.");
+                }
+
+                static float Apart(Assassin.EnemyInfo.EnemyUI gauge, Assassin.EnemyInfo.Enemy enemy) =>
+                    Vector2.Distance(
+                        gauge.Entity.Box.ScreenRect.Center,
+                        Camera.Main!.WorldToScreen(enemy.HeadPoint!.Position).XY()
+                    );
+
+                static List<string> CountersOver(Rect gauge) =>
+                    Ui.VisibleGraphics()
+                        .Where(graphic =>
+                            graphic.Entity.IsWithin(Hud.Entity)
+                            && !graphic.Entity.Path.Contains("EdgeShade", StringComparison.Ordinal)
+                            && graphic.Entity.Box.ScreenRect.Intersection(gauge).Size is { X: > 0, Y: > 0 }
+                        )
+                        .Select(graphic => graphic.Entity.Path)
+                        .ToList();
+            }
+        );
+
     private static void AtLevel(int level, Action<Driver> journey) =>
         Driver.OnGame(
             new() { Stage = level, NoAds = true },

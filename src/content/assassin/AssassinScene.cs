@@ -58,7 +58,7 @@ internal sealed class AssassinScene : IContentPack
                     .Select(_ =>
                         Wired<EnemyUI>(gauge =>
                         {
-                            gauge._offset = new(0, 0.3f, 0.1f);
+                            (gauge._offset, gauge._coveredHeight) = (new(0, 0.3f, 0.1f), PlayHud.CoveredHeight);
                             return (gauge._hp = HealthGauge(Tone.Red, 90, 22)).Set(bar =>
                                 bar.Entity.LocalEuler = new(StageCamera.Pitch, 0, 0)
                             );

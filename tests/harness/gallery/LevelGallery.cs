@@ -47,6 +47,16 @@ internal static class LevelGallery
     }
 
     [Gallery]
+    public static void Boss(Studio studio)
+    {
+        var driver = Driver.StartGame(new() { Stage = 10 }, studio.Host);
+        driver.EnterLevel();
+        driver.WinStage();
+        driver.WaitForState(GameState.Playing);
+        studio.TakeSettled(driver, "level-boss");
+    }
+
+    [Gallery]
     public static void Results(Studio studio)
     {
         var driver = Driver.StartGame(new() { Stage = 3, Coins = 4200 }, studio.Host);

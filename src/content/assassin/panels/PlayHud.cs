@@ -10,7 +10,9 @@ internal static class PlayHud
 {
     private const float RowY = -54;
     private const float CounterWidth = 176;
-    private const float CoveredHeight = 150;
+
+    /// <summary>How far down the counters and the clock reach.</summary>
+    public const float CoveredHeight = 150;
 
     public static PanelGamePlay Create() =>
         Wired<PanelGamePlay>(hud =>

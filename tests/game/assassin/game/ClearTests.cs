@@ -186,10 +186,17 @@ public class ClearTests
             d.Step();
             var spawned = Driver.LivingEnemies.Last();
             var head = (spawned.HeadPoint ?? spawned.Entity).Position;
+            // Straight over the head, or lower down on the screen where the counters would hide it.
             Assert.Contains(
                 Scenes.FindAll<EnemyUI>(),
-                gauge => Vector3.Distance(gauge.Entity.Position - gauge._offset, head) < 0.2f
+                gauge =>
+                    (OnScreen(gauge.Entity.Position), OnScreen(head + gauge._offset)) is var (spot, over)
+                    && MathF.Abs(spot.X - over.X) < 1
+                    && MathF.Abs(spot.Z - over.Z) < 0.01f
+                    && spot.Y < over.Y + 1
             );
+
+            static Vector3 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point);
         });
 
     [Fact]

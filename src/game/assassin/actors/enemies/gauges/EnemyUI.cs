@@ -10,6 +10,9 @@ public sealed class EnemyUI : BehaviourBase
     private const float HIDE_WAIT_TIME_AT_DIE = 0.5f;
 
     internal Vector3 _offset;
+
+    /// <summary>How far down from the top of the screen the level's counters reach, in screen units.</summary>
+    internal float _coveredHeight;
     internal SimpleGauge _hp = null!;
 
     private Enemy? _enemy;
@@ -32,11 +35,26 @@ public sealed class EnemyUI : BehaviourBase
             var isHidden =
                 (!_enemy.IsDie && !_enemy.Entity.Active) || InteriorSpace.IsHiddenByRoof(_enemy.Entity.Position);
             Entity.Position = isHidden ? FxBase.ParkingSpot : (_enemy.HeadPoint ?? _enemy.Entity).Position + _offset;
+            if (!isHidden)
+                KeepClearOfCounters();
             return true;
         }
         SetTarget(null);
         Entity.Position = FxBase.ParkingSpot;
         return false;
+    }
+
+    /// <summary>
+    /// Over an enemy at the top of the view, such as a boss at the far end of his stage, the gauge would lie under the
+    /// counters until the camera moved on, so it comes down to just below them.
+    /// </summary>
+    private void KeepClearOfCounters()
+    {
+        if (Camera.Main is not { } camera || camera.WorldToScreen(Entity.Position) is not { Z: > 0 } spot)
+            return;
+        var under = Entity.Box.ScreenRect.Max.Y - (camera.ViewSize.Y - _coveredHeight);
+        if (under > 0)
+            Entity.Position = camera.ScreenToWorld(spot with { Y = spot.Y - under });
     }
 
     private void OnTakeDamage(object? _)
