@@ -42,6 +42,7 @@ public static class GameLoop
         HookSchedule.Run(Hook.BeforeRender);
         Routine.ResumeAll(endOfFrame: true);
         Scenes.TearDownDestroyed();
+        DataFolder.RetryWhenDue();
         Prefs.SaveNewChanges();
     }
 
@@ -63,6 +64,7 @@ public static class GameLoop
         Broadcast(Hook.Quit);
         Platform.RaiseQuitting();
         Prefs.Save();
+        DataFolder.WritePending();
     }
 
     private static void Broadcast(Hook hook)
