@@ -148,6 +148,11 @@ public static class DataFolder
             {
                 return exception;
             }
+            catch (InvalidDataException exception)
+            {
+                // What stands in the way came back after it was set aside.
+                return new IOException(exception.Message, exception);
+            }
             Pending.RemoveAt(0);
         }
         return null;
