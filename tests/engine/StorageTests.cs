@@ -100,6 +100,54 @@ public class StorageTests
             Assert.Contains("line 99", TextOf("game.log"));
         });
 
+    // The first file written is refused by the disk; the second, written after it, waits behind it.
+    [Theory]
+    [InlineData(Prefs.FileName, "mark")]
+    [InlineData("payment", Prefs.FileName)]
+    [InlineData("payment", "mark")]
+    public void WhileAWriteCannotLandNoLaterWriteOfAnotherFileLandsAndOnceThereIsRoomBothDo(
+        string first,
+        string second
+    ) =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk()) { Refused = { first } };
+            var game = Driver.StartEngine(new() { Disk = disk });
+            game.AllowError("No space left on device");
+            foreach (var (name, text) in (ReadOnlySpan<(string, string)>)[(first, "paid"), (second, "marked")])
+            {
+                if (name == Prefs.FileName)
+                    Prefs.SetString("text", text);
+                else
+                    Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText(name, text)));
+                game.Step();
+            }
+            game.Play(10);
+            Assert.DoesNotContain(second, disk.List());
+
+            disk.Refused.Clear();
+            game.WaitUntil(() => !DataFolder.IsFailingToWrite);
+            Assert.Equal([.. new[] { first, second }.Order(StringComparer.Ordinal)], disk.List());
+            Assert.Contains("marked", Encoding.UTF8.GetString(disk.Read(second)));
+        });
+
+    [Fact]
+    public void ARecoveryIsLoggedAtALevelThatReleaseBuildsKeep()
+    {
+        using var folder = new TempFolder();
+        folder.Disk.WriteAndFlush(Prefs.FileName + DataFolder.PreviousSuffix, Encoding.UTF8.GetBytes("{}"));
+        folder.Disk.WriteAndFlush(Prefs.FileName, Encoding.UTF8.GetBytes("{\"torn"));
+
+        Sandbox.Run(() =>
+        {
+            var game = Driver.StartEngine(new() { Disk = folder.Disk });
+            Log.Filter = LogLevel.Error;
+            game.ExpectError("unreadable");
+            Assert.False(Prefs.Has("volume"));
+            Assert.True(game.HasLogged("the copy before its last write is used"));
+        });
+    }
+
     [Fact]
     public void NoFileNameLeadsOutOfTheFolder()
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Duskmere.Attendance;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
@@ -53,6 +54,50 @@ public class PaymentJourneys
             return Held();
         });
         Assert.Equal(given, kept);
+    }
+
+    [Theory]
+    [InlineData("coupon", false)]
+    [InlineData("coupon", true)]
+    [InlineData("attendance", false)]
+    [InlineData("attendance", true)]
+    public void WhileThePaymentCannotBeSavedItsMarkWaitsBehindIt(string reward, bool hasRoomAtQuit)
+    {
+        using var folder = new TempFolder();
+        var given = Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk);
+            var d = Driver.StartGame(new() { Stage = 22 }, new() { Disk = disk });
+            d.ExpectError("No space left");
+            disk.Refused.Add("UserData".EncodeToBase64());
+            Take(reward, d, _ => { });
+            Assert.False(IsMarked(reward, folder.Disk));
+            if (hasRoomAtQuit)
+                disk.Refused.Clear();
+            d.Quit();
+            return Held();
+        });
+        var (kept, isMarked) = Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            return (Held(), IsMarked(reward, folder.Disk));
+        });
+        // Without room, what was paid before the refused write may have landed, but nothing after it.
+        Assert.Equal(hasRoomAtQuit, isMarked);
+        if (hasRoomAtQuit)
+            Assert.Equal(given, kept);
+    }
+
+    /// <summary>Whether the disk says that the reward was taken, read behind the game's back.</summary>
+    private static bool IsMarked(string reward, IDisk disk)
+    {
+        var (file, taken) =
+            reward == "coupon" ? ("coupon".EncodeToBase64(), "\"") : (Prefs.FileName, "\"attendance_day\": \"1\"");
+        return disk.Exists(file)
+            && Text(disk.Read(file), file != Prefs.FileName).Contains(taken, StringComparison.Ordinal);
+
+        static string Text(byte[] bytes, bool isEncoded) =>
+            isEncoded ? Encoding.UTF8.GetString(bytes).DecodeFromBase64() : Encoding.UTF8.GetString(bytes);
     }
 
     private static string Held() =>

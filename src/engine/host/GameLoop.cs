@@ -43,6 +43,7 @@ public static class GameLoop
         HookSchedule.Run(Hook.BeforeRender);
         Routine.ResumeAll(endOfFrame: true);
         Scenes.TearDownDestroyed();
+        DataFolder.RetryWhenDue();
         Prefs.SaveNewChanges();
     }
 
@@ -64,6 +65,7 @@ public static class GameLoop
         Broadcast(Hook.Quit);
         Platform.RaiseQuitting();
         Prefs.Save();
+        DataFolder.WritePending();
     }
 
     private static void Broadcast(Hook hook)

@@ -3,9 +3,16 @@ using System.Text;
 
 namespace Duskmere.Engine;
 
-/// <summary>A real folder. Names are escaped, so none can lead out of it.</summary>
+/// <summary>
+/// A real folder. Names are escaped, so none can lead out of it, and no file is read or written through a link: a
+/// folder, a link or a file too large to be the game's own at a name is no file of the game's, and reading it, or
+/// writing in its place, throws an <see cref="InvalidDataException"/>.
+/// </summary>
 public sealed class FolderDisk : IDisk
 {
+    /// <summary>The largest file that is read, in bytes: the largest save at the last level is under 8 KiB.</summary>
+    public const int MaxFileBytes = 16 * 1024 * 1024;
+
     private const int ReadOnly = 0;
 
     public FolderDisk(string path) => Location = Directory.CreateDirectory(path).FullName;
@@ -18,27 +25,53 @@ public sealed class FolderDisk : IDisk
             .Select(path => Uri.UnescapeDataString(Path.GetFileName(path)))
             .Order(StringComparer.Ordinal);
 
-    /// <summary>A folder counts too, so that it can be set aside like a damaged file.</summary>
-    public bool Exists(string name) => Path.Exists(PathOf(name));
+    /// <summary>A folder or a link counts too, so that it can be set aside like a damaged file.</summary>
+    public bool Exists(string name) => Path.Exists(PathOf(name)) || IsLink(PathOf(name));
 
-    /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
-    public byte[] Read(string name) =>
-        Directory.Exists(PathOf(name))
-            ? throw new InvalidDataException($"{name} is a folder, not a file.")
-            : File.ReadAllBytes(PathOf(name));
+    /// <summary>Reads no more than one byte past <see cref="MaxFileBytes"/>, so that no file can be endless.</summary>
+    /// <exception cref="InvalidDataException">A folder, a link or a file too large stands at the file's place.</exception>
+    public byte[] Read(string name)
+    {
+        using var file = new FileStream(
+            Plain(name),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite,
+            bufferSize: 0
+        );
+        var bytes = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        int read;
+        while ((read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, MaxFileBytes + 1L - bytes.Length))) > 0)
+        {
+            bytes.Write(chunk, 0, read);
+            if (bytes.Length > MaxFileBytes)
+                throw new InvalidDataException(
+                    $"{name} is larger than {MaxFileBytes} bytes: no file of the game's is."
+                );
+        }
+        return bytes.ToArray();
+    }
 
-    /// <summary>Opens the file and reads a byte. A folder passes: it is set aside when it is read.</summary>
+    /// <summary>Opens the file and reads a byte. A folder or a link passes: it is set aside when it is read.</summary>
     public void CheckReadable(string name)
     {
-        if (Directory.Exists(PathOf(name)))
+        var path = PathOf(name);
+        if (Directory.Exists(path) || IsLink(path))
             return;
-        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
         _ = file.ReadByte();
     }
 
+    /// <summary>The file is made anew, never written through a link or into a file that another name shares.</summary>
+    /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
     {
-        using var file = File.Create(PathOf(name));
+        var path = PathOf(name);
+        if (IsFolder(path))
+            throw new InvalidDataException($"{name} is a folder, not a file.");
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
@@ -46,8 +79,12 @@ public sealed class FolderDisk : IDisk
     public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathOf(name), bytes);
 
     /// <summary>Returns once the folder's new entry has reached the device, so a power cut leaves one or the other.</summary>
+    /// <exception cref="InvalidDataException">A folder stands at the target's place.</exception>
     public void Rename(string from, string to)
     {
+        if (IsFolder(PathOf(to)))
+            throw new InvalidDataException($"{to} is a folder, not a file.");
+        // A link to a folder moves as a folder does: the link itself, never what it points at.
         if (Directory.Exists(PathOf(from)))
             Directory.Move(PathOf(from), PathOf(to));
         else
@@ -55,7 +92,24 @@ public sealed class FolderDisk : IDisk
         FlushFolder();
     }
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
+    public void Delete(string name) =>
+        File.Delete(
+            IsFolder(PathOf(name)) ? throw new InvalidDataException($"{name} is a folder, not a file.") : PathOf(name)
+        );
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    private static bool IsFolder(string path) => Directory.Exists(path) && !IsLink(path);
+
+    /// <summary>The path of a plain file of that name, which may be missing.</summary>
+    private string Plain(string name)
+    {
+        var path = PathOf(name);
+        if (IsLink(path))
+            throw new InvalidDataException($"{name} is a link, not a file.");
+        return Directory.Exists(path) ? throw new InvalidDataException($"{name} is a folder, not a file.") : path;
+    }
 
     private string PathOf(string name) =>
         Path.Join(Location, name.Replace("%", "%25").Replace("/", "%2F").Replace("\\", "%5C").Replace(":", "%3A"));

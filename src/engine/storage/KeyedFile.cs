@@ -4,16 +4,13 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// Texts by key in one JSON file of the data folder. A damaged file is logged and set aside, and reads as the copy
-/// before its last write, or else as empty. A file that cannot be read is left as it is.
+/// before its last write, or else as empty. A file that cannot be read is left as it is. A write that fails is kept
+/// by <see cref="DataFolder"/>, which tries it again until it lands.
 /// </summary>
 public sealed class KeyedFile(string fileName)
 {
-    private const float RetrySeconds = 3;
-
     private readonly SortedDictionary<string, string> _entries = Read(fileName);
     private bool _changed;
-    private bool _lastSaveFailed;
-    private float _retryAt;
 
     public string? this[string key]
     {
@@ -36,20 +33,19 @@ public sealed class KeyedFile(string fileName)
         _changed = true;
     }
 
-    /// <summary>For calling every frame: a write that failed is tried again every few seconds.</summary>
+    /// <summary>For calling every frame.</summary>
     public void SaveNewChanges()
     {
-        if (_changed || (_lastSaveFailed && Time.RealNow >= _retryAt))
+        if (_changed)
             Save();
     }
 
-    /// <summary>Writes whatever the file lacks. A failure is logged and gives false.</summary>
+    /// <summary>Writes the changes since the last save. A failure is logged and gives false.</summary>
     public bool Save()
     {
-        if (!_changed && !_lastSaveFailed)
+        if (!_changed)
             return true;
-        var isRetry = _lastSaveFailed && !_changed;
-        _changed = _lastSaveFailed = false;
+        _changed = false;
         try
         {
             DataFolder.WriteText(fileName, ToJson());
@@ -57,10 +53,7 @@ public sealed class KeyedFile(string fileName)
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            if (!isRetry)
-                Log.Error($"[KeyedFile - Save] {fileName}: {exception.Message}");
-            _lastSaveFailed = true;
-            _retryAt = Time.RealNow + RetrySeconds;
+            Log.Error($"[KeyedFile - Save] {fileName}: {exception.Message}");
             return false;
         }
     }
@@ -75,27 +68,27 @@ public sealed class KeyedFile(string fileName)
 
     private static SortedDictionary<string, string> Read(string fileName)
     {
-        string text;
+        string? error;
         try
         {
-            text = DataFolder.ReadText(fileName) ?? "{}";
+            if (Parse(DataFolder.ReadText(fileName) ?? "{}", out error) is { } entries)
+                return entries;
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
             Log.Error($"[KeyedFile - Read] {fileName} cannot be read and is left as it is: {exception.Message}");
             return new(StringComparer.Ordinal);
         }
-        catch (InvalidDataException)
+        catch (InvalidDataException exception)
         {
-            // Something else stands at the file's place.
-            text = "";
+            error = exception.Message;
         }
-        if (Parse(text, out var error) is { } entries)
-            return entries;
-        Log.Error($"[KeyedFile - Read] {fileName} is unreadable and is set aside: {error}");
-        return DataFolder.Recover(fileName, previous => Parse(previous, out _) is not null) is { } copy
-            ? Parse(copy, out _)!
-            : new(StringComparer.Ordinal);
+        var copy = DataFolder.Recover(fileName, previous => Parse(previous, out _) is not null);
+        Log.Error(
+            $"[KeyedFile - Read] {fileName} is unreadable and is set aside: {error?.TrimEnd('.')}; "
+                + (copy is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
+        );
+        return copy is null ? new(StringComparer.Ordinal) : Parse(copy, out _)!;
     }
 
     private static SortedDictionary<string, string>? Parse(string text, out string? error)

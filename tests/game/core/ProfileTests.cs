@@ -126,6 +126,35 @@ public class ProfileTests
             }
         );
 
+    [Theory]
+    [InlineData("UserData", """{"coin":-3,"stage":3}""", "[User - Load]")]
+    [InlineData("stamina", """{"stamina":"-3"}""", "[StaminaManager - Load]")]
+    public void ANumberBroughtBackIntoRangeIsWrittenBackSoThatOnlyTheFirstStartLogsIt(
+        string save,
+        string text,
+        string error
+    )
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = folder.Disk });
+            FileSaveUtil.Save(save, text, true, true);
+        });
+        foreach (var start in (int[])[1, 2])
+        {
+            Sandbox.Run(() =>
+            {
+                var d = Driver.StartWithContent(new() { Disk = folder.Disk });
+                if (start == 1)
+                    d.ExpectError(error);
+                d.SkipToGame();
+                Assert.DoesNotContain(":-3", FileSaveUtil.Load(save, true, true).Replace("\"", ""));
+                d.Quit();
+            });
+        }
+    }
+
     [Fact]
     public void AStoredProfileOutOfRangeIsBroughtBackAndLogged()
     {

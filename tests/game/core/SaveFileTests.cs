@@ -104,6 +104,134 @@ public class SaveFileTests
         Assert.True(Directory.Exists(Path.Join(folder.Path, ProfileFile + ".damaged-1")));
     }
 
+    // At each name that the profile uses, something that is no file of the game's: a folder with a file in it, a link
+    // to an older copy of the profile outside the folder, or a link to that folder.
+    [Theory]
+    [InlineData("", "folder")]
+    [InlineData(".tmp", "folder")]
+    [InlineData(".previous", "folder")]
+    [InlineData(".previous.tmp", "folder")]
+    [InlineData("", "link")]
+    [InlineData(".tmp", "link")]
+    [InlineData(".previous", "link")]
+    [InlineData(".previous.tmp", "link")]
+    [InlineData("", "link to a folder")]
+    [InlineData(".tmp", "link to a folder")]
+    [InlineData(".previous", "link to a folder")]
+    public void AStrayEntryAtANameOfTheProfileIsSetAsideAndNothingOutsideTheFolderIsTouched(string suffix, string kind)
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        var target = Path.Join(outside.Path, "profile copy");
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(new() { Stage = 5 }, new() { Disk = folder.Disk });
+            File.Copy(Path.Join(folder.Path, ProfileFile), target);
+            foreach (var stage in (int[])[6, 7])
+            {
+                User.Stage = stage;
+                User.Save();
+            }
+        });
+        var copied = File.ReadAllBytes(target);
+        var stray = Path.Join(folder.Path, ProfileFile + suffix);
+        var linkedTo = kind == "link" ? target : outside.Path;
+        File.Delete(stray);
+        if (kind == "folder")
+            File.WriteAllText(Path.Join(Directory.CreateDirectory(stray).FullName, "notes"), "kept");
+        else
+            File.CreateSymbolicLink(stray, linkedTo);
+
+        foreach (var stage in (int[])[8, 9])
+        {
+            Sandbox.Run(() =>
+            {
+                var d = Driver.StartEngine(new() { Disk = folder.Disk });
+                if (stage == 8 && suffix == "")
+                    d.ExpectError("UserData is damaged");
+                if (stage == 8 && kind == "folder" && suffix != "")
+                    d.ExpectError("is in the way");
+                User.Init();
+                Assert.Equal(
+                    stage == 9 ? 8
+                        : suffix == "" ? 6
+                        : 7,
+                    User.Stage
+                );
+                User.Stage = stage;
+                User.Save();
+                d.Quit();
+            });
+        }
+
+        Assert.Equal(copied, File.ReadAllBytes(target));
+        Assert.Equal(
+            kind == "folder",
+            Directory.GetFiles(folder.Path, "notes", SearchOption.AllDirectories).Length == 1
+        );
+        if (suffix == "")
+            Assert.Equal(
+                kind == "folder" ? null : linkedTo,
+                new FileInfo(Path.Join(folder.Path, ProfileFile + ".damaged-1")).LinkTarget
+            );
+    }
+
+    // Sparse, so that it takes no room: the size of a file read whole would end the game.
+    [Theory]
+    [InlineData("a file of 3 GiB")]
+    [InlineData("a link to an endless device")]
+    public void AProfileTooLargeToBeASaveIsDamagedAndTheCopyBeforeItIsUsed(string stray)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
+            User.Stage = 7;
+            User.Save();
+        });
+        var profile = Path.Join(folder.Path, ProfileFile);
+        File.Delete(profile);
+        if (stray == "a file of 3 GiB")
+        {
+            using var huge = File.Create(profile);
+            huge.SetLength(3L << 30);
+        }
+        else
+            File.CreateSymbolicLink(profile, "/dev/zero");
+
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartEngine(new() { Disk = folder.Disk });
+            d.ExpectError("UserData is damaged");
+            User.Init();
+            Assert.Equal(6, User.Stage);
+            d.Quit();
+        });
+        Assert.True(Path.Exists(profile + ".damaged-1"));
+    }
+
+    // The game never leaves an empty copy before a write, nor one beside an empty file.
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("not Base64 %%", "")]
+    [InlineData("not Base64 %%", "{\"stage\":4}")]
+    public void WhenAProfileAndTheCopyBeforeItAreBothDamagedTheLogSaysThatItStartsAfresh(string save, string previous)
+    {
+        using var folder = new TempFolder();
+        folder.Disk.WriteAndFlush(ProfileFile, Encoding.UTF8.GetBytes(save));
+        folder.Disk.WriteAndFlush(ProfileFile + ".previous", Encoding.UTF8.GetBytes(previous));
+
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartEngine(new() { Disk = folder.Disk });
+            d.ExpectError("UserData is damaged and is set aside");
+            User.Init();
+            Assert.Equal(1, User.Stage);
+            Assert.True(d.HasLogged("so this part of the game starts afresh"));
+            d.Quit();
+        });
+    }
+
     [Fact]
     public void ADamagedFileThatNothingRewritesIsReportedOnce()
     {

@@ -72,7 +72,7 @@ public class LedgerTests
                 "coupon",
                 "shop",
             ];
-            d.ExpectError("will be set aside");
+            d.ExpectError("is damaged and is set aside");
             foreach (var save in saves)
                 Write(save, damaged);
 

@@ -42,7 +42,9 @@ public static partial class User
             if (FileSaveUtil.LoadRecord(FileName, FromJson) is { } stored)
             {
                 stored.RestoreMissingArrays();
-                stored.ClampCounts();
+                // Written back, or the next start would report it again.
+                if (stored.ClampCounts())
+                    stored.SaveToLocal();
                 return stored;
             }
             var fresh = new UserData();
@@ -82,14 +84,16 @@ public static partial class User
             }
         }
 
-        /// <summary>Counts that no play can make negative are taken as 0, and the first level is 1.</summary>
-        private void ClampCounts()
+        /// <summary>Counts that no play can make negative are taken as 0, and the first level is 1. True when any was.</summary>
+        private bool ClampCounts()
         {
+            var read = (coin, key, stage);
             (coin, key, stage) = (
                 Clamped(nameof(coin), coin, 0),
                 Clamped(nameof(key), key, 0),
                 Clamped(nameof(stage), stage, 1)
             );
+            return (coin, key, stage) != read;
 
             static int Clamped(string name, int value, int least)
             {

@@ -5,23 +5,18 @@ using Orvane.Util;
 namespace Orvane.Core;
 
 /// <summary>
-/// Reads and writes the save files; it never throws. Writes are atomic. A write that fails is kept and tried again at
-/// the next save, every few seconds and at quitting, until it lands, unless the file is read again first; the player
+/// Reads and writes the save files; it never throws. Writes are atomic, and land in the order in which they were made.
+/// A write that fails is kept and tried again at the next save, every few seconds and at quitting, until it lands,
+/// unless the file is read again first, and every later write waits behind it (<see cref="DataFolder"/>); the player
 /// hears when saving stops and resumes. A damaged file is set aside at once, and the copy before its last write takes
 /// its place when that copy is sound. A file that could not be read is left as it is.
 /// </summary>
 public static class FileSaveUtil
 {
-    private const float RetrySeconds = 3;
-
-    // By stored name, the stored content that has not yet reached the disk.
-    private static readonly Dictionary<string, string> Pending = new(StringComparer.Ordinal);
-
-    private static float _retryAt;
     private static bool _playerKnowsOfFailure;
 
     /// <summary>Some save has not reached the disk yet.</summary>
-    public static bool HasPending => Pending.Count > 0;
+    public static bool HasPending => DataFolder.IsFailingToWrite;
 
     public static void Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
@@ -35,43 +30,30 @@ public static class FileSaveUtil
             Log.Warning("[Orvane.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.");
             data = "";
         }
-        Pending[StoredName(fileName, useEncodeFileName)] = useEncodeData ? data.EncodeToBase64() : data;
-        WritePending(logFailures: true);
+        try
+        {
+            DataFolder.WriteText(StoredName(fileName, useEncodeFileName), useEncodeData ? data.EncodeToBase64() : data);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[FileSaveUtil - Save] {exception.Message}\n\n{exception.StackTrace}");
+        }
     }
 
-    /// <summary>For calling every frame: tries the pending saves again every few seconds, and tells the player.</summary>
+    /// <summary>For calling every frame: tells the player when saving stops and resumes.</summary>
     public static void RetryWhenDue()
     {
-        if (Pending.Count > 0 && Time.RealNow >= _retryAt)
-            WritePending(logFailures: false);
         if (!DataBase.Initialized)
             return;
-        var isFailing = Pending.Count > 0 || DataFolder.IsFailingToWrite;
+        var isFailing = DataFolder.IsFailingToWrite;
         if (isFailing == _playerKnowsOfFailure)
             return;
         _playerKnowsOfFailure = isFailing;
         ToastMessage.Show((isFailing ? LocaleKey.SAVE_FAILING_TOAST : LocaleKey.SAVE_RESUMED_TOAST).Locale());
     }
 
-    /// <summary>Tries every pending save once more; true when none is left.</summary>
-    public static bool WritePending(bool logFailures = true)
-    {
-        _retryAt = Time.RealNow + RetrySeconds;
-        foreach (var (storedName, content) in Pending.ToList())
-        {
-            try
-            {
-                DataFolder.WriteText(storedName, content);
-                Pending.Remove(storedName);
-            }
-            catch (Exception exception)
-            {
-                if (logFailures)
-                    Log.Error($"[FileSaveUtil - Save] {exception.Message}\n\n{exception.StackTrace}");
-            }
-        }
-        return Pending.Count == 0;
-    }
+    /// <summary>Tries every pending save once more, in order; true when none is left.</summary>
+    public static bool WritePending() => DataFolder.WritePending();
 
     /// <summary>The empty text when the file is missing, unreadable or damaged beyond its previous copy.</summary>
     public static string Load(string? fileName, bool useEncodeFileName, bool useEncodeData)
@@ -113,8 +95,7 @@ public static class FileSaveUtil
     /// </summary>
     private static string? Read(string fileName, string storedName, bool isEncoded, Func<string, bool> isGood)
     {
-        // Who reads a file takes the disk's version for its own, so a write still pending would now tell otherwise.
-        Pending.Remove(storedName);
+        // Who reads a file takes the disk's version for its own, which drops a write still pending (DataFolder).
         string? stored;
         try
         {
@@ -133,7 +114,7 @@ public static class FileSaveUtil
         }
         if (stored is null)
             return null;
-        if (stored.Length == 0 && !HasPreviousContent(storedName))
+        if (stored.Length == 0 && !HasPrevious(storedName))
             return "";
         if (Decode(stored, isEncoded) is { Length: > 0 } text && isGood(text))
             return text;
@@ -154,23 +135,31 @@ public static class FileSaveUtil
         string reason
     )
     {
-        Log.Error($"[FileSaveUtil - Load] {fileName} is damaged and will be set aside: {reason}.");
-        return
-            DataFolder.Recover(storedName, stored => Decode(stored, isEncoded) is { } text && isGood(text))
-                is { } previous
-            ? Decode(previous, isEncoded)
-            : null;
+        var previous = DataFolder.Recover(storedName, stored => Decode(stored, isEncoded) is { } text && isGood(text));
+        Log.Error(
+            $"[FileSaveUtil - Load] {fileName} is damaged and is set aside: {reason.TrimEnd('.')}; "
+                + (previous is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
+        );
+        return previous is null ? null : Decode(previous, isEncoded);
     }
 
-    private static bool HasPreviousContent(string storedName)
+    /// <summary>
+    /// Whether a copy before the last write is there. The game never leaves an empty one, nor one beside an empty
+    /// file, so with an empty file it shows damage even when it is empty itself.
+    /// </summary>
+    private static bool HasPrevious(string storedName)
     {
         try
         {
-            return DataFolder.ReadPrevious(storedName) is { Length: > 0 };
+            return DataFolder.ReadPrevious(storedName) is not null;
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
             return false;
+        }
+        catch (InvalidDataException)
+        {
+            return true;
         }
     }
 

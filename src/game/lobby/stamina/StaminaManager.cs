@@ -182,6 +182,9 @@ public sealed class StaminaManager
         }
         var ticks = saved[TimerMember].AsLong;
         _lastChargedAt = ticks > 0 && ticks <= Idle.Ticks ? new(ticks) : Idle;
+        // Written back, or the next start would report it again.
+        if (saved.Has(CountMember) && saved[CountMember].AsInt < 0)
+            Save();
     }
 
     // A count that is not a number would otherwise read as 0.

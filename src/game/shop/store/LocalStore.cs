@@ -40,6 +40,8 @@ public sealed class LocalStore : IStore
         var bought = BoughtIn(receipts);
         bought.Add(productId);
         receipts[BoughtKey] = string.Join(',', bought);
-        return receipts.Save();
+        receipts.Save();
+        // Read back, as a receipt that did not land would land later, when the purchase has already been refused.
+        return BoughtIn(new(FileName)).Contains(productId);
     }
 }
