@@ -205,6 +205,35 @@ public class LevelJourneys
             }
         );
 
+    /// <summary>
+    /// The kills that earn the revive are the stage's, so a fall on the second stage before a kill offers the skip,
+    /// which comes up in the frame of the fall, its cards across the middle of the screen, under a player who may
+    /// still be tapping at the stage around the hero.
+    /// </summary>
+    [Fact]
+    public void AFallOnAStageWithoutAKillOffersTheSkipWhichTakesNoTapAimedAtTheStage() =>
+        Driver.OnGame(
+            new() { Stage = 9 },
+            d =>
+            {
+                d.EnterLevel();
+                d.WinStage();
+                d.WaitForState(GameState.Playing);
+                DieFighting(d);
+                Assert.Equal((GameState.Fail_Skip, 0), (GameManager.State, GameManager.PlayLevel!.KillEnemyCount));
+
+                var (panels, card) = (Driver.Level.UIManager, Driver.Level.UIManager._panelGameSkip.BTN_Equipment);
+                var middle = card.Entity.Box.ScreenRect.Center;
+                d.WaitUntil(() => Ui.HitTest(middle)?.Entity.IsWithin(card.Entity) == true, timeout: 1);
+                d.Click(middle);
+                d.WaitUntil(() => d.CanTap(card) || !panels.Interactable, timeout: 2);
+                Assert.True(panels.Interactable, "A tap aimed at the stage took the player out of the level.");
+
+                d.Tap("KeepLevel");
+                d.WaitForScene(nameof(ESceneType.MainLobby));
+            }
+        );
+
     [Fact]
     public void ARescueWithAKeyIsPaidDoubleForAnAdvert() =>
         AtLevel(

@@ -42,6 +42,7 @@ internal static class FailurePanels
         Wired<PanelGameSkip>(panel =>
             Layer(
                 nameof(PanelGameSkip),
+                panel._group = new CanvasGroup(),
                 Gloom(Palette.Wine),
                 Title(out panel._title),
                 Glow(360, Theme.Bad.WithAlpha(0.4f)).On(Align.Center, 0, 265),

@@ -16,6 +16,15 @@ public sealed class PanelGameSkip : BehaviourBase
     private const float _twoPanelActiveSpacing = -250;
     private const float _originSpacing = -83.3f;
 
+    /// <summary>
+    /// Real seconds, as long as the backdrop's fade. The panel comes up in the frame of the fall, its cards across the
+    /// middle of the screen, and a tap that the player aimed at the stage around the hero must not choose a way out.
+    /// </summary>
+    private const float SettleTime = 0.35f;
+
+    /// <summary>Around every control of the panel.</summary>
+    internal CanvasGroup _group = null!;
+
     internal Label _title = null!;
     internal Button _btnSkip = null!;
     internal Label _skip = null!;
@@ -70,6 +79,18 @@ public sealed class PanelGameSkip : BehaviourBase
             caption.Text = key.Locale();
             button.Clicked += () => binder.DoEvent(type);
         }
+    }
+
+    protected override void OnEnable()
+    {
+        _group.Interactable = false;
+        StartRoutine(Settle());
+    }
+
+    private IEnumerable<Wait> Settle()
+    {
+        yield return Wait.RealSeconds(SettleTime);
+        _group.Interactable = true;
     }
 
     public void Refresh()
