@@ -6,6 +6,12 @@ namespace Duskmere.Content;
 
 internal sealed class ItemUnlockScene : IContentPack
 {
+    /// <summary>
+    /// How far the stand's camera looks down, in degrees. A costume stands on the stand and a weapon lies back on it, and
+    /// from this high both show their shape at every moment of their turn.
+    /// </summary>
+    public const float ViewPitch = 35;
+
     public void Register() => Scenes.Register(nameof(ESceneType.ItemUnlock), () => [Showcase().Entity]);
 
     private static ItemUnlockView Showcase() =>
@@ -48,7 +54,7 @@ internal sealed class ItemUnlockScene : IContentPack
         var window = new ModelView
         {
             ViewHeight = 2.4f,
-            Pitch = 10,
+            Pitch = ViewPitch,
             Atmosphere = Lighting.Studio,
         };
         // Pale steel is lost against the bright heart of the rays behind.
