@@ -1,6 +1,9 @@
 using Duskmere.Assassin;
 using Duskmere.Assassin.PlayerInfo;
-using Duskmere.Content;
+using Duskmere.Common;
+using Duskmere.Common.SceneControl;
+using Duskmere.Lobby;
+using Orvane.Statics;
 
 namespace Duskmere.Tests.Content;
 
@@ -9,20 +12,22 @@ public class RevealTests
     /// <summary>Nearer edge on than this, a blade is a sliver and a bow a stick.</summary>
     private const float LeastAngle = 15;
 
-    // The stand turns the weapon right round about the vertical, under a camera that looks down at it. Every weapon is
-    // modelled flat along x.
+    /// <summary>Looked down on from higher than this, in degrees, a figure is squat and its face turned down.</summary>
+    private const float HighestLookAtAFigure = 15;
+
+    // The stand turns the weapon right round about the vertical, under the camera with which the unlock screen looks at
+    // a weapon. Every weapon is modelled flat along x.
     [Fact]
     public void EveryWeaponOnTheUnlockStandShowsItsFlatSideAllTheWayRound() =>
-        Sandbox.Run(() =>
+        Driver.OnGame(d =>
         {
-            Driver.StartGame();
-            var camera = ItemUnlockScene.Stand(out var root).GetAllBelow<ModelView>().Single();
-            var view = Quaternion.Euler(camera.Pitch, 0, 0) * Vector3.UnitZ;
+            var screen = Unlocking(d, DataBase.Get<Weapon>(209)!);
+            var view = Quaternion.Euler(screen._modelView.Pitch, 0, 0) * Vector3.UnitZ;
             Assert.All(
                 WeaponManager.GetWeaponAll(),
                 def =>
                 {
-                    var weapon = Resources.Load<PlayerWeapon>(def.PrefabPath)!.Clone(root);
+                    var weapon = Resources.Load<PlayerWeapon>(def.PrefabPath)!.Clone(screen._modelRoot);
                     weapon.ApplyItemUnlockTransform();
                     var flatSide = Enumerable
                         .Range(0, 72)
@@ -32,4 +37,40 @@ public class RevealTests
                 }
             );
         });
+
+    // The offer after a level shows its item on the same stand as the unlock screen, and a weapon lies back on it.
+    [Fact]
+    public void BothScreensOnTheStandLookAtACostumeFromNearItsEyesAndAtAWeaponAsTheUnlockScreenDoes() =>
+        Driver.OnGame(d =>
+        {
+            Assert.InRange(Unlocking(d, DataBase.Get<Costume>(1)!)._modelView.Pitch, 0, HighestLookAtAFigure);
+            Assert.InRange(
+                Offering(d, RecommendItem.EUnlockGrade.Onlevel14, EItemType.Costume),
+                0,
+                HighestLookAtAFigure
+            );
+            var weapon = Unlocking(d, DataBase.Get<Weapon>(209)!)._modelView.Pitch;
+            Assert.Equal(weapon, Offering(d, RecommendItem.EUnlockGrade.Onlevel9, EItemType.Weapon));
+        });
+
+    private static ItemUnlockView Unlocking(Driver d, IItem item)
+    {
+        ItemUnlockView.OpenParam.ItemInterface = item;
+        d.GoTo(ESceneType.ItemUnlock);
+        var screen = d.WaitFor<ItemUnlockView>();
+        d.WaitUntil(() => screen._modelRoot.Children.Count > 0, description: "the item on the stand");
+        return screen;
+    }
+
+    /// <summary>How far the offer's camera looks down at the grade's item, which must be of the kind given.</summary>
+    private static float Offering(Driver d, RecommendItem.EUnlockGrade grade, EItemType kind)
+    {
+        RecommendItemView.OpenParam.Grade = grade;
+        d.GoTo(ESceneType.RecommendPopUp);
+        var offer = d.WaitFor<RecommendItemView>();
+        d.WaitUntil(() => offer._modelRoot.Children.Count > 0, description: "the item on the stand");
+        var shown = offer._modelRoot.Children.Single();
+        Assert.Equal(kind == EItemType.Costume, shown.Get<UserCharacterSkin>() is not null);
+        return offer._modelView.Pitch;
+    }
 }

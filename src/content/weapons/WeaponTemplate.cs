@@ -19,7 +19,7 @@ internal static class WeaponTemplate
     /// How far back from upright a shown weapon lies, in degrees. Under the stand's camera its flat side is then turned
     /// 20 degrees from edge on at the least, as its back comes round, and 40 degrees from face on at the most.
     /// </summary>
-    private const float ShownLean = 110 - ItemUnlockScene.ViewPitch;
+    private const float ShownLean = 110 - ItemUnlockScene.WeaponPitch;
 
     /// <summary>A shown weapon turns, and at its true thickness would vanish each time it is seen edge on.</summary>
     private static readonly Vector3 ShownStoutness = new(1.9f, 1.3f, 1);

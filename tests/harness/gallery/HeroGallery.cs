@@ -51,7 +51,7 @@ internal static class HeroGallery
     {
         var stand = UiKit
             .Box("Weapon", 230, 230)
-            .With(new ModelView { Atmosphere = Lighting.Studio, Pitch = ItemUnlockScene.ViewPitch });
+            .With(new ModelView { Atmosphere = Lighting.Studio, Pitch = ItemUnlockScene.WeaponPitch });
         var weapon = Resources.Load<Entity>(WeaponManager.GetWeapon(weaponId)!.PrefabPath)!.CloneAsTemplate();
         weapon.Require<PlayerWeapon>().ApplyItemUnlockTransform();
         return stand.With(weapon);

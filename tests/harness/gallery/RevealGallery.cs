@@ -20,6 +20,7 @@ internal static class RevealGallery
             studio,
             "weapons",
             columns: 7,
+            ItemUnlockScene.WeaponPitch,
             () => WeaponManager.GetWeaponAll().Select(def => (Func<Entity, bool>)(root => Weapon(def, root)))
         );
 
@@ -29,10 +30,17 @@ internal static class RevealGallery
             studio,
             "costumes",
             columns: 5,
+            ItemUnlockScene.CostumePitch,
             () => DataBase.GetValues<Costume>().Select(row => (Func<Entity, bool>)(root => Costume(row, root)))
         );
 
-    private static void Sheets(Studio studio, string name, int columns, Func<IEnumerable<Func<Entity, bool>>> items)
+    private static void Sheets(
+        Studio studio,
+        string name,
+        int columns,
+        float pitch,
+        Func<IEnumerable<Func<Entity, bool>>> items
+    )
     {
         var game = Driver.StartGame(host: studio.Host);
         var cell = new Vector2(Screen.Width / columns, Screen.Width / columns * 700 / 660);
@@ -41,7 +49,8 @@ internal static class RevealGallery
             .Select(
                 (put, i) =>
                 {
-                    var stand = ItemUnlockScene.Stand(out var root);
+                    var stand = ItemUnlockScene.Stand(out var root, out var camera);
+                    camera.Pitch = pitch;
                     stand.LocalScale = new(cell.X / 660, cell.X / 660, 1);
                     if (!put(root))
                         throw new InvalidOperationException($"item {i} of the {name} has no model");
