@@ -11,7 +11,7 @@ internal static class Bows
     [
         WeaponModels.Bow,
         // A poacher's, still in leaf.
-        () => new MeshBuilder().BowLimbs(Wood, Moss, 0.8f, 0).Barbs(Grass, 2, 0.12f).Arrow(Bone, Grass).Held(Size),
+        () => new MeshBuilder().BowLimbs(WoodDark, Moss, 0.8f, 0).Barbs(Grass, 2, 0.12f).Arrow(Bone, Grass).Held(Size),
         // The watch's longbow.
         () => new MeshBuilder().BowLimbs(Navy, Steel, 1.15f, 0).Arrow(Steel, Linen).Held(Size),
         // Antler.

@@ -23,8 +23,8 @@ internal static class EverydayCostumes
                 Face = Faces.Bold(Hair),
                 Hair = Hairdos.Cropped(Hair),
                 Headwear = Hats.Brimmed(Charcoal, Gold, 0.5f, 0.3f),
-                Garment = Garments.Wrap(Charcoal, Linen, Crimson, Linen),
-                Cape = Capes.Scarf(Linen),
+                Garment = Garments.Wrap(Charcoal, Gold, Crimson, Charcoal),
+                Cape = Capes.Scarf(Gold),
             },
             [Tarven_HanBok_Purple] = new()
             {
@@ -63,8 +63,8 @@ internal static class EverydayCostumes
                 Skin = SkinDark,
                 Face = Faces.Sweet(),
                 Hair = Hairdos.Buns(Hair),
-                Headwear = Hats.Bandana(Orange, Linen),
-                Garment = Garments.Dress(Orange, Forest, Linen) + Garments.Tabard(Linen),
+                Headwear = Hats.Bandana(Forest, Linen),
+                Garment = Garments.Dress(Forest, Orange, Linen) + Garments.Tabard(Linen),
                 Extras = Extras.Pouch(Leather),
             },
             [Roswald_Basic] = new()
@@ -88,9 +88,9 @@ internal static class EverydayCostumes
             {
                 Skin = SkinDark,
                 Hair = Hairdos.Cropped(Charcoal),
-                Headwear = Hats.Cap(Orange, Linen),
+                Headwear = Hats.Cap(Crimson, Linen),
                 Garment =
-                    Garments.Trunk(Orange)
+                    Garments.Trunk(Crimson)
                     + Garments.ShortSleeves(Linen)
                     + Garments.Legs(Navy, Linen)
                     + Garments.Placket(Linen),
@@ -108,8 +108,8 @@ internal static class EverydayCostumes
                 Build = Build.Slim,
                 Face = Faces.Plain() + Faces.Moustache(Linen),
                 Hair = Hairdos.Cropped(Linen),
-                Headwear = Hats.Brimmed(Navy, Crimson, 0.38f, 0.46f),
-                Garment = Garments.Coat(Navy, Linen, Navy, Steel) + BowTie(Crimson),
+                Headwear = Hats.Brimmed(Leather, Crimson, 0.38f, 0.46f),
+                Garment = Garments.Coat(Leather, Linen, Leather, Gold) + BowTie(Crimson),
             },
         };
 

@@ -16,7 +16,7 @@ internal static class FancyCostumes
                 Face = Faces.Mask(Linen, Crimson),
                 Hair = Hairdos.Short(Orange),
                 Headwear = Hats.PointedEars(Orange),
-                Garment = Garments.Wrap(Crimson, Linen, Gold, Charcoal),
+                Garment = Garments.Wrap(Linen, Orange, Orange, Charcoal),
                 Extras = Extras.Tail(Orange),
             },
             [Corvel_Zombie] = new()
@@ -31,9 +31,9 @@ internal static class FancyCostumes
             {
                 Face = Faces.Bold(Charcoal) + Faces.Blush(),
                 Hair = Hairdos.Buns(Charcoal),
-                Headwear = Hats.Headband(Gold),
-                Garment = Garments.Tunic(Crimson, Charcoal, Gold) + Garments.Buttons(Gold),
-                Cape = Capes.Scarf(Gold),
+                Headwear = Hats.Headband(Crimson),
+                Garment = Garments.Tunic(Orange, Charcoal, Crimson) + Garments.Buttons(Gold),
+                Cape = Capes.Scarf(Crimson),
             },
             [Fusion_Hanbok_01] = new()
             {
@@ -91,8 +91,8 @@ internal static class FancyCostumes
             {
                 Build = Build.Stout,
                 Face = Faces.Sweet(),
-                Headwear = AnimalHood(Navy) + Bill(Orange),
-                Garment = Garments.Suit(Navy, Linen, Orange),
+                Headwear = AnimalHood(Azure) + Bill(Orange),
+                Garment = Garments.Suit(Azure, Linen, Orange),
                 Cape = Capes.Scarf(Teal),
             },
             [Hot_Dog_01] = new()

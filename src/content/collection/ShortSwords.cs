@@ -11,7 +11,7 @@ internal static class ShortSwords
         WeaponModels.ShortSword,
         // A fishwife's cleaver.
         () =>
-            new MeshBuilder().Grip(Wood, WoodDark).Edge(Cleaver, 0.42f, 0.26f, Steel).Rivets(Iron, 0.07f, 0.44f).Held(),
+            new MeshBuilder().Grip(Wood, WoodDark).Edge(Cleaver, 0.42f, 0.26f, Iron).Rivets(Iron, 0.07f, 0.44f).Held(),
         // A stiletto.
         () =>
             new MeshBuilder()
@@ -38,7 +38,7 @@ internal static class ShortSwords
             new MeshBuilder()
                 .Grip(Navy, Frost)
                 .Shards(Frost, 0.22f)
-                .Edge(Needle, 0.56f, 0.18f, Frost)
+                .Edge(Needle, 0.56f, 0.18f, Azure)
                 .Glow(0.5f)
                 .Held(),
         // A tongue of fire.
@@ -51,7 +51,7 @@ internal static class ShortSwords
                 .Glow(0.6f)
                 .Held(),
         // An adder's fang.
-        () => new MeshBuilder().Grip(Plum, Poison).Edge(Curved, 0.54f, 0.19f, Poison).Skull(Bone, Poison, 0.11f).Held(),
+        () => new MeshBuilder().Grip(Plum, Poison).Edge(Curved, 0.54f, 0.19f, Forest).Skull(Bone, Poison, 0.11f).Held(),
         // A waning moon.
         () =>
             new MeshBuilder()
@@ -65,7 +65,7 @@ internal static class ShortSwords
             new MeshBuilder()
                 .Grip(Teal, Steel)
                 .WingedGuard(Steel, 0.36f)
-                .Edge(BladeShapes.Leaf, 0.58f, 0.2f, Wisp)
+                .Edge(BladeShapes.Leaf, 0.58f, 0.2f, Teal)
                 .Glow(0.7f)
                 .Jewel(Azure)
                 .Held(),
@@ -81,7 +81,7 @@ internal static class ShortSwords
         () =>
             new MeshBuilder()
                 .Grip(Linen, Gold)
-                .Edge(Straight, 0.6f, 0.16f, Gold)
+                .Edge(Straight, 0.6f, 0.16f, Rose)
                 .Glow(0.6f)
                 .Star(Palette.Flame, 0.12f, 0.18f, 8)
                 .Jewel(Crimson, 0.12f)

@@ -15,7 +15,7 @@ internal static class Spears
         () => Pole(WoodLight, Iron).Tines(Iron, Head, 0.28f, 0.36f).Held(),
         // A harpoon.
         () =>
-            Pole(WoodDark, Rope)
+            Pole(Charcoal, Rope)
                 .Edge(Barbed, 0.24f, 0.24f, Steel, from: Head)
                 .Repeat(2, 0, 0.17f, 0)
                 .Ribbon(Rope, 0.7f)
@@ -29,10 +29,10 @@ internal static class Spears
                 .Held(),
         // The watch's halberd.
         () =>
-            Pole(Wine, Brass)
+            Pole(Navy, Brass)
                 .Edge(Axe, 0.36f, 0.28f, Steel, from: 0.6f)
                 .Edge(Needle, 0.44f, 0.1f, Steel, from: Head)
-                .Tassel(Orange, 0.5f)
+                .Tassel(Crimson, 0.5f)
                 .Held(),
         // A glaive.
         () => Pole(Forest, Gold).Edge(Curved, 0.52f, 0.24f, Steel, from: Head).Tassel(Gold, 0.65f).Held(),

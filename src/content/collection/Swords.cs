@@ -8,7 +8,8 @@ internal static class Swords
     /// <summary>In the order of their numbers.</summary>
     public static Func<Mesh>[] All { get; } =
     [
-        WeaponModels.Sword,
+        // A soldier's sword of black iron: in steel it would pass for the plain short sword.
+        () => WeaponModels.Sword(Iron),
         // A bargeman's cutlass.
         () => Hilt(Leather, Brass).KnuckleBow(Brass).Edge(Curved, 0.78f, 0.2f, Steel).Held(),
         // A woodcutter's axe.
@@ -37,8 +38,8 @@ internal static class Swords
         // A sexton's mace.
         () =>
             new MeshBuilder()
-                .Haft(WoodDark, Brass, 0.16f, 0.6f)
-                .Sphere(0.16f, Iron, 8)
+                .Haft(Plum, Gold, 0.16f, 0.6f)
+                .Sphere(0.16f, Brass, 8)
                 .At(0, 0.72f, 0)
                 .Spikes(Steel, 0.14f, 0.66f, rows: 2)
                 .Edge(Needle, 0.14f, 0.08f, Steel, from: 0.86f)
@@ -49,8 +50,8 @@ internal static class Swords
         () =>
             Hilt(Charcoal, Ember)
                 .Crossguard(Iron, 0.42f, 0.14f)
-                .Edge(BladeShapes.Flame, 0.9f, 0.24f, Ember)
-                .Gradient(Palette.Flame)
+                .Edge(BladeShapes.Flame, 0.9f, 0.24f, Charcoal)
+                .Gradient(Ember)
                 .Glow(0.6f)
                 .Held(),
         // A plague doctor's saw.
@@ -67,8 +68,8 @@ internal static class Swords
         // A heron's wing.
         () =>
             Hilt(Teal, Steel)
-                .WingedGuard(Linen, 0.54f)
-                .Edge(BladeShapes.Leaf, 0.94f, 0.26f, Wisp)
+                .WingedGuard(Teal, 0.54f)
+                .Edge(BladeShapes.Leaf, 0.94f, 0.26f, Linen)
                 .Glow(0.7f)
                 .Jewel(Azure, size: 0.07f)
                 .Held(),

@@ -10,12 +10,14 @@ internal static class WeaponModels
             .Edge(BladeShapes.Straight, 0.46f, 0.13f, Palette.Steel)
             .Held();
 
-    public static Mesh Sword() =>
+    public static Mesh Sword() => Sword(Palette.Steel);
+
+    public static Mesh Sword(Color blade) =>
         new MeshBuilder()
             .Grip(Palette.Wine, Palette.Brass, length: 0.24f)
             .Crossguard(Palette.Brass, span: 0.36f, sweep: 0.06f)
             .Jewel(Palette.Crimson)
-            .Edge(BladeShapes.Straight, 0.8f, 0.17f, Palette.Steel)
+            .Edge(BladeShapes.Straight, 0.8f, 0.17f, blade)
             .Held();
 
     public static Mesh Spear() =>

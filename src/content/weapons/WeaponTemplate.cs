@@ -9,8 +9,17 @@ namespace Duskmere.Content;
 /// <summary>Makes a weapon from its table row and its model; everything else follows from its kind.</summary>
 internal static class WeaponTemplate
 {
-    /// <summary>The length at which a reward popup shows any weapon.</summary>
-    private const float ShownLength = 1.7f;
+    /// <summary>The diagonal of a shown weapon's outline, seen face on.</summary>
+    private const float ShownSize = 1.9f;
+
+    /// <summary>The height of a shown weapon's middle above the stand's.</summary>
+    private const float ShownMiddle = 0.1f;
+
+    /// <summary>
+    /// How far back from upright a shown weapon lies, in degrees. Under the stand's camera its flat side is then turned
+    /// 20 degrees from edge on at the least, as its back comes round, and 40 degrees from face on at the most.
+    /// </summary>
+    private const float ShownLean = 110 - ItemUnlockScene.WeaponPitch;
 
     /// <summary>A shown weapon turns, and at its true thickness would vanish each time it is seen edge on.</summary>
     private static readonly Vector3 ShownStoutness = new(1.9f, 1.3f, 1);
@@ -58,7 +67,7 @@ internal static class WeaponTemplate
             _attackAudio = kind.Hit,
             _fxAudio = kind.Shot,
             _renderList = [renderer],
-            _itemUnlockTransform = ShownAslant(model.Bounds),
+            _itemUnlockTransform = ShownLyingBack(model.Bounds),
         };
         weapon.OverrideStatus(def);
         return new Entity(def.Name, new Entity("Model", renderer)).Add(weapon);
@@ -98,12 +107,19 @@ internal static class WeaponTemplate
             TimeScaleOutCurve = Curve.EaseOut,
         };
 
-    /// <summary>Centred on the origin, pointing up and to the right, with its flat side to a camera that looks along +z.</summary>
-    private static ItemUnlockTransform ShownAslant(Bounds bounds)
+    /// <summary>
+    /// Pointing up and to the right with its flat side to a camera that looks along +z, then laid back. The stand turns
+    /// it about the vertical: stood on edge it would be seen edge on twice a turn, and a bow, which is all breadth, would
+    /// read as a stick. Laid back under a camera that looks down, it shows its flat side all the way round.
+    /// </summary>
+    private static ItemUnlockTransform ShownLyingBack(Bounds bounds)
     {
-        var angles = new Vector3(-50, 90, 0);
-        var scale = ShownStoutness * ShownLength / bounds.Size.Length();
-        return new(Quaternion.Euler(angles) * (-bounds.Center * scale) + Vector3.Up * 0.07f, angles, scale);
+        var rotation = Quaternion.Euler(ShownLean, 0, 0) * Quaternion.Euler(-50, 90, 0);
+        // The model points along +z, is broad along y and flat along x.
+        var outline = new Vector2(bounds.Size.Y * ShownStoutness.Y, bounds.Size.Z * ShownStoutness.Z);
+        var scale = ShownStoutness * ShownSize / outline.Length();
+        var shown = bounds.Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation));
+        return new(Vector3.Up * ShownMiddle - shown.Center, rotation.ToEuler(), scale);
     }
 
     /// <summary>The weight scales the shake and the hit-stop.</summary>

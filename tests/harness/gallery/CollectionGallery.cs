@@ -4,29 +4,31 @@ namespace Duskmere.Harness;
 
 internal static class CollectionGallery
 {
-    [Gallery]
-    private static void Costumes(Studio studio) =>
-        Sheet(studio, "costumes", "portrait/COSTUME_", columns: 4, cell: 160);
+    public static PortraitSheet CostumeSheet { get; } = new("costumes", "portrait/COSTUME_", Columns: 4, Cell: 160);
+
+    public static PortraitSheet WeaponSheet { get; } = new("weapons", "portrait/WEAPON_", Columns: 6, Cell: 118);
 
     [Gallery]
-    private static void Weapons(Studio studio) => Sheet(studio, "weapons", "portrait/WEAPON_", columns: 6, cell: 118);
+    private static void Costumes(Studio studio) => Sheet(studio, CostumeSheet);
 
-    private static void Sheet(Studio studio, string name, string prefix, int columns, float cell)
+    [Gallery]
+    private static void Weapons(Studio studio) => Sheet(studio, WeaponSheet);
+
+    private static void Sheet(Studio studio, PortraitSheet sheet)
     {
         var game = Driver.StartWithContent(studio.Host);
-        var sheet = new Entity("Sheet", new Canvas(), new Image { Color = Palette.Slate }).Spawn();
+        var picture = new Entity("Sheet", new Canvas(), new Image { Color = Palette.Slate }).Spawn();
         foreach (
-            var (i, path) in Resources.Paths.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Index()
+            var (i, path) in Resources
+                .Paths.Where(path => path.StartsWith(sheet.Prefix, StringComparison.Ordinal))
+                .Index()
         )
         {
-            var picture = new Entity(path, new Image { Sprite = Resources.Load<Sprite>(path) }).Spawn(sheet);
-            picture.Box.Size = new(cell);
-            picture.Box.AnchoredPosition = new(
-                (i % columns - (columns - 1) / 2f) * cell,
-                Screen.Height / 2 - (i / columns + 0.5f) * cell
-            );
+            var portrait = new Entity(path, new Image { Sprite = Resources.Load<Sprite>(path) }).Spawn(picture);
+            portrait.Box.Size = new(sheet.Cell);
+            portrait.Box.AnchoredPosition = sheet.Middle(i);
         }
         game.Step();
-        studio.Take($"collection-{name}");
+        studio.Take(sheet.Picture);
     }
 }

@@ -49,7 +49,9 @@ internal static class HeroGallery
 
     private static Entity Reward(int weaponId)
     {
-        var stand = UiKit.Box("Weapon", 230, 230).With(new ModelView { Atmosphere = Lighting.Studio });
+        var stand = UiKit
+            .Box("Weapon", 230, 230)
+            .With(new ModelView { Atmosphere = Lighting.Studio, Pitch = ItemUnlockScene.WeaponPitch });
         var weapon = Resources.Load<Entity>(WeaponManager.GetWeapon(weaponId)!.PrefabPath)!.CloneAsTemplate();
         weapon.Require<PlayerWeapon>().ApplyItemUnlockTransform();
         return stand.With(weapon);

@@ -75,11 +75,17 @@ internal static class LobbyGallery
     {
         var driver = Driver.StartGame(host: studio.Host);
         (ItemUnlockView.OpenParam.AbilityIconSprite, ItemUnlockView.OpenParam.AbiltyShowValue) = (Icons.Attack, "+12%");
-        foreach (var item in (IItem[])[DataBase.Get<Costume>(1)!, DataBase.Get<Weapon>(209)!])
+        (IItem Item, string Name)[] items =
+        [
+            (DataBase.Get<Costume>(1)!, "costume"),
+            (DataBase.Get<Weapon>(209)!, "weapon"),
+            (DataBase.Get<Weapon>(401)!, "bow"),
+        ];
+        foreach (var (item, name) in items)
         {
             ItemUnlockView.OpenParam.ItemInterface = item;
             driver.GoTo(ESceneType.ItemUnlock);
-            studio.TakeSettled(driver, $"lobby-unlock-{item.ItemType}".ToLowerInvariant());
+            studio.TakeSettled(driver, $"lobby-unlock-{name}");
         }
     }
 

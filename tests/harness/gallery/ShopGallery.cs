@@ -56,6 +56,10 @@ internal static class ShopGallery
         driver.Tap(tabs[1].BTN_Self);
         driver.Tap("Next");
         studio.TakeSettled(driver, "equipment-premium");
+        driver.Tap("Previous");
+        studio.TakeSettled(driver, "equipment-premium-first");
+        driver.Tap(tabs[2].BTN_Self);
+        studio.TakeSettled(driver, "equipment-weapon-prizes");
         driver.Tap("Costumes");
         driver.Tap(tabs[2].BTN_Self);
         driver.Tap("Info");

@@ -6,6 +6,18 @@ namespace Duskmere.Content;
 
 internal sealed class ItemUnlockScene : IContentPack
 {
+    /// <summary>
+    /// How far the stand's camera looks down at a costume, in degrees. From near the height of its eyes a figure keeps its
+    /// stature and shows its face.
+    /// </summary>
+    public const float CostumePitch = 10;
+
+    /// <summary>
+    /// How far the stand's camera looks down at a weapon, in degrees. A weapon lies back on the stand, and from this high
+    /// it shows its shape at every moment of its turn.
+    /// </summary>
+    public const float WeaponPitch = 35;
+
     public void Register() => Scenes.Register(nameof(ESceneType.ItemUnlock), () => [Showcase().Entity]);
 
     private static ItemUnlockView Showcase() =>
@@ -17,7 +29,7 @@ internal sealed class ItemUnlockScene : IContentPack
                 return
                 [
                     Backdrop(Backdrops.Quilt(Tone.Violet)),
-                    Layer("Item", Rays(820).On(Align.Center, 0, 70), Stand(out view._modelRoot).On(Align.Center, 0, 40))
+                    Layer("Item", Rays(820).On(Align.Center, 0, 70), Stand(view).On(Align.Center, 0, 40))
                         .Containing(new CanvasGroup(), view._itemRenderAnimator = Entrance(Clips.PopIn(seconds: 0.4f))),
                     view.TMP_Congratulations = Text("", 54).Tinted(Theme.Gold).On(Align.Top, 0, -130),
                     Ribbon(view.TMP_RibbonCaption = Text("", Theme.TextHeading), width: 600).On(Align.Top, 0, -240),
@@ -37,7 +49,15 @@ internal sealed class ItemUnlockScene : IContentPack
             }
         );
 
-    public static Entity Stand(out Entity modelRoot)
+    /// <summary>The stand of a showcase, whose camera it tells how far to look down at each kind of item.</summary>
+    public static Entity Stand(ItemShowcase view)
+    {
+        (view._costumePitch, view._weaponPitch) = (CostumePitch, WeaponPitch);
+        return Stand(out view._modelRoot, out view._modelView);
+    }
+
+    /// <summary>A stand whose camera looks straight ahead until it is told how far to look down.</summary>
+    public static Entity Stand(out Entity modelRoot, out ModelView camera)
     {
         var plinth = new MeshBuilder()
             .Lathe(Palette.Plum, 28, (0.78f, -0.2f), (0.78f, -0.13f), (0.68f, -0.1f), (0.68f, 0), (0, 0))
@@ -45,19 +65,14 @@ internal sealed class ItemUnlockScene : IContentPack
             .Torus(0.68f, 0.028f, Palette.Gold, 28)
             .ToEntity("Plinth", Materials.Figure)
             .Placed(0, -0.69f, 0);
-        var window = new ModelView
-        {
-            ViewHeight = 2.4f,
-            Pitch = 10,
-            Atmosphere = Lighting.Studio,
-        };
+        camera = new ModelView { ViewHeight = 2.4f, Atmosphere = Lighting.Studio };
         // Pale steel is lost against the bright heart of the rays behind.
         return Box(
             "Stand",
             660,
             700,
             Glow(640, Palette.Navy).On(Align.Center, 0, 30),
-            Box("Window", 660, 700).With(window, plinth, modelRoot = new("ModelRoot"))
+            Box("Window", 660, 700).With(camera, plinth, modelRoot = new("ModelRoot"))
         );
     }
 

@@ -25,7 +25,7 @@ internal sealed class RecommendScene : IContentPack
                         new CanvasGroup(),
                         view._itemRenderAnimator = ItemUnlockScene.Entrance(Clips.PopIn(seconds: 0.4f)),
                         Rays(760, Theme.Jewel).On(Align.Center, 0, 130),
-                        ItemUnlockScene.Stand(out view._modelRoot).On(Align.Center, 0, 100)
+                        ItemUnlockScene.Stand(view).On(Align.Center, 0, 100)
                     ),
                     Ribbon(view.TMP_Title = Text("", Theme.TextHeading), width: 600).On(Align.Top, 0, -160),
                     Layer(

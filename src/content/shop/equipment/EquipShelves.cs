@@ -9,7 +9,6 @@ namespace Duskmere.Content;
 /// <summary>The lower half of the equipment shop: grade tabs, pages of cells, and the unlock buttons.</summary>
 internal static class EquipShelves
 {
-    private const int Categories = 2;
     private const int MaxPages = 3;
     private const int Columns = EquipShopBottomView.CellsPerPage / 2;
     private const float Width = 700;
@@ -20,8 +19,15 @@ internal static class EquipShelves
     private static readonly Vector2 CellSize = new(154, 152);
     private static readonly Tone[] GradeTones = [Tone.Blue, Tone.Violet, Tone.Gold, Tone.Red];
 
-    /// <summary>Where the items come from, for the grades that have no unlock button.</summary>
-    private static readonly string?[] GradeAdvice = [null, null, "EQUIPSHOP_ADVICE_PRIZE", "EQUIPSHOP_ADVICE_PURCHASE"];
+    /// <summary>
+    /// Where the items of each category come from, for the grades that have no unlock button. No key chest gives a
+    /// weapon, and an offer between levels puts a Premium item on the Premium shelf, not here.
+    /// </summary>
+    private static readonly string?[][] GradeAdvice =
+    [
+        [null, null, "EQUIPSHOP_ADVICE_PRIZE_WEAPON", "EQUIPSHOP_ADVICE_PURCHASE"],
+        [null, null, "EQUIPSHOP_ADVICE_PRIZE_COSTUME", "EQUIPSHOP_ADVICE_PURCHASE"],
+    ];
 
     /// <summary>Takes a grade's colour by tinting.</summary>
     private static readonly Tone Untinted = new(Color.White, Color.Hex(0xD6D6DE), Color.Hex(0x8A8A9C));
@@ -37,10 +43,7 @@ internal static class EquipShelves
         );
         view._cellTemplate = Cell();
         view.LIST_CLS_Grade_Tab = [.. GradeTones.Select(_ => GradeTab())];
-        view.LIST_CLS_ShopContents =
-        [
-            .. Enumerable.Repeat(GradeAdvice, Categories).SelectMany(keys => keys).Select(Contents),
-        ];
+        view.LIST_CLS_ShopContents = [.. GradeAdvice.SelectMany(keys => keys).Select(Contents)];
         return Box(
                 "Shelves",
                 Width,

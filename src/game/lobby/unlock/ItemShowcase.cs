@@ -19,7 +19,12 @@ public abstract class ItemShowcase : UIBase
     internal Animator _itemBoxAnimator = null!;
     internal Animator _itemRenderAnimator = null!;
     internal Entity _modelRoot = null!;
+    internal ModelView _modelView = null!;
     internal AnimatorController _defaultAnimator = null!;
+
+    // How far the stand's camera looks down at each kind of item, in degrees.
+    internal float _costumePitch;
+    internal float _weaponPitch;
 
     private bool _isOnRotation;
     private float _rotationY;
@@ -63,6 +68,7 @@ public abstract class ItemShowcase : UIBase
             : null;
         skin?.ApplyItemUnlockTransform();
         skin?.Animator.Controller = _defaultAnimator;
+        _modelView.Pitch = _costumePitch;
         return skin is not null;
     }
 
@@ -72,6 +78,7 @@ public abstract class ItemShowcase : UIBase
             ? Resources.Load<PlayerWeapon>(def.PrefabPath)?.Clone(_modelRoot)
             : null;
         weapon?.ApplyItemUnlockTransform();
+        _modelView.Pitch = _weaponPitch;
         return weapon is not null;
     }
 }
