@@ -30,6 +30,28 @@ public class EquipmentTests
             Assert.Equal(0.025f, bonus[AbilityType.HitPointMultiplier], 1e-6f);
         });
 
+    /// <summary>The hero reads the bonus on entering a level, which may come before the Gear screen is opened.</summary>
+    [Fact]
+    public void AnUnlockBringsTheCollectionBonusUpToDateAtOnce() =>
+        RunOnce(_ =>
+        {
+            var bonus = Owned.EffectInfoSet;
+            float Read(AbilityType type) => bonus[type];
+            var (attack, health, speed) = (
+                Read(AbilityType.Attack_DamageMultiplier),
+                Read(AbilityType.HitPointMultiplier),
+                Read(AbilityType.MoveSpeedMultiplier)
+            );
+
+            // One weapon and one costume, each worth half a percent.
+            Owned.TryBuy(GetItemList(EUnlockGrade.Onlevel9)![0], null);
+            Owned.TryBuy(Row(KeyRewardCostume.KeyCostumeList[0].id), Assert.True);
+
+            Assert.Equal(attack + 0.005f, Read(AbilityType.Attack_DamageMultiplier), 1e-6f);
+            Assert.Equal(speed + 0.005f, Read(AbilityType.MoveSpeedMultiplier), 1e-6f);
+            Assert.Equal(health + 0.01f, Read(AbilityType.HitPointMultiplier), 1e-6f);
+        });
+
     [Fact]
     public void TheCollectionBonusReadsEveryDigitOfItsRate() =>
         RunOnce(_ =>

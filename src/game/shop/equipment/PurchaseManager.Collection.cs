@@ -11,7 +11,7 @@ public sealed partial class PurchaseManager
 
     /// <summary>
     /// The collection bonus as fractions: weapons add damage, costumes speed, and both health. It is always the same
-    /// map, and only <see cref="GetEffectRatio"/> brings it up to date.
+    /// map, brought up to date by <see cref="GetEffectRatio"/> and by every unlock once it has been read.
     /// </summary>
     public Dictionary<AbilityType, float> EffectInfoSet
     {
@@ -35,6 +35,18 @@ public sealed partial class PurchaseManager
         var percent = PercentOf(category);
         SetEffectInfo(category, percent, PercentOf(ECategory.Weapon) + PercentOf(ECategory.Costume));
         return percent;
+    }
+
+    /// <summary>
+    /// An item won between levels or from a chest counts before the Gear screen is next opened: the hero and the
+    /// lobby read the bonus from this map.
+    /// </summary>
+    private void RefreshCollectionBonus()
+    {
+        if (_effectInfoSet is null)
+            return;
+        GetEffectRatio(ECategory.Weapon);
+        GetEffectRatio(ECategory.Costume);
     }
 
     /// <summary>The category's collection bonus in percent, as text with every digit that its rate has.</summary>

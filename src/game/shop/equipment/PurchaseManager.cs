@@ -89,6 +89,8 @@ public sealed partial class PurchaseManager
             _ledger.Put(_ledger.Open(id, price: 0).Plus(1));
         if (autoSave)
             SaveAndReload();
+        else
+            RefreshCollectionBonus();
     }
 
     public void Save() => _ledger.WriteTo(FILE_NAME);
@@ -106,6 +108,7 @@ public sealed partial class PurchaseManager
     {
         Save();
         Load();
+        RefreshCollectionBonus();
     }
 
     private void Load()
