@@ -14,10 +14,10 @@ public abstract class JSONNode
     public virtual string Text => "";
 
     /// <summary>0 for what is no integer; a number past the range reads as the nearest end of it.</summary>
-    public int AsInt => Text.TryInteger(out int value) ? value : 0;
+    public int AsInt => Maths.TryParseSaturating(Text, out int value) ? value : 0;
 
     /// <inheritdoc cref="AsInt"/>
-    public long AsLong => Text.TryInteger(out long value) ? value : 0;
+    public long AsLong => Maths.TryParseSaturating(Text, out long value) ? value : 0;
 
     public static implicit operator JSONNode(string text) => new JSONData(text);
 

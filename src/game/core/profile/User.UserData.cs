@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Orvane.Util;
 
 namespace Orvane.Core;
 
@@ -114,7 +113,7 @@ public static partial class User
                     continue;
                 var number = Encoding.UTF8.GetString(reader.ValueSpan);
                 // A fraction within the range is no count of anything, and the record stays unreadable.
-                if (!number.TryInteger(out int read))
+                if (!Maths.TryParseSaturating(number, out int read))
                     continue;
                 brought.Add($"The stored {member} {number} is out of range and is read as {read}.");
                 var start = (int)reader.TokenStartIndex;

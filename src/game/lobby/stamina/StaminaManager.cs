@@ -196,7 +196,7 @@ public sealed class StaminaManager
     // A count that is not a number would otherwise read as 0; one past the range is read as the nearest end.
     private static JSONClass? HoldsNumbers(string text) =>
         FileSaveUtil.AsObject(text, CountMember, TimerMember) is { } root
-        && (!root.Has(CountMember) || root[CountMember].Text.TryInteger(out int _))
+        && (!root.Has(CountMember) || Maths.TryParseSaturating(root[CountMember].Text, out int _))
             ? root
             : null;
 

@@ -18,31 +18,6 @@ public static partial class ExtensionMethod
 
     public static double DoubleValue(this string? o) => Number<double>(o, Decimal);
 
-    /// <summary>
-    /// True for an integer. One past the type's range, also with a fraction or an exponent, is the nearest end of it,
-    /// as a count that has overrun is best read; anything else is no integer, and 0.
-    /// </summary>
-    public static bool TryInteger<T>(this string? text, out T value)
-        where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
-    {
-        if (T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
-            return true;
-        value = T.Zero;
-        // Not "Infinity" nor "-Infinity", which are words rather than numbers that grew too large.
-        if (
-            text is not ([>= '0' and <= '9', ..] or ['-', >= '0' and <= '9', ..])
-            || !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
-        )
-            return false;
-        if (number >= double.CreateTruncating(T.MaxValue))
-            value = T.MaxValue;
-        else if (number <= double.CreateTruncating(T.MinValue))
-            value = T.MinValue;
-        else
-            return false;
-        return true;
-    }
-
     public static bool BoolValue(this string? o) => bool.TryParse(o, out var value) && value;
 
     public static int IntClamp(this int i, int min, int max) => Math.Max(Math.Min(i, max), min);
