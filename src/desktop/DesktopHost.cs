@@ -27,17 +27,14 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             Disk = disk = new FolderDisk(dataFolder);
             // A lock file left by an earlier run would open even in a folder that has since become read-only.
-            File.Create(Path.Join(dataFolder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            EnsureWritable(disk);
             EnsureReadable(disk);
             // In a folder of its own, which listing and clearing the saves pass over.
             _lock = TakeLock(disk, Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
-            throw new LaunchException(
-                $"the data folder {dataFolder} cannot be written: {exception.Message}",
-                new(disk, LocaleKey.LAUNCH_UNWRITABLE, null, disk?.Location ?? dataFolder, exception.Message)
-            );
+            throw Unwritable(disk, disk?.Location ?? dataFolder, exception);
         }
     }
 
@@ -98,6 +95,44 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>
+    /// Refuses a folder in which no save could land, by the steps that a save takes: a file as long in name as the
+    /// longest of a save's own is made and flushed, renamed, which flushes the folder, and deleted. A folder that
+    /// cannot be listed, say, takes new files but cannot be flushed, and a path near the system's limit takes a short
+    /// name but not a save's.
+    /// </summary>
+    internal static void EnsureWritable(IDisk disk)
+    {
+        var name = Path.GetRandomFileName().PadRight(SaveFiles.All.Max(stored => stored.Length), '-');
+        var temporary = name + DataFolder.TemporarySuffix;
+        try
+        {
+            disk.WriteAndFlush(temporary, "{}"u8);
+            disk.Rename(temporary, name);
+            disk.Delete(name);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            foreach (var left in (string[])[temporary, name])
+                TryDelete(disk, left);
+            throw Unwritable(disk, disk.Location, exception);
+        }
+    }
+
+    /// <summary>So that each refused start does not leave a file of its own behind, where one can be removed.</summary>
+    private static void TryDelete(IDisk disk, string name)
+    {
+        try
+        {
+            if (disk.Exists(name))
+                disk.Delete(name);
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        {
+            // The folder refuses, which is what the refusal is about.
+        }
+    }
+
+    /// <summary>
     /// Refuses a folder where one of the game's own files cannot be read, which would otherwise be taken for none and a
     /// fresh one written over it. Each is only opened and a byte read; the rest of the folder is not the game's.
     /// </summary>
@@ -116,11 +151,18 @@ internal sealed class DesktopHost : IHost, IDisposable
                 throw new LaunchException(
                     $"the file {name}, which holds the {EarlyTexts.Of(holding, LanguageCode.English)}, in the data "
                         + $"folder {disk.Location} cannot be read: {exception.Message}",
-                    new(disk, LocaleKey.LAUNCH_UNREADABLE, holding, name, disk.Location, exception.Message)
+                    new(disk, LocaleKey.LAUNCH_UNREADABLE, holding, name, disk.Location)
                 );
             }
         }
     }
+
+    /// <summary>The system's words are for standard error and the log; the player's window has the game's own.</summary>
+    private static LaunchException Unwritable(IDisk? disk, string folder, Exception exception) =>
+        new(
+            $"the data folder {folder} cannot be written: {exception.Message}",
+            new(disk, LocaleKey.LAUNCH_UNWRITABLE, null, folder)
+        );
 
     private static FileStream TakeLock(FolderDisk disk, string path)
     {

@@ -40,6 +40,8 @@ internal static class Launcher
         using var window = new GameWindow(options.WindowSize);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        // The terminal closed or the user logged out: by default it would end the process in the middle of a save.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
         GameLoop.Start(host);
         Log.KeepsAll = options.IsVerbose;

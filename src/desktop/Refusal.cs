@@ -36,11 +36,15 @@ internal sealed class Refusal(IDisk? folder, string textKey, string? holdingKey,
         }
     }
 
+    // In characters. A longer name, such as that of a folder deep down, would push the window's button below the
+    // display; standard error and the log have it whole.
+    private const int LongestDetail = 160;
+
     public string Text(LanguageCode language) =>
         string.Format(
             CultureInfo.InvariantCulture,
             EarlyTexts.Of(textKey, language),
-            [.. holdingKey is null ? [] : (string[])[EarlyTexts.Of(holdingKey, language)], .. details]
+            [.. holdingKey is null ? [] : (string[])[EarlyTexts.Of(holdingKey, language)], .. details.Select(Shortened)]
         );
 
     /// <param name="line">For the log, as standard error has it.</param>
@@ -56,6 +60,19 @@ internal sealed class Refusal(IDisk? folder, string textKey, string? holdingKey,
             Text(language),
             EarlyTexts.Of(LocaleKey.LAUNCH_REFUSED_CLOSE, language)
         );
+    }
+
+    /// <summary>Its two ends, which tell one name from another, without cutting a character in two.</summary>
+    private static string Shortened(string detail)
+    {
+        if (detail.Length <= LongestDetail)
+            return detail;
+        var (head, tail) = (LongestDetail / 2, detail.Length - LongestDetail / 2);
+        if (char.IsHighSurrogate(detail[head - 1]))
+            head--;
+        if (char.IsLowSurrogate(detail[tail]))
+            tail++;
+        return $"{detail[..head]}…{detail[tail..]}";
     }
 
     private static LanguageCode? StoredLanguage(byte[] preferences)

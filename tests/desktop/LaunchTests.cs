@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.RegularExpressions;
 using Duskmere.Desktop;
 using Orvane.Core;
 using Orvane.Statics;
@@ -90,10 +91,74 @@ public class LaunchTests
         var refusal = Assert.Throws<LaunchException>(() => DesktopHost.EnsureReadable(disk));
         Assert.Contains($"the file {Profile}.previous, which holds the profile, in the data folder", refusal.Message);
         Assert.Contains("저장된 프로필 파일을 읽을 수 없습니다", refusal.Refusal!.Text(LanguageCode.Korean));
-        Assert.Contains(
-            $"File: {Profile}.previous\nFolder: {folder.Path}\nAccess to",
-            refusal.Refusal.Text(LanguageCode.English)
-        );
+        Assert.EndsWith($"File: {Profile}.previous\nFolder: {folder.Path}", refusal.Refusal.Text(LanguageCode.English));
+        Assert.EndsWith($"cannot be read: Access to {Profile}.previous is denied.", refusal.Message);
+    }
+
+    /// <summary>
+    /// The system's reason, in English whatever the player's language, helps on standard error and in the log; the
+    /// window says what the file holds, its name and what to do, in the game's own words.
+    /// </summary>
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("unwritable")]
+    public void ARefusalShowsThePlayerOnlyTheGamesOwnWordsAndKeepsTheSystemsForStandardError(string fault)
+    {
+        using var folder = new TempFolder();
+        var disk = new FailingDisk(folder.Disk) { Unreadable = { Profile } };
+        disk.WriteAndFlush(Profile, "{}"u8);
+        // A data folder asked for below a file cannot be made.
+        var place = fault == "unreadable" ? folder.Path : Path.Join(folder.Path, Profile, "saves");
+        var refusal = Assert.Throws<LaunchException>(() =>
+        {
+            if (fault == "unreadable")
+                DesktopHost.EnsureReadable(disk);
+            else
+                new DesktopHost(place).Dispose();
+        });
+
+        var system = Regex.Match(refusal.Message, "cannot be (?:read|written): (.+)$").Groups[1].Value;
+        Assert.NotEmpty(system);
+        foreach (var language in (LanguageCode[])[LanguageCode.English, LanguageCode.Korean])
+        {
+            var text = refusal.Refusal!.Text(language);
+            Assert.DoesNotContain(system, text);
+            Assert.EndsWith(place, text);
+        }
+        var korean = refusal.Refusal!.Text(LanguageCode.Korean);
+        Assert.Contains(fault == "unreadable" ? "프로필" : "데이터 폴더", korean);
+        // Less the names, which are the system's, and the option, which is typed as it stands.
+        Assert.DoesNotMatch("[A-Za-z]", korean.Replace(place, "").Replace(Profile, "").Replace("--data-dir", ""));
+    }
+
+    /// <summary>
+    /// Root, who runs the tests, writes in a folder whatever its mode, so the disk refuses each step of a save in turn
+    /// instead. A path near the system's limit is refused by the real folder: it takes a short name, not a save's.
+    /// </summary>
+    [Fact]
+    public void ADataFolderInWhichNoSaveCouldLandIsRefusedAtTheStart()
+    {
+        using var folder = new TempFolder();
+        // Making and flushing the file, renaming it and flushing the folder, deleting it.
+        foreach (var steps in (int[])[0, 1, 2])
+        {
+            var disk = new FailingDisk(folder.Disk) { StepsLeft = steps };
+            var refusal = Assert.Throws<LaunchException>(() => DesktopHost.EnsureWritable(disk));
+            Assert.EndsWith("cannot be written: No space left on device", refusal.Message);
+        }
+        using var sound = new TempFolder();
+        DesktopHost.EnsureWritable(sound.Disk);
+        Assert.Empty(sound.Disk.List());
+
+        var deep = folder.Path;
+        while (4060 - deep.Length > 250)
+            deep = Path.Join(deep, new string('d', 200));
+        deep = Path.Join(deep, new string('d', 4060 - deep.Length - 1));
+        var deepRefusal = Assert.Throws<LaunchException>(() => new DesktopHost(deep).Dispose());
+        Assert.Contains($"the data folder {deep} cannot be written", deepRefusal.Message);
+        // The window names it by its ends, or its button would lie far below the display.
+        var shown = deepRefusal.Refusal!.Text(LanguageCode.English);
+        Assert.EndsWith($"Folder: {deep[..80]}…{deep[^80..]}", shown);
     }
 
     [Theory]

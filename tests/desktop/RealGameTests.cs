@@ -37,6 +37,22 @@ public class RealGameTests
         Assert.DoesNotMatch("(?m)^(Error|Exception):", game.Output);
     }
 
+    /// <summary>A terminal closed or a user logged out, as much as a stop asked for, leaves the game time to save.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void ASignalToStopQuitsInOrderAndStoresTheQuitTime(string signal)
+    {
+        using var folder = new TempFolder();
+        using var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path);
+        // Stored by the intro, which then listens for the quit.
+        game.WaitUntil(() => Preference(folder, IntroFlow.KEY_FIRST_LOAD_LANG) is not null);
+
+        Assert.Equal(0, game.Terminate(signal));
+        Assert.NotNull(Preference(folder, IntroFlow.quitResetTimeKey));
+    }
+
     /// <summary>Plays the level without a window, and answers where it clicked.</summary>
     private static List<Vector2> Rehearse()
     {
@@ -54,6 +70,12 @@ public class RealGameTests
         d.WaitForState(GameState.Clear_Level);
         d.Tap("CollectSingle");
         return [.. clicks, Input.PointerPosition];
+    }
+
+    private static JsonNode? Preference(TempFolder folder, string key)
+    {
+        var path = Path.Join(folder.Path, Prefs.FileName);
+        return File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))![key] : null;
     }
 
     private static int SavedLevel(TempFolder folder)

@@ -157,4 +157,26 @@ public class StorageTests
 
         Assert.Equal(["../a/b=="], folder.Disk.List());
     }
+
+    /// <summary>As in the saves, a count that has overrun is no word, which would read as the fallback.</summary>
+    [Fact]
+    public void APreferencePastTheRangeOfItsNumberIsReadAsTheNearestEndAndWrittenBackSoThatOnceIsTold()
+    {
+        using var folder = new TempFolder();
+        folder.Disk.WriteAndFlush(Prefs.FileName, """{"keys":"2147483648","debt":"-1e400","word":"many"}"""u8);
+        foreach (var start in (int[])[1, 2])
+        {
+            Sandbox.Run(() =>
+            {
+                var game = Driver.StartEngine(new() { Disk = folder.Disk });
+                if (start == 1)
+                    game.ExpectError("[Prefs - Parse] The stored");
+                Assert.Equal(
+                    (int.MaxValue, int.MinValue, 4),
+                    (Prefs.GetInt("keys"), Prefs.GetInt("debt"), Prefs.GetInt("word", 4))
+                );
+                game.Quit();
+            });
+        }
+    }
 }

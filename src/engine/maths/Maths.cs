@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskmere.Engine;
 
 /// <summary>What <see cref="MathF"/> lacks. Angles are degrees; every Lerp clamps its factor.</summary>
@@ -18,6 +20,31 @@ public static class Maths
 
     /// <summary>Stops at the ends of the range instead of wrapping round.</summary>
     public static int AddSaturating(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
+    /// <summary>
+    /// True for an integer. One past the type's range, also with a fraction or an exponent, saturates at the nearest
+    /// end of it, as a count that has overrun is best read; anything else is no integer, and 0.
+    /// </summary>
+    public static bool TryParseSaturating<T>(string? text, out T value)
+        where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
+    {
+        if (T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value))
+            return true;
+        value = T.Zero;
+        // Not "Infinity" nor "-Infinity", which are words rather than numbers that grew too large.
+        if (
+            text is not ([>= '0' and <= '9', ..] or ['-', >= '0' and <= '9', ..])
+            || !double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        )
+            return false;
+        if (number >= double.CreateTruncating(T.MaxValue))
+            value = T.MaxValue;
+        else if (number <= double.CreateTruncating(T.MinValue))
+            value = T.MinValue;
+        else
+            return false;
+        return true;
+    }
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -32,13 +32,19 @@ public static class Prefs
 
     internal static void SaveNewChanges() => _file?.SaveNewChanges();
 
-    private static T Parse<T>(string key, T fallback)
-        where T : struct, IParsable<T>
+    private static int Parse(string key, int fallback)
     {
         if (File[key] is not { } text)
             return fallback;
-        if (T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+        if (int.TryParse(text, CultureInfo.InvariantCulture, out var value))
             return value;
+        if (Maths.TryParseSaturating(text, out value))
+        {
+            Log.Error($"[Prefs - Parse] The stored {key} {text} is out of range and is read as {value}.");
+            // Written back, or every later read, and the next start, would report it again.
+            SetInt(key, value);
+            return value;
+        }
         Log.Warning($"[Prefs - Parse] {key} does not hold a number: {text}");
         return fallback;
     }

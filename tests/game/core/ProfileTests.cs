@@ -126,15 +126,24 @@ public class ProfileTests
             }
         );
 
+    /// <summary>A number past its field's range reads as the nearest end of it, as a negative count reads as 0.</summary>
     [Theory]
-    [InlineData("UserData", """{"coin":-3,"stage":3}""", "[User - Load]")]
-    [InlineData("stamina", """{"stamina":"-3"}""", "[StaminaManager - Load]")]
+    [InlineData("UserData", """{"coin":-3,"stage":3}""", "coin:-3", "coin:0,")]
+    [InlineData("UserData", """{"coin":2147483648,"stage":3}""", "coin:2147483648", "coin:2147483647,")]
+    [InlineData("UserData", """{"coin":1e20,"key":-1e400,"stage":3}""", "1e20", "coin:2147483647,key:0,")]
+    [InlineData("UserData", """{"coin":1e400,"score":-9e9,"stage":3}""", "e400", "score:-2147483648,")]
+    [InlineData("UserData", """{"stage":3,"skin_piece_cnt":[4,99999999999]}""", "99999999999", "cnt:[4,2147483647]")]
+    [InlineData("stamina", """{"stamina":"-3"}""", "stamina:-3", "stamina:0,")]
+    [InlineData("stamina", """{"stamina":2147483648}""", "stamina:2147483648", "stamina:2147483647,")]
+    [InlineData("stamina", """{"stamina":"1e400"}""", "e4", "stamina:2147483647,")]
     public void ANumberBroughtBackIntoRangeIsWrittenBackSoThatOnlyTheFirstStartLogsIt(
         string save,
         string text,
-        string error
+        string stored,
+        string read
     )
     {
+        var error = save == "UserData" ? "[User - Load]" : "[StaminaManager - Load]";
         using var folder = new TempFolder();
         Sandbox.Run(() =>
         {
@@ -149,7 +158,9 @@ public class ProfileTests
                 if (start == 1)
                     d.ExpectError(error);
                 d.SkipToGame();
-                Assert.DoesNotContain(":-3", FileSaveUtil.Load(save, true, true).Replace("\"", ""));
+                var written = FileSaveUtil.Load(save, true, true).Replace("\"", "");
+                Assert.DoesNotContain(stored, written);
+                Assert.Contains(read, written);
                 d.Quit();
             });
         }

@@ -17,6 +17,23 @@ public class UtilityTests
         Assert.Equal(@"a\ud55c\u000a", "a한\n".UTF8());
     }
 
+    /// <summary>The save files read their numbers so: a count or an id out of range is no 0, which may be a real one.</summary>
+    [Theory]
+    [InlineData("2147483648", int.MaxValue, 2147483648)]
+    [InlineData("1e20", int.MaxValue, long.MaxValue)]
+    [InlineData("1e400", int.MaxValue, long.MaxValue)]
+    [InlineData("-1e400", int.MinValue, long.MinValue)]
+    [InlineData("-9223372036854775809", int.MinValue, long.MinValue)]
+    [InlineData("\"-12\"", -12, -12)]
+    [InlineData("1.5", 0, 0)]
+    [InlineData("\"Infinity\"", 0, 0)]
+    [InlineData("\"many\"", 0, 0)]
+    public void AJsonNumberPastTheRangeOfItsTypeReadsAsTheNearestEnd(string json, int asInt, long asLong)
+    {
+        var value = ((JSONClass)JSONNode.Parse($$"""{"n":{{json}}}""")!)["n"];
+        Assert.Equal((asInt, asLong), (value.AsInt, value.AsLong));
+    }
+
     [Theory]
     [InlineData(20, 10, 12, 0.8f)]
     [InlineData(10, 20, 25, 1)]

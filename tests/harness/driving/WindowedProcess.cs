@@ -91,10 +91,10 @@ public sealed class WindowedProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Sends SIGTERM and returns the exit code.</summary>
-    public int Terminate()
+    /// <summary>Sends the signal, by its name without "SIG", and returns the exit code.</summary>
+    public int Terminate(string signal = "TERM")
     {
-        Process.Start("sh", ["-c", $"kill -TERM {_process.Id}"]).Dispose();
+        Process.Start("sh", ["-c", $"kill -{signal} {_process.Id}"]).Dispose();
         if (!_process.WaitForExit(Patience))
             throw new TimeoutException($"The program did not quit. It wrote:\n{Output}");
         _process.WaitForExit();

@@ -13,9 +13,11 @@ public abstract class JSONNode
     /// <summary>A scalar's text; empty for an object or an array.</summary>
     public virtual string Text => "";
 
-    public int AsInt => Text.IntValue();
+    /// <summary>0 for what is no integer; a number past the range reads as the nearest end of it.</summary>
+    public int AsInt => Maths.TryParseSaturating(Text, out int value) ? value : 0;
 
-    public long AsLong => Text.LongValue();
+    /// <inheritdoc cref="AsInt"/>
+    public long AsLong => Maths.TryParseSaturating(Text, out long value) ? value : 0;
 
     public static implicit operator JSONNode(string text) => new JSONData(text);
 

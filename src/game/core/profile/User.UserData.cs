@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -36,6 +37,9 @@ public static partial class User
         public bool no_ads;
         public int roundCoin;
 
+        // Numbers that the stored text held past the range of their fields, which the next save writes back.
+        private bool _wasBroughtIntoRange;
+
         /// <summary>The stored profile, or else a new one, which is saved at once.</summary>
         public static UserData LoadFromLocal()
         {
@@ -43,7 +47,7 @@ public static partial class User
             {
                 stored.RestoreMissingArrays();
                 // Written back, or the next start would report it again.
-                if (stored.ClampCounts())
+                if (stored.ClampCounts() || stored._wasBroughtIntoRange)
                     stored.SaveToLocal();
                 return stored;
             }
@@ -72,16 +76,55 @@ public static partial class User
         {
             try
             {
-                using var document = JsonDocument.Parse(json);
+                List<string> brought = [];
+                using var document = JsonDocument.Parse(WithinRange(json, brought));
                 var isProfile =
                     document.RootElement is { ValueKind: JsonValueKind.Object } root
                     && (root.TryGetProperty(nameof(stage), out _) || root.TryGetProperty(nameof(coin), out _));
-                return isProfile ? document.Deserialize(ProfileJson.Default.UserData) : null;
+                if (!isProfile || document.Deserialize(ProfileJson.Default.UserData) is not { } record)
+                    return null;
+                foreach (var line in brought)
+                    Log.Error($"[User - Load] {line}");
+                record._wasBroughtIntoRange = brought.Count > 0;
+                return record;
             }
             catch (JsonException)
             {
                 return null;
             }
+        }
+
+        /// <summary>
+        /// The JSON with each number that lies past the range of an int, the type of every number of the record, at
+        /// the nearest end of that range, as a negative count is brought to 0; each is told in a line.
+        /// </summary>
+        /// <exception cref="JsonException">The text is not JSON.</exception>
+        private static string WithinRange(string json, List<string> brought)
+        {
+            var bytes = Encoding.UTF8.GetBytes(json);
+            var reader = new Utf8JsonReader(bytes);
+            var output = new StringBuilder();
+            var (copied, member) = (0, "");
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.PropertyName)
+                    member = Encoding.UTF8.GetString(reader.ValueSpan);
+                if (reader.TokenType != JsonTokenType.Number || reader.TryGetInt32(out _))
+                    continue;
+                var number = Encoding.UTF8.GetString(reader.ValueSpan);
+                // A fraction within the range is no count of anything, and the record stays unreadable.
+                if (!Maths.TryParseSaturating(number, out int read))
+                    continue;
+                brought.Add($"The stored {member} {number} is out of range and is read as {read}.");
+                var start = (int)reader.TokenStartIndex;
+                output
+                    .Append(Encoding.UTF8.GetString(bytes, copied, start - copied))
+                    .Append(read.ToString(CultureInfo.InvariantCulture));
+                copied = start + reader.ValueSpan.Length;
+            }
+            return brought.Count == 0
+                ? json
+                : output.Append(Encoding.UTF8.GetString(bytes, copied, bytes.Length - copied)).ToString();
         }
 
         /// <summary>Counts that no play can make negative are taken as 0, and the first level is 1. True when any was.</summary>

@@ -174,23 +174,29 @@ public sealed class StaminaManager
     private void Load()
     {
         var saved = FileSaveUtil.LoadRecord(SAVE_FILE_NAME, HoldsNumbers) ?? [];
+        var stored = saved[CountMember].Text;
         _stamina = saved.Has(CountMember) ? saved[CountMember].AsInt : _maximumStamina;
-        if (_stamina < 0)
+        var isInRange = !saved.Has(CountMember) || int.TryParse(stored, CultureInfo.InvariantCulture, out _);
+        if (_stamina < 0 || !isInRange)
         {
-            Log.Error($"[StaminaManager - Load] The stored count {_stamina} is below 0 and is read as 0.");
-            _stamina = 0;
+            var read = Math.Max(0, _stamina);
+            Log.Error(
+                $"[StaminaManager - Load] The stored count {stored} is {(_stamina < 0 ? "below 0" : "out of range")} "
+                    + $"and is read as {read}."
+            );
+            (_stamina, isInRange) = (read, false);
         }
         var ticks = saved[TimerMember].AsLong;
         _lastChargedAt = ticks > 0 && ticks <= Idle.Ticks ? new(ticks) : Idle;
         // Written back, or the next start would report it again.
-        if (saved.Has(CountMember) && saved[CountMember].AsInt < 0)
+        if (!isInRange)
             Save();
     }
 
-    // A count that is not a number would otherwise read as 0.
+    // A count that is not a number would otherwise read as 0; one past the range is read as the nearest end.
     private static JSONClass? HoldsNumbers(string text) =>
         FileSaveUtil.AsObject(text, CountMember, TimerMember) is { } root
-        && (!root.Has(CountMember) || int.TryParse(root[CountMember].Text, CultureInfo.InvariantCulture, out _))
+        && (!root.Has(CountMember) || Maths.TryParseSaturating(root[CountMember].Text, out int _))
             ? root
             : null;
 
