@@ -232,7 +232,7 @@ public class EquipmentJourneys
         });
 
     /// <returns>The jewels that the player had before collecting.</returns>
-    private static int OpenAllChests(Driver driver)
+    internal static int OpenAllChests(Driver driver)
     {
         var buttons = driver.WaitFor<BottomView>();
         driver.OpenChests(1);

@@ -24,7 +24,13 @@ public sealed partial class LobbyManager : Component
 
     private static TabMenuManager? Tabs => TabMenuManager.Instance;
 
+    private static EquipShop.PurchaseManager Equipment => EquipShop.PurchaseManager.Instance;
+
+    protected override void OnEnable() => Equipment.CollectionChanged += ShowPlayerStats;
+
     protected override void OnStart() => StartRoutine(Build());
+
+    protected override void OnDisable() => Equipment.CollectionChanged -= ShowPlayerStats;
 
     private static void InitOnBoarding()
     {
@@ -88,12 +94,16 @@ public sealed partial class LobbyManager : Component
             _player.Entity.SetParent(_bgModel.PlayerAlign, keepWorldPose: false);
             (_player.Entity.LocalPosition, _player.Entity.LocalScale) = (Vector3.Zero, Vector3.One);
         }
+        ShowPlayerStats();
+    }
+
+    /// <summary>Also whenever an item is granted over the lobby, as from a pack, a daily gift or a coupon.</summary>
+    private void ShowPlayerStats() =>
         _uiMain.SetPlayerStats(
             AbilityHelper.GetRatioString(AbilityType.Attack_Damge, _player.Atk),
             AbilityHelper.GetRatioString(AbilityType.HitPoint, _player.MaxHp),
             AbilityHelper.GetRatioString(AbilityType.MoveSpeed, _player.MoveSpeed)
         );
-    }
 
     private void InitUIMain()
     {

@@ -1,5 +1,6 @@
 using Duskmere.Assassin;
 using Duskmere.Common;
+using Duskmere.Lobby;
 using Orvane.Statics;
 using static Orvane.Statics.EquipShopItem;
 
@@ -38,15 +39,23 @@ public sealed partial class PurchaseManager
     }
 
     /// <summary>
-    /// An item won between levels or from a chest counts before the Gear screen is next opened: the hero and the
-    /// lobby read the bonus from this map.
+    /// Raised after every change to what is owned, once <see cref="EffectInfoSet"/> counts it, so that stats already on
+    /// the screen can be written again.
+    /// </summary>
+    public event Action? CollectionChanged;
+
+    /// <summary>
+    /// Every grant passes through here, whichever screen made it, so that the item counts before the Gear screen is next
+    /// opened: the hero reads the bonus from this map as he enters a level, and the lobby shows it in his stats.
     /// </summary>
     private void RefreshCollectionBonus()
     {
-        if (_effectInfoSet is null)
-            return;
-        GetEffectRatio(ECategory.Weapon);
-        GetEffectRatio(ECategory.Costume);
+        if (_effectInfoSet is not null)
+        {
+            GetEffectRatio(ECategory.Weapon);
+            GetEffectRatio(ECategory.Costume);
+        }
+        Listeners.Guard("EquipShop.PurchaseManager - CollectionChanged", () => CollectionChanged?.Invoke());
     }
 
     /// <summary>The category's collection bonus in percent, as text with every digit that its rate has.</summary>
