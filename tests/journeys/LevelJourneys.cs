@@ -311,6 +311,33 @@ public class LevelJourneys
             }
         );
 
+    /// <summary>
+    /// Only a gauge over a head that is itself in view comes down below the counters; one over an enemy beyond the top
+    /// of the view stays over him, out of sight, rather than hang under the counters with no enemy near it.
+    /// </summary>
+    [Fact]
+    public void TheGaugeOfAnEnemyBeyondTheTopOfTheViewStaysOverHisHead() =>
+        AtLevel(
+            10,
+            d =>
+            {
+                var (camera, far) = (Camera.Main!, Driver.LivingEnemies.MaxBy(enemy => enemy.Entity.Position.Z)!);
+                var gauges = Scenes.FindAll<Assassin.EnemyInfo.EnemyUI>();
+                foreach (var beyond in (float[])[10, 300])
+                {
+                    while (camera.WorldToScreen(far.HeadPoint!.Position).Y < camera.ViewSize.Y + beyond)
+                        far.Entity.Position += Vector3.Forward * 0.1f;
+                    d.Step();
+                    var overHead = far.HeadPoint!.Position + gauges[0]._offset;
+                    var apart = gauges.Min(gauge => Vector3.Distance(gauge.Entity.Position, overHead));
+                    Assert.True(
+                        apart < 0.01f,
+                        $"The gauge of a head {beyond} units beyond the view is {apart} m off it."
+                    );
+                }
+            }
+        );
+
     private static void AtLevel(int level, Action<Driver> journey) =>
         Driver.OnGame(
             new() { Stage = level, NoAds = true },
