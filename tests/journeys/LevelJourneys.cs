@@ -3,6 +3,8 @@ using Duskmere.Assassin.Level;
 using Duskmere.Assassin.UI;
 using Duskmere.Common;
 using Duskmere.Common.SceneControl;
+using Duskmere.EquipShop;
+using Duskmere.Lobby;
 using Orvane.Core;
 using Orvane.Statics;
 
@@ -234,6 +236,65 @@ public class LevelJourneys
             }
         );
 
+    /// <summary>
+    /// A player who is still clicking at the stage as the hero falls presses before the panel is there or while it
+    /// fades in, and lets go once it has settled. That click is the stage's; the next, made on the panel, is the
+    /// panel's, and takes the player to the Gear tab once.
+    /// </summary>
+    /// <param name="pressAfter">Seconds after the fall, or below zero for a press made on the stage before it.</param>
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    public void TheSkipPanelTakesNoClickPressedBeforeItSettledAndOneClickOnGearOpensGearOnce(float pressAfter) =>
+        Driver.OnGame(
+            new() { Stage = 11 },
+            d =>
+            {
+                Log.KeepsAll = true;
+                d.GoTo(ESceneType.MainLobby);
+                d.Tap(d.WaitFor<TabUnlockView>().BTN_Move);
+                d.Tap("TAP_HOME");
+                d.WaitForLobbyMenu();
+                d.Tap("Start");
+                d.WaitForState(GameState.Playing);
+                var (panels, card) = (Driver.Level.UIManager, Driver.Level.UIManager._panelGameSkip.BTN_Equipment);
+                foreach (var enemy in Driver.LivingEnemies)
+                    enemy._immune_Damage = true;
+                var foe = Driver.LivingEnemies.MinBy(enemy => enemy.Entity.Position.Z)!;
+                Driver.Hero.Entity.Position = foe.Entity.Position + foe.Entity.Forward;
+                if (pressAfter < 0)
+                {
+                    d.Press(Camera.Main!.WorldToScreen(foe.Entity.Position).XY());
+                    Assert.Null(Ui.HitTest(Input.PointerPosition));
+                }
+                d.WaitUntil(() => Driver.Hero.IsDie, timeout: 60);
+                Assert.Equal((GameState.Fail_Skip, 0), (GameManager.State, GameManager.PlayLevel!.KillEnemyCount));
+
+                var gear = card.Entity.Box.ScreenRect.Center;
+                if (pressAfter >= 0)
+                {
+                    d.Play(pressAfter);
+                    d.Press(gear);
+                }
+                d.WaitUntil(() => GroupState.Of(card.Entity).Interactable, timeout: 1);
+                d.MoveTo(gear);
+                d.Release();
+                d.Play(1);
+                Assert.True(
+                    GameManager.State == GameState.Fail_Skip && panels.Interactable,
+                    "A click pressed before the panel settled took the player out of the level."
+                );
+
+                var before = d.Logged.Count;
+                d.Tap(card);
+                d.WaitFor<EquipShopView>();
+                d.Play(1);
+                var visits = d.Logged.Skip(before).Count(entry => entry.Message.Contains("TAP_EQUIPSHOP"));
+                Assert.Equal(1, visits);
+            }
+        );
+
     [Fact]
     public void ARescueWithAKeyIsPaidDoubleForAnAdvert() =>
         AtLevel(
@@ -308,6 +369,33 @@ public class LevelJourneys
                         )
                         .Select(graphic => graphic.Entity.Path)
                         .ToList();
+            }
+        );
+
+    /// <summary>
+    /// Only a gauge over a head that is itself in view comes down below the counters; one over an enemy beyond the top
+    /// of the view stays over him, out of sight, rather than hang under the counters with no enemy near it.
+    /// </summary>
+    [Fact]
+    public void TheGaugeOfAnEnemyBeyondTheTopOfTheViewStaysOverHisHead() =>
+        AtLevel(
+            10,
+            d =>
+            {
+                var (camera, far) = (Camera.Main!, Driver.LivingEnemies.MaxBy(enemy => enemy.Entity.Position.Z)!);
+                var gauges = Scenes.FindAll<Assassin.EnemyInfo.EnemyUI>();
+                foreach (var beyond in (float[])[10, 300])
+                {
+                    while (camera.WorldToScreen(far.HeadPoint!.Position).Y < camera.ViewSize.Y + beyond)
+                        far.Entity.Position += Vector3.Forward * 0.1f;
+                    d.Step();
+                    var overHead = far.HeadPoint!.Position + gauges[0]._offset;
+                    var apart = gauges.Min(gauge => Vector3.Distance(gauge.Entity.Position, overHead));
+                    Assert.True(
+                        apart < 0.01f,
+                        $"The gauge of a head {beyond} units beyond the view is {apart} m off it."
+                    );
+                }
             }
         );
 

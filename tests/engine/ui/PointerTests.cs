@@ -76,6 +76,35 @@ public class PointerTests
             Assert.Equal(["Close", "Beneath"], clicks);
         });
 
+    /// <summary>A panel that is still settling under the pointer takes no click that was pressed meanwhile.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AControlThatCouldNotBeUsedAtThePressTakesNoClickFromItsRelease(bool byItsGroup) =>
+        Driver.OnEngine(d =>
+        {
+            List<string> clicks = [];
+            var group = new CanvasGroup();
+            var panel = Show(0, Box("Panel", 720, 1280, group, Clickable("Button", clicks)));
+            var button = panel.GetBelow<Button>()!;
+            Settle(false);
+            d.Press(Middle);
+            Settle(true);
+            d.Release();
+            Assert.Empty(clicks);
+
+            d.Click(Middle);
+            Assert.Equal(["Button"], clicks);
+
+            void Settle(bool usable)
+            {
+                if (byItsGroup)
+                    group.Interactable = usable;
+                else
+                    button.Interactable = usable;
+            }
+        });
+
     [Fact]
     public void TheHeldButtonIsATouchBesideTheWidgetEvents() =>
         Driver.OnEngine(d =>

@@ -1,9 +1,10 @@
 namespace Duskmere.Engine;
 
 /// <summary>
-/// Turns the pointer's state into presses, drags and clicks on widgets. The second click of a double click is meant
-/// for what took the first: when that has since gone or stopped taking presses, as the button of a popup that closes,
-/// the press reaches nothing, neither the widgets nor the polls, rather than whatever lay beneath it.
+/// Turns the pointer's state into presses, drags and clicks on widgets. A click needs a control that can be used both
+/// at its press and at its release. The second click of a double click is meant for what took the first: when that
+/// has since gone or stopped taking presses, as the button of a popup that closes, the press reaches nothing, neither
+/// the widgets nor the polls, rather than whatever lay beneath it.
 /// </summary>
 internal static class PointerDispatch
 {
@@ -70,7 +71,10 @@ internal static class PointerDispatch
         if (_swallowed)
             return;
         (_pressPosition, _pressed) = (InputDevice.Position, Hit());
-        (_awaitsRelease, _awaitsClick) = (Nearest<IPointerUpHandler>(_pressed), Nearest<IClickHandler>(_pressed));
+        _awaitsRelease = Nearest<IPointerUpHandler>(_pressed);
+        // A click is the press's as much as the release's: a control that could not be used at the press, such as
+        // one on a panel still fading in, takes nothing from its release.
+        _awaitsClick = Nearest<IClickHandler>(_pressed) is { } target && TakesPresses(target) ? target : null;
         Log.Guard(static () => TextInput.NotePress(_pressed));
         Send<IPointerDownHandler>(
             Nearest<IPointerDownHandler>(_pressed),

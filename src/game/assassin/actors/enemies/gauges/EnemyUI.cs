@@ -34,9 +34,10 @@ public sealed class EnemyUI : BehaviourBase
             // A cinematic may hide the enemy for a while, and a roof while the hero is outside.
             var isHidden =
                 (!_enemy.IsDie && !_enemy.Entity.Active) || InteriorSpace.IsHiddenByRoof(_enemy.Entity.Position);
-            Entity.Position = isHidden ? FxBase.ParkingSpot : (_enemy.HeadPoint ?? _enemy.Entity).Position + _offset;
+            var head = (_enemy.HeadPoint ?? _enemy.Entity).Position;
+            Entity.Position = isHidden ? FxBase.ParkingSpot : head + _offset;
             if (!isHidden)
-                KeepClearOfCounters();
+                KeepClearOfCounters(head);
             return true;
         }
         SetTarget(null);
@@ -46,11 +47,17 @@ public sealed class EnemyUI : BehaviourBase
 
     /// <summary>
     /// Over an enemy at the top of the view, such as a boss at the far end of his stage, the gauge would lie under the
-    /// counters until the camera moved on, so it comes down to just below them.
+    /// counters until the camera moved on, so it comes down to just below them. Only over a head that is in view:
+    /// one beyond its edge would leave the gauge under the counters with no enemy near it.
     /// </summary>
-    private void KeepClearOfCounters()
+    private void KeepClearOfCounters(Vector3 head)
     {
-        if (Camera.Main is not { } camera || camera.WorldToScreen(Entity.Position) is not { Z: > 0 } spot)
+        if (
+            Camera.Main is not { } camera
+            || camera.WorldToScreen(Entity.Position) is not { Z: > 0 } spot
+            || camera.WorldToScreen(head) is not { Z: > 0 } seen
+            || !Rect.Between(Vector2.Zero, camera.ViewSize).Contains(seen.XY())
+        )
             return;
         var under = Entity.Box.ScreenRect.Max.Y - (camera.ViewSize.Y - _coveredHeight);
         if (under > 0)
