@@ -286,11 +286,15 @@ public class LevelJourneys
                     "A click pressed before the panel settled took the player out of the level."
                 );
 
-                var before = d.Logged.Count;
+                // The log names the tab twice, for the click and for the Gear scene highlighting its own tab as it
+                // starts; the visit, which is the action, is reported once.
+                Outside.Calls.Clear();
                 d.Tap(card);
                 d.WaitFor<EquipShopView>();
                 d.Play(1);
-                var visits = d.Logged.Skip(before).Count(entry => entry.Message.Contains("TAP_EQUIPSHOP"));
+                var visits = Outside
+                    .Calls.To("PlayAnalytics")
+                    .Count(call => call.ToString().Contains("VisitEquipShop"));
                 Assert.Equal(1, visits);
             }
         );

@@ -92,9 +92,7 @@ public sealed partial class TabMenuManager : TabMenuManager_Base
         if (_lockBtn)
             return;
         _lockBtn = true;
-        // A scene that highlights its own tab as it starts is no click, and would read as a second one.
-        if (!isInitialLoad)
-            Log.Info($"<color=yellow>ONCLICK: {category}</color>");
+        Log.Info($"<color=yellow>ONCLICK: {category}</color>");
         if (category != _currentCategory || isInitialLoad)
         {
             Select(category);
