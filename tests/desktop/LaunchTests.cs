@@ -136,6 +136,7 @@ public class LaunchTests
 
         Assert.Contains($"cannot be written: {complaint}", refusal!.Message);
         Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere.Path));
+        Assert.NotEqual("regular file", Strays.KindAt(Path.Join(folder.Path, name)));
     }
 
     /// <summary>The line that a refusal adds to the log neither follows a link nor waits on a FIFO.</summary>

@@ -103,6 +103,9 @@ public class FolderDiskTests
         });
 
         Assert.Equal("""{"volume": "9"}""", File.ReadAllText(outside));
+        var strayPath = Path.Join(folder.Path, stray);
+        if (suffix != "" && kind != Strays.Folder && Path.Exists(strayPath))
+            Assert.StartsWith("regular", Strays.KindAt(strayPath));
         if (kind == Strays.Folder)
             Assert.Equal(
                 "the player's own",

@@ -91,8 +91,8 @@ public class LogTests
     }
 
     /// <summary>
-    /// Lines while another copy runs, as of the refusals of a game started again and again: each goes on with the last
-    /// log, and moves it down the line when it is full, without reading any.
+    /// Lines while another copy runs, as of the refusals of a game started again and again beside one that runs: each
+    /// goes on with the last log, and moves it down the line when it is full, without reading any.
     /// </summary>
     [Fact]
     public void LinesThatGoOnWithTheLastLogKeepItsBoundWithoutReadingIt()
@@ -101,10 +101,14 @@ public class LogTests
         var disk = new FailingDisk(folder.Disk);
         disk.Unreadable.UnionWith(Logs);
 
+        var running = new LogFile(disk, maxBytes: 4096, clock: Clock);
         for (var start = 0; start < 400; start++)
+        {
+            running.Write(new(LogLevel.Info, $"the running copy's line {start}", ""));
             new LogFile(disk, maxBytes: 4096, continues: true, clock: Clock).Write(
                 new(LogLevel.Error, $"refused start {start}", "")
             );
+        }
 
         Assert.Equal(Logs.Order(), disk.List().Order());
         Assert.All(Logs, log => Assert.InRange(new FileInfo(Path.Join(folder.Path, log)).Length, 1, 4096));
