@@ -98,7 +98,7 @@ public sealed class FolderDisk : IDisk
     /// Opens a file in a folder of this one, making both where they are missing, and holds it exclusively until the
     /// stream is disposed. Neither is opened through a link.
     /// </summary>
-    /// <exception cref="IOException">Another process holds the file: its result is EWOULDBLOCK, or a sharing violation.</exception>
+    /// <exception cref="IOException">Another process holds the file: its HResult is EWOULDBLOCK, or a sharing violation.</exception>
     /// <exception cref="InvalidDataException">Something else than a folder or a file stands at either name.</exception>
     public FileStream Hold(string folder, string name)
     {

@@ -115,7 +115,7 @@ internal static class PosixFiles
     }
 
     /// <summary>Holds the file exclusively until it is closed.</summary>
-    /// <exception cref="IOException">Another process holds it; the result is its error number.</exception>
+    /// <exception cref="IOException">Another process holds it; its HResult is the error number.</exception>
     public static void Hold(SafeFileHandle file, string path)
     {
         if (Lock(file, LockExclusive | LockWithoutWaiting) != 0)
