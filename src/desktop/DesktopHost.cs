@@ -30,7 +30,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             EnsureWritable(disk);
             EnsureReadable(disk);
             // In a folder of its own, which listing and clearing the saves pass over.
-            _lock = TakeLock(disk, Path.Join(Directory.CreateDirectory(Path.Join(dataFolder, "run")).FullName, "lock"));
+            _lock = TakeLock(disk);
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
         {
@@ -164,11 +164,12 @@ internal sealed class DesktopHost : IHost, IDisposable
             new(disk, LocaleKey.LAUNCH_UNWRITABLE, null, folder)
         );
 
-    private static FileStream TakeLock(FolderDisk disk, string path)
+    /// <exception cref="IOException">Something else than a folder and a file stands at the lock's names.</exception>
+    private static FileStream TakeLock(FolderDisk disk)
     {
         try
         {
-            return File.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return disk.Hold("run", "lock");
         }
         catch (IOException exception) when (IsHeldElsewhere(exception))
         {
@@ -176,6 +177,11 @@ internal sealed class DesktopHost : IHost, IDisposable
                 "the game is already running on this data folder.",
                 new(disk, LocaleKey.LAUNCH_ALREADY_RUNNING, null, disk.Location)
             );
+        }
+        catch (InvalidDataException exception)
+        {
+            // Refused as a folder that cannot be written: a link there would lead out of it, and nothing is deleted.
+            throw new IOException(exception.Message, exception);
         }
     }
 

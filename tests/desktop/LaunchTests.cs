@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -161,6 +160,94 @@ public class LaunchTests
         Assert.EndsWith($"Folder: {deep[..80]}…{deep[^80..]}", shown);
     }
 
+    /// <summary>Opened at the start only to read a byte, which a plain open of a FIFO would wait for for ever.</summary>
+    [UnixFact]
+    public void AFifoOrASocketAtASavesNameIsLeftForTheGameToSetAsideAndTheStartGoesOn()
+    {
+        using var folder = new TempFolder();
+        foreach (var (name, index) in SaveFiles.All.Select((name, index) => (name, index)))
+            Strays.Put(Path.Join(folder.Path, name), index % 2 == 0 ? Strays.FIFO : Strays.Socket, "");
+
+        Strays.Within(() => new DesktopHost(folder.Path).Dispose(), folder.Path);
+    }
+
+    /// <summary>The lock is no file of the game's either, and a link at its folder leads out of the data folder.</summary>
+    [UnixTheory]
+    [InlineData("run", Strays.Link, "run is a link, not a folder")]
+    [InlineData("run", Strays.FIFO, "run is a FIFO, not a folder")]
+    [InlineData("run", Strays.Socket, "run is a socket, not a folder")]
+    [InlineData("run/lock", Strays.Link, "run/lock is a link, not a file")]
+    [InlineData("run/lock", Strays.Folder, "run/lock is a folder, not a file")]
+    [InlineData("run/lock", Strays.FIFO, "run/lock is a FIFO, not a file")]
+    [InlineData("run/lock", Strays.Socket, "run/lock is a socket, not a file")]
+    public void AStrayAtTheLocksNamesRefusesTheStartAndNothingIsMadeOutsideTheDataFolder(
+        string name,
+        string kind,
+        string complaint
+    )
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
+        if (name != "run")
+            Directory.CreateDirectory(Path.Join(folder.Path, "run"));
+        Strays.Put(
+            Path.Join(folder.Path, name),
+            kind,
+            name == "run" ? elsewhere.Path : Path.Join(elsewhere.Path, "lock")
+        );
+
+        LaunchException? refusal = null;
+        Strays.Within(() => refusal = Assert.Throws<LaunchException>(() => new DesktopHost(folder.Path)), folder.Path);
+
+        Assert.Contains($"cannot be written: {complaint}", refusal!.Message);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(elsewhere.Path));
+        Assert.NotEqual("regular file", Strays.KindAt(Path.Join(folder.Path, name)));
+    }
+
+    /// <summary>The line that a refusal adds to the log neither follows a link nor waits on a FIFO.</summary>
+    [UnixTheory]
+    [InlineData(null)]
+    [InlineData(Strays.Folder)]
+    [InlineData(Strays.Link)]
+    [InlineData(Strays.FIFO)]
+    [InlineData(Strays.Socket)]
+    public void ARefusalsLineLandsInAPlainLogWhateverStandsAtItsName(string? kind)
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var outside = Path.Join(elsewhere.Path, "theirs");
+        File.WriteAllText(outside, "theirs");
+        if (kind is not null)
+            Strays.Put(Path.Join(folder.Path, LogFile.Name), kind, outside);
+        using var first = new DesktopHost(folder.Path);
+
+        AssertRefuses(null, ["--data-dir", folder.Path], "already running");
+
+        Assert.Contains("already running", File.ReadAllText(Path.Join(folder.Path, LogFile.Name)));
+        Assert.Equal("theirs", File.ReadAllText(outside));
+    }
+
+    /// <summary>In the real window: a FIFO at a save's name, and a folder at the name of the oldest log kept.</summary>
+    [UnixFact]
+    public void TheGameStartsPastAFifoAtASavesNameAndAFolderAtALogsName()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Join(folder.Path, LogFile.EarlierName(2)), "an old log\n");
+        Strays.Put(Path.Join(folder.Path, LogFile.EarlierName(3)), Strays.Folder, "");
+        Strays.Put(Path.Join(folder.Path, Prefs.FileName), Strays.FIFO, "");
+        Strays.Put(Path.Join(folder.Path, Profile), Strays.FIFO, "");
+
+        using var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path);
+        game.WaitUntil(() => File.Exists(Path.Join(folder.Path, Profile + ".damaged-1")));
+        game.WaitForOutput($"{Prefs.FileName} is a FIFO, not a file");
+
+        Assert.Equal(0, game.Terminate());
+        var log = File.ReadAllText(Path.Join(folder.Path, LogFile.Name));
+        Assert.Contains($"is damaged and is set aside: {Profile} is a FIFO, not a file", log);
+        Assert.Contains($"set aside as {LogFile.EarlierName(3)}.damaged-1", log);
+        Assert.Equal("an old log\n", File.ReadAllText(Path.Join(folder.Path, LogFile.EarlierName(3))));
+    }
+
     [Theory]
     [InlineData("""{"sa_l": "23"}""", "en-US", LanguageCode.Korean)]
     [InlineData("""{"sa_l": "10"}""", "ko-KR", LanguageCode.English)]
@@ -230,12 +317,9 @@ public class LaunchTests
     {
         var start = ChildProcess.Of(ChildProcess.Game, null, options);
         start.Environment["DISPLAY"] = display?.Name;
-        start.RedirectStandardError = true;
-        using var game = Process.Start(start)!;
-        var lines = game.StandardError.ReadToEnd().Trim().Split('\n');
-        game.WaitForExit();
+        var (exitCode, output) = Strays.RunBounded(start);
 
-        Assert.Contains(complaint, Assert.Single(lines));
-        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(complaint, Assert.Single(output.Trim().Split('\n')));
+        Assert.Equal(1, exitCode);
     }
 }

@@ -5,8 +5,9 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// A real folder. Names are escaped, so none can lead out of it, and no file is read or written through a link: a
-/// folder, a link or a file too large to be the game's own at a name is no file of the game's, and reading it, or
-/// writing in its place, throws an <see cref="InvalidDataException"/>.
+/// folder, a link, a FIFO, a socket, a device or a file too large to be the game's own at a name is no file of the
+/// game's, and reading it, or writing in its place, throws an <see cref="InvalidDataException"/>. Nothing waits on
+/// what stands there: a plain open of a FIFO would wait for its other end for ever.
 /// </summary>
 public sealed class FolderDisk : IDisk
 {
@@ -29,16 +30,10 @@ public sealed class FolderDisk : IDisk
     public bool Exists(string name) => Path.Exists(PathOf(name)) || IsLink(PathOf(name));
 
     /// <summary>Reads no more than one byte past <see cref="MaxFileBytes"/>, so that no file can be endless.</summary>
-    /// <exception cref="InvalidDataException">A folder, a link or a file too large stands at the file's place.</exception>
+    /// <exception cref="InvalidDataException">Anything but a plain file, or one too large, stands at its place.</exception>
     public byte[] Read(string name)
     {
-        using var file = new FileStream(
-            Plain(name),
-            FileMode.Open,
-            FileAccess.Read,
-            FileShare.ReadWrite,
-            bufferSize: 0
-        );
+        using var file = Open(name, PosixFiles.Access.Read);
         var bytes = new MemoryStream();
         var chunk = new byte[64 * 1024];
         int read;
@@ -53,17 +48,24 @@ public sealed class FolderDisk : IDisk
         return bytes.ToArray();
     }
 
-    /// <summary>Opens the file and reads a byte. A folder or a link passes: it is set aside when it is read.</summary>
+    /// <summary>Opens the file and reads a byte. Anything but a plain file passes: it is set aside when it is read.</summary>
     public void CheckReadable(string name)
     {
-        var path = PathOf(name);
-        if (Directory.Exists(path) || IsLink(path))
-            return;
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1);
-        _ = file.ReadByte();
+        try
+        {
+            using var file = Open(name, PosixFiles.Access.Read);
+            _ = file.ReadByte();
+        }
+        catch (InvalidDataException)
+        {
+            // No file of the game's, which is no reason to refuse the start.
+        }
     }
 
-    /// <summary>The file is made anew, never written through a link or into a file that another name shares.</summary>
+    /// <summary>
+    /// The file is made anew, never written through a link or into a file that another name shares. What stands at
+    /// its name, but for a folder, is replaced, and what a link points at is left alone.
+    /// </summary>
     /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
     {
@@ -71,12 +73,61 @@ public sealed class FolderDisk : IDisk
         if (IsFolder(path))
             throw new InvalidDataException($"{name} is a folder, not a file.");
         File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        using var file = Open(name, PosixFiles.Access.CreateNew);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes) => File.AppendAllBytes(PathOf(name), bytes);
+    /// <exception cref="InvalidDataException">Anything but a plain file stands at the file's place.</exception>
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (!PosixFiles.IsAvailable)
+        {
+            File.AppendAllBytes(Plain(name), bytes);
+            return;
+        }
+        using var file = PosixFiles.Open(null, PathOf(name), name, PosixFiles.Access.Append);
+        PosixFiles.Append(file, bytes, PathOf(name));
+    }
+
+    /// <exception cref="InvalidDataException">Anything but a plain file stands at the file's place.</exception>
+    public long Length(string name) =>
+        PosixFiles.IsAvailable ? PosixFiles.LengthOf(PathOf(name), name) : new FileInfo(Plain(name)).Length;
+
+    /// <summary>
+    /// Opens a file in a folder of this one, making both where they are missing, and holds it exclusively until the
+    /// stream is disposed. Neither is opened through a link.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds the file: its HResult is EWOULDBLOCK, or a sharing violation.</exception>
+    /// <exception cref="InvalidDataException">Something else than a folder or a file stands at either name.</exception>
+    public FileStream Hold(string folder, string name)
+    {
+        var path = Path.Join(Location, folder);
+        if (!PosixFiles.IsAvailable)
+        {
+            Directory.CreateDirectory(path);
+            if (IsLink(path))
+                throw new InvalidDataException($"{folder} is a link, not a folder.");
+            return new FileStream(
+                Plain(Path.Join(path, name), $"{folder}/{name}"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        using var inside = PosixFiles.OpenFolder(path, folder);
+        var file = PosixFiles.Open(inside, name, $"{folder}/{name}", PosixFiles.Access.OpenOrCreate);
+        try
+        {
+            PosixFiles.Hold(file, Path.Join(path, name));
+            return new FileStream(file, FileAccess.ReadWrite, 1);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
 
     /// <summary>Returns once the folder's new entry has reached the device, so a power cut leaves one or the other.</summary>
     /// <exception cref="InvalidDataException">A folder stands at the target's place.</exception>
@@ -102,10 +153,26 @@ public sealed class FolderDisk : IDisk
 
     private static bool IsFolder(string path) => Directory.Exists(path) && !IsLink(path);
 
-    /// <summary>The path of a plain file of that name, which may be missing.</summary>
-    private string Plain(string name)
+    /// <summary>Opens the file without following a link or waiting on what stands at its name.</summary>
+    private FileStream Open(string name, PosixFiles.Access access)
     {
-        var path = PathOf(name);
+        var reads = access == PosixFiles.Access.Read;
+        if (PosixFiles.IsAvailable)
+            return new(
+                PosixFiles.Open(null, PathOf(name), name, access),
+                reads ? FileAccess.Read : FileAccess.Write,
+                bufferSize: 0
+            );
+        return reads
+            ? new(Plain(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0)
+            : new(PathOf(name), FileMode.CreateNew, FileAccess.Write);
+    }
+
+    /// <summary>The path of a plain file of that name, which may be missing.</summary>
+    private string Plain(string name) => Plain(PathOf(name), name);
+
+    private static string Plain(string path, string name)
+    {
         if (IsLink(path))
             throw new InvalidDataException($"{name} is a link, not a file.");
         return Directory.Exists(path) ? throw new InvalidDataException($"{name} is a folder, not a file.") : path;

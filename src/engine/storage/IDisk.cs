@@ -21,6 +21,9 @@ public interface IDisk
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
+    /// <summary>In bytes, as of a file that must not be read, such as a log.</summary>
+    long Length(string name) => Read(name).Length;
+
     /// <summary>Atomically replaces the target.</summary>
     void Rename(string from, string to);
 

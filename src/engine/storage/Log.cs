@@ -59,6 +59,38 @@ public static class Log
         if ((level < Filter && !KeepsAll) || Gate.IsHeldByCurrentThread)
             return;
         lock (Gate)
-            Written?.Invoke(new(level, message, stackTrace));
+        {
+            if (Written is not { } listeners)
+                return;
+            var failures = Tell(listeners.GetInvocationList(), new(level, message, stackTrace));
+            // Logging never throws into the code that logs: a listener that fails is told of to the others instead.
+            foreach (var (failed, exception) in failures)
+                Tell(
+                    Array.FindAll(listeners.GetInvocationList(), listener => listener != failed),
+                    new(
+                        LogLevel.Exception,
+                        $"{exception.GetType().Name}: {exception.Message} in a listener of the log",
+                        exception.ToString()
+                    )
+                );
+        }
+    }
+
+    /// <summary>Calls each listener, whatever the others do, and returns those that threw.</summary>
+    private static List<(Delegate, Exception)> Tell(Delegate[] listeners, LogEntry entry)
+    {
+        List<(Delegate, Exception)> failures = [];
+        foreach (var listener in listeners)
+        {
+            try
+            {
+                ((Action<LogEntry>)listener)(entry);
+            }
+            catch (Exception exception)
+            {
+                failures.Add((listener, exception));
+            }
+        }
+        return failures;
     }
 }

@@ -4,7 +4,9 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// Copies the log to the data folder. This run's file and the three before it are kept, each bounded: a full or an
-/// earlier file is only renamed down the line, never read, and the oldest is replaced.
+/// earlier file is only renamed down the line, never read, and the oldest is replaced. Something else than a log at
+/// one of their names, such as a folder, moves down the line as a log would, and is set aside where it would be
+/// replaced or where the line cannot be added to it, with a line in the log. Writing never throws.
 /// </summary>
 /// <param name="continues">Goes on with the last file instead of starting anew, as for a line while another copy runs.</param>
 /// <param name="clock">For a log written before the engine runs; else the engine's local time.</param>
@@ -14,7 +16,8 @@ public sealed class LogFile(IDisk disk, int maxBytes = 512 * 1024, bool continue
     public const string PreviousName = "game.previous.log";
     public const int EarlierKept = 3;
 
-    private int _written = continues ? 0 : int.MaxValue;
+    private readonly List<string> _setAside = [];
+    private bool _startsAnew = !continues;
 
     /// <summary>1 for the file before this run's, up to <see cref="EarlierKept"/>.</summary>
     public static string EarlierName(int back) => back == 1 ? PreviousName : $"game.previous-{back}.log";
@@ -22,25 +25,37 @@ public sealed class LogFile(IDisk disk, int maxBytes = 512 * 1024, bool continue
     public void Write(LogEntry entry)
     {
         var time = clock?.Invoke() ?? Time.LocalNow;
-        var bytes = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{time:s} {entry}\n"));
+        var bytes = Line(time, entry.ToString());
         try
         {
-            if (_written > maxBytes - bytes.Length)
+            // The file's own length, and not what this run wrote, as another copy's refusals add to it too.
+            if (
+                _startsAnew
+                || MakingWay(Name, () => disk.Exists(Name) ? disk.Length(Name) : 0) > maxBytes - bytes.Length
+            )
             {
                 MoveDown();
-                _written = 0;
+                _startsAnew = false;
             }
-            disk.Append(Name, bytes);
-            _written += bytes.Length;
+            foreach (var note in _setAside)
+                disk.Append(Name, Line(time, note));
+            _setAside.Clear();
+            MakingWay(Name, () => disk.Append(Name, bytes));
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
         {
             // There is nowhere left to report this, and a full disk must not stop the game.
         }
     }
 
+    private static byte[] Line(DateTime time, string text) =>
+        Encoding.UTF8.GetBytes(FormattableString.Invariant($"{time:s} {text}\n"));
+
     private void MoveDown()
     {
+        var oldest = EarlierName(EarlierKept);
+        if (disk.Exists(oldest))
+            MakingWay(oldest, () => disk.Delete(oldest));
         for (var back = EarlierKept; back > 1; back--)
         {
             if (disk.Exists(EarlierName(back - 1)))
@@ -49,4 +64,38 @@ public sealed class LogFile(IDisk disk, int maxBytes = 512 * 1024, bool continue
         if (disk.Exists(Name))
             disk.Rename(Name, PreviousName);
     }
+
+    /// <summary>
+    /// Takes a step on a file of this name; when what stands there is no file (a folder, say), that is set aside, with
+    /// a line in the log, and the step taken again.
+    /// </summary>
+    private T MakingWay<T>(string name, Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (InvalidDataException exception)
+        {
+            var number = 1;
+            while (disk.Exists($"{name}.damaged-{number}"))
+                number++;
+            disk.Rename(name, $"{name}.damaged-{number}");
+            _setAside.Add(
+                $"{LogLevel.Warning}: [LogFile] {exception.Message} It is in the way and is set aside as "
+                    + $"{name}.damaged-{number}."
+            );
+            return step();
+        }
+    }
+
+    private void MakingWay(string name, Action step) =>
+        MakingWay(
+            name,
+            () =>
+            {
+                step();
+                return 0;
+            }
+        );
 }
