@@ -64,8 +64,11 @@ public static class GameLoop
         _hasQuit = true;
         Broadcast(Hook.Quit);
         Platform.RaiseQuitting();
-        Prefs.Save();
-        DataFolder.WritePending();
+        // Either tries the waiting writes once, with the preferences' last changes at the end.
+        if (Prefs.HasNewChanges)
+            Prefs.Save();
+        else
+            DataFolder.WritePending();
     }
 
     private static void Broadcast(Hook hook)

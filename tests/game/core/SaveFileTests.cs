@@ -81,6 +81,63 @@ public class SaveFileTests
         Assert.Equal(damaged, folder.Disk.Read(ProfileFile + ".damaged-1"));
     }
 
+    // The profile holds level 7 and its copy level 6. The profile is then damaged, replaced by a folder or gone, and
+    // at the next start the disk takes only so many steps of the recovery, as if the game were killed there: at most
+    // three, the copy to a side file, the damaged profile kept aside, and the rename.
+    [Theory]
+    [MemberData(nameof(RecoveriesCutShort))]
+    public void ARecoveryCutShortAtAnyStepLeavesTheCopyToRecoverFromAtTheNextStart(string damage, int steps)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
+            User.Stage = 7;
+            User.Save();
+        });
+        var profile = Path.Join(folder.Path, ProfileFile);
+        File.Delete(profile);
+        if (damage == "folder")
+            Directory.CreateDirectory(profile);
+        else if (damage == "torn")
+            File.WriteAllText(profile, "not Base64 %%");
+
+        foreach (var disk in (IDisk[])[new FailingDisk(folder.Disk) { StepsLeft = steps }, folder.Disk])
+        {
+            Sandbox.Run(() =>
+            {
+                var d = Driver.StartEngine(new() { Disk = disk });
+                d.AllowError("UserData is");
+                d.AllowError("No space left");
+                User.Init();
+                Assert.Equal(6, User.Stage);
+                d.Quit();
+            });
+        }
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = folder.Disk });
+            User.Init();
+            Assert.Equal(6, User.Stage);
+        });
+        var aside = Directory.GetFileSystemEntries(folder.Path, ProfileFile + ".damaged-*");
+        if (damage == "torn")
+            Assert.Contains(aside, name => File.ReadAllText(name) == "not Base64 %%");
+        else
+            Assert.Equal(damage == "folder", aside.Any(Directory.Exists));
+    }
+
+    public static TheoryData<string, int> RecoveriesCutShort()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var damage in (string[])["torn", "folder", "missing"])
+        {
+            for (var steps = 0; steps <= 3; steps++)
+                cases.Add(damage, steps);
+        }
+        return cases;
+    }
+
     [Fact]
     public void AFolderInPlaceOfTheProfileIsSetAsideAndSavesLandAgain()
     {
