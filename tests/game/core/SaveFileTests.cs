@@ -31,6 +31,56 @@ public class SaveFileTests
         Assert.DoesNotContain(folder.Disk.List(), name => name.Contains("damaged"));
     }
 
+    // The stamina record fails to read after the start's check, and so is never held in this run.
+    [Fact]
+    public void ASaveThatCouldNotBeReadIsNotOverwrittenAndHoldsUpNoOtherSave()
+    {
+        using var folder = new TempFolder();
+        var stamina = "stamina".EncodeToBase64();
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(new() { Stage = 5 }, new() { Disk = folder.Disk });
+            StaminaManager.AddStamina(-1);
+            d.Quit();
+        });
+        var before = folder.Disk.Read(stamina);
+
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk) { Unreadable = { stamina } };
+            var d = Driver.StartWithContent(new() { Disk = disk });
+            d.ExpectError("stamina cannot be read");
+            d.ExpectError("so it is not overwritten");
+            d.SkipToGame();
+            StaminaManager.AddStamina(-1);
+            User.Stage = 9;
+            User.Save();
+            d.Quit();
+        });
+
+        Assert.Equal(before, folder.Disk.Read(stamina));
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.Equal(9, User.Stage);
+        });
+    }
+
+    // Each try of the waiting writes fails at its first step, and the disk counts every step below 0.
+    [Fact]
+    public void QuittingTriesTheWaitingWritesOnce() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartGame(new() { Stage = 4 }, new() { Disk = disk });
+            d.ExpectError("No space left");
+            disk.StepsLeft = 0;
+            User.Stage = 5;
+            User.Save();
+            d.Quit();
+            Assert.Equal(-2, disk.StepsLeft);
+        });
+
     /// <summary>Only these are checked at start, and one that is missed would be taken for none when unreadable.</summary>
     [Fact]
     public void EveryFileThatTheGameLooksForIsOneItKnowsAsItsOwn()
