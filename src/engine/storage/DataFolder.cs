@@ -19,7 +19,8 @@ public static class DataFolder
     /// <summary>How a report of damage ends, when <see cref="Recover"/> put the copy back.</summary>
     public const string CopyIsUsed = "the copy before its last write is used.";
 
-    // Set aside just before they are next overwritten, and no copy of them made: those of them already copied aside.
+    // Damaged files, set aside just before they are next overwritten, and those of them already copied aside, which a
+    // write tried again must not copy a second time.
     private static readonly HashSet<string> Damaged = [];
     private static readonly HashSet<string> KeptAside = [];
 

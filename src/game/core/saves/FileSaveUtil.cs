@@ -136,9 +136,7 @@ public static class FileSaveUtil
             return Recover(fileName, storedName, isEncoded, isGood, exception.Message);
         }
         if (stored is null)
-        {
-            return HasPrevious(storedName) ? Recover(fileName, storedName, isEncoded, isGood, null) : null;
-        }
+            return HasPrevious(storedName) ? Recover(fileName, storedName, isEncoded, isGood, damage: null) : null;
         if (stored.Length == 0 && !HasPrevious(storedName))
             return "";
         if (Decode(stored, isEncoded) is { Length: > 0 } text && isGood(text))
