@@ -66,8 +66,9 @@ public static class DataFolder
         }
     }
 
-    /// <summary>The copy that the last write replaced, or null.</summary>
-    public static string? ReadPrevious(string name) => ReadText(name + PreviousSuffix);
+    /// <summary>The copy that the last write replaced, or null, as it is once a waiting write that empties the file lands.</summary>
+    public static string? ReadPrevious(string name) =>
+        Queue.TextAfterWrites(name) is "" ? null : ReadText(name + PreviousSuffix);
 
     /// <summary>
     /// Whatever fails or crashes, the file afterwards holds either its old text or the new one. A write that fails, or

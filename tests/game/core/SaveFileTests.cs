@@ -66,6 +66,22 @@ public class SaveFileTests
         });
     }
 
+    // Once it lands, an empty save has no copy before it, so while it waits that copy is no sign of damage.
+    [Fact]
+    public void AnEmptySaveThatWaitsReadsAsEmpty() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartEngine(new() { Disk = disk });
+            d.ExpectError("No space left");
+            foreach (var text in (string[])["first", "second"])
+                FileSaveUtil.Save("notes", text, true, true);
+            disk.StepsLeft = 0;
+            FileSaveUtil.Save("notes", "", true, true);
+            Assert.Equal("", FileSaveUtil.Load("notes", true, true));
+            Assert.False(d.HasLogged("damaged"));
+        });
+
     // Each try of the waiting writes fails at its first step, and the disk counts every step below 0.
     [Fact]
     public void QuittingTriesTheWaitingWritesOnce() =>
