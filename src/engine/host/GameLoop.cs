@@ -64,7 +64,7 @@ public static class GameLoop
         _hasQuit = true;
         Broadcast(Hook.Quit);
         Platform.RaiseQuitting();
-        // Either tries the waiting writes once, with the preferences' last changes at the end.
+        // The waiting writes are tried once, with the preferences' last changes at their end when there are any.
         if (Prefs.HasNewChanges)
             Prefs.Save();
         else
