@@ -92,7 +92,7 @@ public class FolderDiskTests
                     Assert.Equal(suffix == "" ? 2 : 3, Prefs.GetInt("volume", 0));
                     Prefs.SetInt("volume", 4);
                     game.Step();
-                    Assert.False(DataFolder.IsFailingToWrite);
+                    Assert.False(DataFolder.HasWaitingWrites);
                 }),
             folder.Path
         );

@@ -27,8 +27,11 @@ public class StorageTests
             disk.StepsLeft = goodSteps;
             var failure = Record.Exception(() => DataFolder.WriteText("save", "new text"));
 
-            Assert.Equal(expected == "old text", failure is IOException && DataFolder.IsFailingToWrite);
-            Assert.Equal((expected, previous), (DataFolder.ReadText("save"), DataFolder.ReadPrevious("save")));
+            Assert.Equal(expected == "old text", failure is IOException && DataFolder.HasWaitingWrites);
+            string OnDisk(string name) => Encoding.UTF8.GetString(folder.Disk.Read(name));
+            Assert.Equal((expected, previous), (OnDisk("save"), OnDisk("save.previous")));
+            // What waits to be written is what the game reads.
+            Assert.Equal("new text", DataFolder.ReadText("save"));
         });
 
     [Theory]
@@ -126,26 +129,99 @@ public class StorageTests
             Assert.DoesNotContain(second, disk.List());
 
             disk.Refused.Clear();
-            game.WaitUntil(() => !DataFolder.IsFailingToWrite);
+            game.WaitUntil(() => !DataFolder.HasWaitingWrites);
             Assert.Equal([.. new[] { first, second }.Order(StringComparer.Ordinal)], disk.List());
             Assert.Contains("marked", Encoding.UTF8.GetString(disk.Read(second)));
         });
 
+    // A mark, a payment and the mark again are written on a full disk, which then has room for one file, or for every
+    // file but the payment.
+    [Theory]
+    [InlineData("room for one file")]
+    [InlineData("the payment refused")]
+    public void AFileWrittenAgainNeverLandsBeforeWhatWasWrittenInBetween(string room) =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk()) { StepsLeft = 0 };
+            Driver.StartEngine(new() { Disk = disk });
+            string? OnDisk(string name) => disk.Exists(name) ? Encoding.UTF8.GetString(disk.Read(name)) : null;
+            foreach (
+                var (name, text) in (ReadOnlySpan<(string, string)>)
+                    [("mark", "day 1"), ("payment", "500"), ("mark", "day 2")]
+            )
+                Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText(name, text)));
+
+            // A new file takes two steps: its side file and the rename.
+            if (room == "room for one file")
+                disk.StepsLeft = 2;
+            else
+            {
+                disk.StepsLeft = int.MaxValue;
+                disk.Refused.Add("payment");
+            }
+            Assert.False(DataFolder.WritePending());
+            Assert.Equal(("day 1", null), (OnDisk("mark"), OnDisk("payment")));
+            Assert.Equal(("day 2", "500"), (DataFolder.ReadText("mark"), DataFolder.ReadText("payment")));
+
+            disk.Refused.Clear();
+            disk.StepsLeft = int.MaxValue;
+            Assert.True(DataFolder.WritePending());
+            Assert.Equal(("day 2", "500"), (OnDisk("mark"), OnDisk("payment")));
+        });
+
+    /// <summary>
+    /// "held" fails to read before the game has held it, so its true text is unknown; "known" fails to read after the
+    /// game has read it once. Both then read again.
+    /// </summary>
     [Fact]
-    public void ARecoveryIsLoggedAtALevelThatReleaseBuildsKeep()
+    public void AFailedReadHoldsUpNoOtherWriteAndOnlyAFileNeverHeldIsNotOverwritten() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            Driver.StartEngine(new() { Disk = disk });
+            string OnDisk(string name) => Encoding.UTF8.GetString(disk.Read(name));
+            disk.WriteAndFlush("held", "the player's"u8);
+            disk.WriteAndFlush("known", "first"u8);
+            Assert.Equal("first", DataFolder.ReadText("known"));
+
+            disk.Unreadable.UnionWith(["held", "known"]);
+            Assert.All(
+                (string[])["held", "known"],
+                name => Assert.IsType<UnauthorizedAccessException>(Record.Exception(() => DataFolder.ReadText(name)))
+            );
+            Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText("held", "a fresh start")));
+            disk.Unreadable.Clear();
+            DataFolder.WriteText("other", "lands");
+            DataFolder.WriteText("known", "second");
+            Assert.Equal(("the player's", "lands", "second"), (OnDisk("held"), OnDisk("other"), OnDisk("known")));
+            Assert.True(DataFolder.HasWaitingWrites);
+
+            Assert.Equal("the player's", DataFolder.ReadText("held"));
+            Assert.False(DataFolder.HasWaitingWrites);
+            DataFolder.WriteText("held", "on from what it held");
+            Assert.Equal(("on from what it held", "the player's"), (OnDisk("held"), OnDisk("held.previous")));
+        });
+
+    // Preferences torn, or missing, beside their copy before the last write.
+    [Theory]
+    [InlineData("{\"torn")]
+    [InlineData(null)]
+    public void ARecoveryIsLoggedAtALevelThatReleaseBuildsKeep(string? damaged)
     {
         using var folder = new TempFolder();
-        folder.Disk.WriteAndFlush(Prefs.FileName + DataFolder.PreviousSuffix, Encoding.UTF8.GetBytes("{}"));
-        folder.Disk.WriteAndFlush(Prefs.FileName, Encoding.UTF8.GetBytes("{\"torn"));
+        folder.Disk.WriteAndFlush(Prefs.FileName + DataFolder.PreviousSuffix, "{\"volume\": \"3\"}"u8);
+        if (damaged is not null)
+            folder.Disk.WriteAndFlush(Prefs.FileName, Encoding.UTF8.GetBytes(damaged));
 
         Sandbox.Run(() =>
         {
             var game = Driver.StartEngine(new() { Disk = folder.Disk });
             Log.Filter = LogLevel.Error;
-            game.ExpectError("unreadable");
-            Assert.False(Prefs.Has("volume"));
+            game.ExpectError(damaged is null ? "missing" : "unreadable");
+            Assert.Equal(3, Prefs.GetInt("volume"));
             Assert.True(game.HasLogged("the copy before its last write is used"));
         });
+        Assert.Contains("volume", Encoding.UTF8.GetString(folder.Disk.Read(Prefs.FileName)));
     }
 
     [Fact]

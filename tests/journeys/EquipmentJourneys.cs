@@ -90,19 +90,28 @@ public class EquipmentJourneys
         );
 
     [Fact]
-    public void ARouletteWhoseItemCannotBeSavedTakesNothingAndLeavesTheShopUsable() =>
+    public void ARouletteOnAFullDiskGivesItsItemForItsPriceAndBothLandOnceThereIsRoom()
+    {
+        using var folder = new TempFolder();
         Sandbox.Run(() =>
         {
-            var d = Driver.StartGame(
-                new() { Stage = 9, Coins = 800 },
-                new() { Disk = new FailingDisk(new MemoryDisk()) }
-            );
+            var disk = new FailingDisk(folder.Disk);
+            var d = Driver.StartGame(new() { Stage = 9, Coins = 800 }, new() { Disk = disk });
             EnterShop(d);
             SaveFolder.FillDisk(d);
             d.Tap("Random");
-            d.WaitUntil(() => d.CanTap("Random") && d.CanTap("TAP_HOME"));
-            Assert.Equal((800, 1), (User.Coin, Ledger.AmountHasItem(ECategory.Weapon)));
+            d.ClaimUnlockedItem();
+            d.WaitUntil(() => d.CanTap("TAP_HOME"));
+            Assert.Equal((300, 2), (User.Coin, Ledger.AmountHasItem(ECategory.Weapon)));
+            disk.StepsLeft = int.MaxValue;
+            d.Quit();
         });
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.Equal((300, 2), (User.Coin, Ledger.AmountHasItem(ECategory.Weapon)));
+        });
+    }
 
     [Fact]
     public void ADragTurnsTheFigureAndAWheelNotchTurnsThePageAtOnce() =>

@@ -39,20 +39,31 @@ public class ItemOfferJourneys
         });
 
     [Fact]
-    public void AnItemThatCannotBeSavedIsNotWornAndThePlayerCanLeave() =>
-        Sandbox.Run(() =>
+    public void AnItemGotOnAFullDiskIsWornAndLandsOnceThereIsRoom()
+    {
+        using var folder = new TempFolder();
+        var got = Sandbox.Run(() =>
         {
-            var d = Driver.StartGame(host: new() { Disk = new FailingDisk(new MemoryDisk()) });
+            var disk = new FailingDisk(folder.Disk);
+            var d = Driver.StartGame(host: new() { Disk = disk });
             var worn = UserData.Equipped.Weapon;
             RecommendPopUpManager.RecommendPopUpCheck(9, null);
             var offer = d.WaitFor<RecommendItemView>();
             SaveFolder.FillDisk(d);
             d.Tap("Get");
-            d.WaitUntil(() => offer.TMP_CurCount.Text == "1");
-            Assert.Equal(worn, UserData.Equipped.Weapon);
-            d.Tap("NoThanks");
-            d.WaitUntil(() => !offer.IsAlive());
+            d.WaitUntil(() => UserData.Equipped.Weapon != worn);
+            var item = offer.RecommendItem!.id;
+            Assert.True(EquipShop.PurchaseManager.Instance.HasItem(item));
+            disk.StepsLeft = int.MaxValue;
+            d.Quit();
+            return item;
         });
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.True(EquipShop.PurchaseManager.Instance.HasItem(got));
+        });
+    }
 
     [Fact]
     public void WithNothingToOfferTheGameGoesOn() =>

@@ -148,20 +148,30 @@ public class TalentJourneys
         );
 
     [Fact]
-    public void ARefusedDrawCostsNothingAndFreesTheScreen() =>
-        Sandbox.Run(() =>
+    public void ADrawOnAFullDiskIsKeptAndChargedAndBothLandOnceThereIsRoom()
+    {
+        using var folder = new TempFolder();
+        var (talent, level, coins) = Sandbox.Run(() =>
         {
-            var disk = new FailingDisk(new MemoryDisk());
+            var disk = new FailingDisk(folder.Disk);
             var d = Driver.StartGame(new() { Stage = 15, Coins = 1000 }, new() { Disk = disk });
             Raise(Row(EUpgradeName.DRAG), 1);
             OpenTab(d);
-            d.Tap("Draw");
             SaveFolder.FillDisk(d);
+            var drawn = d.DrawTalent();
             d.WaitUntil(() => d.CanTap("TAP_HOME"));
-            d.Play(0.5f);
-            Assert.Equal(1000, User.Coin);
-            Assert.True(d.CanTap("Draw") && !Scenes.IsLoaded(TalentPopupView.SceneName));
+            Assert.InRange(User.Coin, 0, 999);
+            Assert.Equal(2, Ledger.GetTotalBuyCount());
+            disk.StepsLeft = int.MaxValue;
+            d.Quit();
+            return (drawn.id, Ledger.GetEachItemBuyCount(drawn.id), User.Coin);
         });
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.Equal((level, coins), (Ledger.GetEachItemBuyCount(talent), User.Coin));
+        });
+    }
 
     private static TalentSpecial Row(EUpgradeName name) =>
         DataBase.GetValues<TalentSpecial>().Single(row => row.nameIndex == (int)name);

@@ -64,8 +64,11 @@ public static class GameLoop
         _hasQuit = true;
         Broadcast(Hook.Quit);
         Platform.RaiseQuitting();
-        Prefs.Save();
-        DataFolder.WritePending();
+        // The waiting writes are tried once, with the preferences' last changes at their end when there are any.
+        if (Prefs.HasNewChanges)
+            Prefs.Save();
+        else
+            DataFolder.WritePending();
     }
 
     private static void Broadcast(Hook hook)

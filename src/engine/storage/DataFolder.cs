@@ -5,8 +5,8 @@ namespace Duskmere.Engine;
 /// <summary>
 /// The game's private files, as UTF-8 text. Failures reach the caller; see <see cref="IsDiskFailure"/>. Each write
 /// first copies the file's last content to "name.previous", for <see cref="Recover"/> to fall back to. Writes land in
-/// the order in which they were made: one that fails is kept and tried again, and every later write of another file
-/// waits behind it.
+/// the order in which they were made (<see cref="WriteQueue"/>): one that fails is kept and tried again, and every
+/// later write waits behind it. A read sees the text that a waiting write is to give the file.
 /// </summary>
 public static class DataFolder
 {
@@ -19,21 +19,17 @@ public static class DataFolder
     /// <summary>How a report of damage ends, when <see cref="Recover"/> put the copy back.</summary>
     public const string CopyIsUsed = "the copy before its last write is used.";
 
-    private const float RetrySeconds = 3;
-
+    // Damaged files, set aside just before they are next overwritten, and those of them already copied aside, which a
+    // write tried again must not copy a second time.
     private static readonly HashSet<string> Damaged = [];
-    private static readonly HashSet<string> Unread = [];
+    private static readonly HashSet<string> KeptAside = [];
 
-    // By name, the latest text of each file whose writes have not landed, in the order of the first of them. A later
-    // write of a file keeps its place, since its text holds what the earlier one held.
-    private static readonly OrderedDictionary<string, string> Pending = new(StringComparer.Ordinal);
-
-    private static float _retryAt;
+    private static readonly WriteQueue Queue = new(Write);
 
     public static string Location => Disk.Location;
 
-    /// <summary>Some write has neither landed nor been dropped by reading its file since.</summary>
-    public static bool IsFailingToWrite => Pending.Count > 0;
+    /// <summary>Some write has not landed: it failed, waits behind one that failed, or is held for an unread file.</summary>
+    public static bool HasWaitingWrites => !Queue.IsEmpty;
 
     private static IDisk Disk => Platform.Host.Disk;
 
@@ -41,36 +37,38 @@ public static class DataFolder
 
     public static IEnumerable<string> List() => Disk.List();
 
-    /// <summary>A write of the file still pending is dropped, or it would bring the file back.</summary>
+    /// <summary>A write of the file still waiting is dropped, or it would bring the file back.</summary>
     public static void Delete(string name)
     {
-        Pending.Remove(name);
+        Queue.Drop(name);
         Disk.Delete(name);
     }
 
     /// <summary>
-    /// Null when there is no such file. A file that fails to read is not damaged, only unknown: nothing overwrites it
-    /// until it has been read. Something else at its place throws an <see cref="InvalidDataException"/>.
+    /// Null when there is no such file; while a write of it waits, the text it is to give the file. A file that fails
+    /// to read before the game has held it in this run is not damaged, only unknown: nothing overwrites it until it
+    /// has been read. Something else at its place throws an <see cref="InvalidDataException"/>.
     /// </summary>
     public static string? ReadText(string name)
     {
-        // Who reads it takes the disk's version, which a pending write then no longer needs to replace.
-        Pending.Remove(name);
+        if (Queue.TextAfterWrites(name) is { } waiting)
+            return waiting;
         try
         {
             var text = Disk.Exists(name) ? Encoding.UTF8.GetString(Disk.Read(name)) : null;
-            Unread.Remove(name);
+            Queue.ReadSoundly(name);
             return text;
         }
         catch (Exception exception) when (IsDiskFailure(exception))
         {
-            Unread.Add(name);
+            Queue.FailedToRead(name);
             throw;
         }
     }
 
-    /// <summary>The copy that the last write replaced, or null.</summary>
-    public static string? ReadPrevious(string name) => ReadText(name + PreviousSuffix);
+    /// <summary>The copy that the last write replaced, or null, as it is once a waiting write that empties the file lands.</summary>
+    public static string? ReadPrevious(string name) =>
+        Queue.TextAfterWrites(name) is "" ? null : ReadText(name + PreviousSuffix);
 
     /// <summary>
     /// Whatever fails or crashes, the file afterwards holds either its old text or the new one. A write that fails, or
@@ -78,35 +76,37 @@ public static class DataFolder
     /// </summary>
     public static void WriteText(string name, string text)
     {
-        if (Keep(name, text) is { } failure)
+        if (Queue.Write(name, text) is { } failure)
             throw failure;
     }
 
-    /// <summary>Tries every pending write once more, in order; true when none is left.</summary>
-    public static bool WritePending() => WriteInOrder() is null;
+    /// <summary>Tries every waiting write once more, in order; true when none is left in the line.</summary>
+    public static bool WritePending() => Queue.TryLine() is null;
 
-    /// <summary>For calling every frame: the pending writes are tried again every few seconds.</summary>
-    public static void RetryWhenDue()
-    {
-        if (Pending.Count > 0 && Time.RealNow >= _retryAt)
-            WritePending();
-    }
+    /// <summary>For calling every frame: the waiting writes are tried again every few seconds.</summary>
+    public static void RetryWhenDue() => Queue.RetryWhenDue();
 
-    /// <summary>Has the file renamed to "name.damaged-N" just before it is next overwritten.</summary>
+    /// <summary>Has the file set aside as "name.damaged-N" just before it is next overwritten.</summary>
     public static void MarkDamaged(string name) => Damaged.Add(name);
 
     /// <summary>
-    /// Sets a damaged file aside as "name.damaged-N" and, when the copy before it passes the check, puts that copy back
-    /// in its place and returns it. A disk that refuses leaves the file to be set aside at its next write.
+    /// When the copy before a damaged or missing file passes the check, puts it back in the file's place and returns
+    /// it: the damaged file is copied aside as "name.damaged-N" and the copy renamed over it, so that no moment leaves
+    /// the file missing while its copy is sound. Without a sound copy the damaged file is set aside at once. A disk
+    /// that refuses leaves the put-back waiting, or the file to be set aside at its next write.
     /// </summary>
     public static string? Recover(string name, Func<string, bool> isGood)
     {
         string? previous;
         try
         {
-            if (Disk.Exists(name))
-                SetAside(name);
             previous = ReadPrevious(name);
+            if (previous is not { Length: > 0 } || !isGood(previous))
+            {
+                if (Disk.Exists(name))
+                    SetAside(name);
+                return null;
+            }
         }
         catch (Exception exception) when (IsDiskFailure(exception) || exception is InvalidDataException)
         {
@@ -114,65 +114,43 @@ public static class DataFolder
             MarkDamaged(name);
             return null;
         }
-        if (previous is not { Length: > 0 } || !isGood(previous))
-            return null;
-        // Put back at once, or, when the disk refuses, as soon as it can be.
-        Keep(name, previous);
+        MarkDamaged(name);
+        // At once, or, when the disk refuses, in its turn.
+        Queue.Write(name, previous);
         return previous;
-    }
-
-    /// <summary>Queues the write and tries it with those before it; the failure that kept it back, if any.</summary>
-    private static Exception? Keep(string name, string text)
-    {
-        Pending[name] = text;
-        if (WriteInOrder() is not { } failure || !Pending.ContainsKey(name))
-            return null;
-        var first = Pending.GetAt(0).Key;
-        return first == name
-            ? failure
-            : new IOException($"{name} waits for {first} to be written first: {failure.Message}", failure);
-    }
-
-    /// <summary>Writes the pending texts in order, and stops at the first that fails, which it returns.</summary>
-    private static Exception? WriteInOrder()
-    {
-        _retryAt = Time.RealNow + RetrySeconds;
-        while (Pending.Count > 0)
-        {
-            var (name, text) = Pending.GetAt(0);
-            try
-            {
-                Write(name, text);
-            }
-            catch (Exception exception) when (IsDiskFailure(exception))
-            {
-                return exception;
-            }
-            catch (InvalidDataException exception)
-            {
-                // What stands in the way came back after it was set aside.
-                return new IOException(exception.Message, exception);
-            }
-            Pending.RemoveAt(0);
-        }
-        return null;
     }
 
     private static void Write(string name, string text)
     {
-        if (Unread.Contains(name))
-            throw new IOException($"{name} could not be read, so it is not overwritten.");
         var temporary = name + TemporarySuffix;
         MakingWay(temporary, () => Disk.WriteAndFlush(temporary, Encoding.UTF8.GetBytes(text)));
         if (Damaged.Contains(name) && Disk.Exists(name))
-            SetAside(name);
+        {
+            if (!KeptAside.Contains(name))
+                CopyAside(name);
+            KeptAside.Add(name);
+        }
         else
             KeepPrevious(name);
-        Damaged.Remove(name);
         MakingWay(name, () => Disk.Rename(temporary, name));
+        Damaged.Remove(name);
+        KeptAside.Remove(name);
         var previous = name + PreviousSuffix;
         if (text.Length == 0 && Disk.Exists(previous))
             MakingWay(previous, () => Disk.Delete(previous));
+    }
+
+    /// <summary>A damaged file is kept as "name.damaged-N" while it still stands in its place; a folder is moved.</summary>
+    private static void CopyAside(string name)
+    {
+        try
+        {
+            Disk.WriteAndFlush(NameAside(name), Disk.Read(name));
+        }
+        catch (InvalidDataException)
+        {
+            SetAside(name);
+        }
     }
 
     private static void KeepPrevious(string name)
@@ -219,10 +197,16 @@ public static class DataFolder
     /// <summary>Returns the name that the file now has.</summary>
     private static string SetAside(string name)
     {
+        var aside = NameAside(name);
+        Disk.Rename(name, aside);
+        return aside;
+    }
+
+    private static string NameAside(string name)
+    {
         var number = 1;
         while (Disk.Exists($"{name}.damaged-{number}"))
             number++;
-        Disk.Rename(name, $"{name}.damaged-{number}");
         return $"{name}.damaged-{number}";
     }
 }

@@ -4,13 +4,16 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// Texts by key in one JSON file of the data folder. A damaged file is logged and set aside, and reads as the copy
-/// before its last write, or else as empty. A file that cannot be read is left as it is. A write that fails is kept
+/// before its last write, or else as empty; so does a missing one beside that copy. A file that cannot be read is left as it is. A write that fails is kept
 /// by <see cref="DataFolder"/>, which tries it again until it lands.
 /// </summary>
 public sealed class KeyedFile(string fileName)
 {
     private readonly SortedDictionary<string, string> _entries = Read(fileName);
     private bool _changed;
+
+    /// <summary>Some change has not been handed to <see cref="DataFolder"/> yet.</summary>
+    public bool HasNewChanges => _changed;
 
     public string? this[string key]
     {
@@ -71,7 +74,13 @@ public sealed class KeyedFile(string fileName)
         string? error;
         try
         {
-            if (Parse(DataFolder.ReadText(fileName) ?? "{}", out error) is { } entries)
+            if (DataFolder.ReadText(fileName) is not { } text)
+            {
+                if (!HasPrevious(fileName))
+                    return new(StringComparer.Ordinal);
+                error = null;
+            }
+            else if (Parse(text, out error) is { } entries)
                 return entries;
         }
         catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
@@ -85,10 +94,25 @@ public sealed class KeyedFile(string fileName)
         }
         var copy = DataFolder.Recover(fileName, previous => Parse(previous, out _) is not null);
         Log.Error(
-            $"[KeyedFile - Read] {fileName} is unreadable and is set aside: {error?.TrimEnd('.')}; "
-                + (copy is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
+            (
+                error is null
+                    ? $"[KeyedFile - Read] {fileName} is missing beside the copy before its last write; "
+                    : $"[KeyedFile - Read] {fileName} is unreadable and is set aside: {error.TrimEnd('.')}; "
+            ) + (copy is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
         );
         return copy is null ? new(StringComparer.Ordinal) : Parse(copy, out _)!;
+    }
+
+    private static bool HasPrevious(string fileName)
+    {
+        try
+        {
+            return DataFolder.ReadPrevious(fileName) is not null;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private static SortedDictionary<string, string>? Parse(string text, out string? error)

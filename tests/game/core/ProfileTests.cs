@@ -1,3 +1,4 @@
+using System.Text;
 using Duskmere.Assassin.Level;
 using Duskmere.Common;
 using Duskmere.Lobby;
@@ -92,7 +93,12 @@ public class ProfileTests
             {
                 (disk.StepsLeft, User.Coin) = (steps, 99);
                 User.Save();
-                Assert.Contains("\"coin\":0,", StoredJson);
+                Assert.Contains(
+                    "\"coin\":0,",
+                    Orvane.Core.ExtensionMethod.DecodeFromBase64(Encoding.UTF8.GetString(disk.Read(ProfileFile)))
+                );
+                // The game reads what waits to be written.
+                Assert.Contains("\"coin\":99,", StoredJson);
             }
         });
 

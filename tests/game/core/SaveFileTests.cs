@@ -31,6 +31,72 @@ public class SaveFileTests
         Assert.DoesNotContain(folder.Disk.List(), name => name.Contains("damaged"));
     }
 
+    // The stamina record fails to read after the start's check, and so is never held in this run.
+    [Fact]
+    public void ASaveThatCouldNotBeReadIsNotOverwrittenAndHoldsUpNoOtherSave()
+    {
+        using var folder = new TempFolder();
+        var stamina = "stamina".EncodeToBase64();
+        Sandbox.Run(() =>
+        {
+            var d = Driver.StartGame(new() { Stage = 5 }, new() { Disk = folder.Disk });
+            StaminaManager.AddStamina(-1);
+            d.Quit();
+        });
+        var before = folder.Disk.Read(stamina);
+
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk) { Unreadable = { stamina } };
+            var d = Driver.StartWithContent(new() { Disk = disk });
+            d.ExpectError("stamina cannot be read");
+            d.ExpectError("so it is not overwritten");
+            d.SkipToGame();
+            StaminaManager.AddStamina(-1);
+            User.Stage = 9;
+            User.Save();
+            d.Quit();
+        });
+
+        Assert.Equal(before, folder.Disk.Read(stamina));
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk });
+            Assert.Equal(9, User.Stage);
+        });
+    }
+
+    // Once it lands, an empty save has no copy before it, so while it waits that copy is no sign of damage.
+    [Fact]
+    public void AnEmptySaveThatWaitsReadsAsEmpty() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartEngine(new() { Disk = disk });
+            d.ExpectError("No space left");
+            foreach (var text in (string[])["first", "second"])
+                FileSaveUtil.Save("notes", text, true, true);
+            disk.StepsLeft = 0;
+            FileSaveUtil.Save("notes", "", true, true);
+            Assert.Equal("", FileSaveUtil.Load("notes", true, true));
+            Assert.False(d.HasLogged("damaged"));
+        });
+
+    // Each try of the waiting writes fails at its first step, and the disk counts every step below 0.
+    [Fact]
+    public void QuittingTriesTheWaitingWritesOnce() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var d = Driver.StartGame(new() { Stage = 4 }, new() { Disk = disk });
+            d.ExpectError("No space left");
+            disk.StepsLeft = 0;
+            User.Stage = 5;
+            User.Save();
+            d.Quit();
+            Assert.Equal(-2, disk.StepsLeft);
+        });
+
     /// <summary>Only these are checked at start, and one that is missed would be taken for none when unreadable.</summary>
     [Fact]
     public void EveryFileThatTheGameLooksForIsOneItKnowsAsItsOwn()
@@ -79,6 +145,63 @@ public class SaveFileTests
             });
         }
         Assert.Equal(damaged, folder.Disk.Read(ProfileFile + ".damaged-1"));
+    }
+
+    // The profile holds level 7 and its copy level 6. The profile is then damaged, replaced by a folder or gone, and
+    // at the next start the disk takes only so many steps of the recovery, as if the game were killed there: at most
+    // three, the copy to a side file, the damaged profile kept aside, and the rename.
+    [Theory]
+    [MemberData(nameof(RecoveriesCutShort))]
+    public void ARecoveryCutShortAtAnyStepLeavesTheCopyToRecoverFromAtTheNextStart(string damage, int steps)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
+            User.Stage = 7;
+            User.Save();
+        });
+        var profile = Path.Join(folder.Path, ProfileFile);
+        File.Delete(profile);
+        if (damage == "folder")
+            Directory.CreateDirectory(profile);
+        else if (damage == "torn")
+            File.WriteAllText(profile, "not Base64 %%");
+
+        foreach (var disk in (IDisk[])[new FailingDisk(folder.Disk) { StepsLeft = steps }, folder.Disk])
+        {
+            Sandbox.Run(() =>
+            {
+                var d = Driver.StartEngine(new() { Disk = disk });
+                d.AllowError("UserData is");
+                d.AllowError("No space left");
+                User.Init();
+                Assert.Equal(6, User.Stage);
+                d.Quit();
+            });
+        }
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = folder.Disk });
+            User.Init();
+            Assert.Equal(6, User.Stage);
+        });
+        var aside = Directory.GetFileSystemEntries(folder.Path, ProfileFile + ".damaged-*");
+        if (damage == "torn")
+            Assert.Contains(aside, name => File.ReadAllText(name) == "not Base64 %%");
+        else
+            Assert.Equal(damage == "folder", aside.Any(Directory.Exists));
+    }
+
+    public static TheoryData<string, int> RecoveriesCutShort()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var damage in (string[])["torn", "folder", "missing"])
+        {
+            for (var steps = 0; steps <= 3; steps++)
+                cases.Add(damage, steps);
+        }
+        return cases;
     }
 
     [Fact]

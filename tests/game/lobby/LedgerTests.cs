@@ -15,6 +15,7 @@ public class LedgerTests
 {
     private const int Drag = 5;
     private const int SecondWeapon = 1002;
+    private const int ThirdWeapon = 1003;
 
     [Fact]
     public void EveryLedgerReadsBackItsExactText()
@@ -47,13 +48,37 @@ public class LedgerTests
     }
 
     [Fact]
-    public void APurchaseThatCannotBeSavedIsRefused() =>
-        RunOnce(d =>
+    public void APurchaseMadeOnAFullDiskIsKeptAndLandsOnceThereIsRoom()
+    {
+        using var folder = new SaveFolder();
+        folder.Run(d =>
         {
             FillDisk(d);
-            Assert.Equal([false, false, false, false], BuyOneOfEach());
-            Assert.Equal([false, false, false, false], Owned());
+            Assert.Equal([true, true, true, true], BuyOneOfEach());
+            Assert.Equal([true, true, true, true], Owned());
+            ((FailingDisk)d.Host.Disk).StepsLeft = int.MaxValue;
         });
+        folder.Run(_ => Assert.Equal([true, true, true, true], Owned()));
+    }
+
+    // The write of the second purchase reads the file once, to keep it as the copy before; the read after it fails.
+    [Theory]
+    [InlineData("EquipShopPData")]
+    [InlineData("SpecialTalentData")]
+    [InlineData("upgrade_pcm")]
+    public void ALedgerThatCannotBeReadForAMomentAfterAPurchaseKeepsWhatItHolds(string ledger)
+    {
+        using var folder = new SaveFolder();
+        folder.Run(d =>
+        {
+            d.ExpectError($"{ledger} cannot be read");
+            BuyOneOfEach();
+            ((FailingDisk)d.Host.Disk).ReadsBeforeFailing[ledger.EncodeToBase64()] = 1;
+            Assert.True(BuyTheSecond(ledger));
+            Assert.Equal(2, SecondsHeld(ledger));
+        });
+        folder.Run(_ => Assert.Equal(2, SecondsHeld(ledger)));
+    }
 
     [Theory]
     [InlineData("""{"pd":[ {"i":"5", "c":"1", """)]
@@ -158,6 +183,27 @@ public class LedgerTests
         answers.Add(Package.Instance.TryBuy(Package.Instance.IAPITEMID));
         return answers;
     }
+
+    private static bool BuyTheSecond(string ledger)
+    {
+        var answer = false;
+        if (ledger == "EquipShopPData")
+            Equipment.Instance.TryBuy(DataBase.Get<EquipShopItem>(ThirdWeapon), bought => answer = bought);
+        else if (ledger == "SpecialTalentData")
+            Talents.Instance.TryBuy(Drag, bought => answer = bought);
+        else
+            Upgrades.Instance.TryBuy(UpgradeAttack.AllUpgradeAttacks[1], bought => answer = bought);
+        return answer;
+    }
+
+    /// <summary>Two when both the first purchase and the second are held.</summary>
+    private static int SecondsHeld(string ledger) =>
+        ledger switch
+        {
+            "EquipShopPData" => new[] { SecondWeapon, ThirdWeapon }.Count(Equipment.Instance.HasItem),
+            "SpecialTalentData" => Talents.Instance.GetEachItemBuyCount(Drag),
+            _ => Upgrades.Instance.AttackLastOrder,
+        };
 
     private static List<bool> Owned() =>
         [

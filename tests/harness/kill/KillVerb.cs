@@ -6,20 +6,23 @@ namespace Duskmere.Harness;
 /// Kills games that save without pause, again and again, at random moments. After each kill every file must hold what
 /// the last write that landed before it left, or what the write then under way was writing; progress must not go
 /// back; and a reward that counts as taken must have been paid. The counter path starts each game on what the last
-/// one left; each reward path starts on an empty folder and has another game read what the kill left.
+/// one left; each reward path starts on an empty folder and has another game read what the kill left. The drain path
+/// takes its reward on a full disk and is killed while what waited lands, once there is room.
 /// </summary>
 internal sealed class KillVerb : IVerb
 {
-    // The chances of the paths, out of 10: the counter's games are the quickest.
+    // The chances of the paths, out of 12: the counter's games are the quickest. What waited on a full disk lands
+    // within milliseconds.
     private static readonly (string Path, int Weight, int LongestDelay)[] Paths =
     [
         (CounterPath, 4, 150),
         (CouponPath, 2, 1500),
         (AttendancePath, 2, 1500),
         (LevelPath, 2, 3000),
+        (DrainPath, 2, 40),
     ];
 
-    public string Usage => "kill [--times N] [--seed S] [--paths counter,coupon,attendance,level]";
+    public string Usage => "kill [--times N] [--seed S] [--paths counter,coupon,attendance,level,drain]";
 
     public int Run(Arguments arguments)
     {
@@ -37,7 +40,7 @@ internal sealed class KillVerb : IVerb
         var chosen = arguments.Text("--paths")?.Split(',') ?? [.. Paths.Select(path => path.Path)];
         var paths = Paths.Where(path => chosen.Contains(path.Path)).ToArray();
         if (paths.Length == 0)
-            throw new Desktop.LaunchException("--paths names none of counter, coupon, attendance and level.");
+            throw new Desktop.LaunchException("--paths names none of counter, coupon, attendance, level and drain.");
         var dice = new Random(seed);
         using var counterFolder = new TempFolder();
         var counter = new FolderWatch(counterFolder.Disk);
@@ -130,6 +133,7 @@ internal sealed class KillVerb : IVerb
             // The code DUSKMERE pays 1000 jewels, the first daily gift 500, and a won level some.
             CouponPath => (state["coupons"] > 0, state["coins"] >= 1000, "the coupon DUSKMERE"),
             AttendancePath => (state["day"] > 0, state["coins"] >= 500, "the first daily gift"),
+            DrainPath => (state["day"] > 0, state["coins"] >= 500, "the first daily gift, taken on a full disk"),
             _ => (state["stage"] > StartStage, state["coins"] > 0, "the won level"),
         };
         tally.Marked += isTaken ? 1 : 0;

@@ -19,6 +19,7 @@ internal static class KillVictim
     public const string AttendancePath = "attendance";
     public const string CounterPath = "counter";
     public const string LevelPath = "level";
+    public const string DrainPath = "drain";
 
     public const int StartStage = 22;
 
@@ -31,9 +32,10 @@ internal static class KillVictim
     public static void Run(IDisk disk, string path)
     {
         Log.Written += entry => Console.Error.WriteLine(entry);
+        var failing = new FailingDisk(new ReportingDisk(disk));
         var d = Driver.StartGame(
             path == CounterPath ? null : new() { Stage = StartStage, Coins = 0 },
-            new() { Disk = new ReportingDisk(disk) }
+            new() { Disk = failing }
         );
         if (path == CounterPath && User.Coin - Prefs.GetInt(CounterKey) is not (0 or 1))
             throw new InvalidDataException(
@@ -62,6 +64,13 @@ internal static class KillVictim
                 Console.Out.WriteLine(Go);
                 d.Tap("Claim");
                 break;
+            case DrainPath:
+                TakeTheGiftOnAFullDisk(d, failing);
+                Console.Out.WriteLine(Go);
+                failing.StepsLeft = int.MaxValue;
+                // As the retry that follows room made: it writes what waited, in its order.
+                DataFolder.WritePending();
+                break;
             case LevelPath:
                 d.EnterLobby();
                 Console.Out.WriteLine(Go);
@@ -75,6 +84,23 @@ internal static class KillVictim
             d.Step();
             Thread.Sleep(FrameMilliseconds);
         }
+    }
+
+    /// <summary>
+    /// A setting changed and the first daily gift taken while the disk is full: the preferences wait to be written,
+    /// then the gift's coins in the profile, then its mark in the preferences again.
+    /// </summary>
+    private static void TakeTheGiftOnAFullDisk(Driver d, FailingDisk disk)
+    {
+        d.AllowError("No space left on device");
+        d.GoTo(ESceneType.MainLobby);
+        d.WaitUntil(() => d.CanTap("Claim"));
+        disk.StepsLeft = 0;
+        Prefs.SetInt("kill_setting", 1);
+        d.Step();
+        d.Tap("Claim");
+        d.WaitUntil(() => Prefs.GetInt("attendance_day") > 0 && User.Coin >= 500);
+        d.Step();
     }
 
     /// <summary>Starts the game, prints what the saves hold, and quits.</summary>
@@ -106,7 +132,7 @@ internal static class KillVictim
         {
             User.Coin++;
             User.Save();
-            if (!FileSaveUtil.HasPending)
+            if (!DataFolder.HasWaitingWrites)
                 Console.Out.WriteLine(FormattableString.Invariant($"{Landed} coins={User.Coin}"));
             StaminaManager.AddStamina(1);
             Prefs.SetInt(CounterKey, User.Coin);

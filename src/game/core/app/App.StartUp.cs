@@ -29,7 +29,6 @@ public sealed partial class App
         }
         singleton = this;
         InitErrorSender();
-        Platform.Quitting += SaveWhatIsPending;
         LocalPushMsg.RegistMobileNotifications();
         InstallTracker.RegistListener();
     }
@@ -38,9 +37,7 @@ public sealed partial class App
 
     protected override void OnDestroy() => Log.Written -= OnLogWritten;
 
-    protected override void OnFrame() => FileSaveUtil.RetryWhenDue();
-
-    private static void SaveWhatIsPending() => FileSaveUtil.WritePending();
+    protected override void OnFrame() => FileSaveUtil.ToastWhenSavingStopsOrResumes();
 
     protected override void OnPause(bool paused)
     {

@@ -6,17 +6,15 @@ namespace Orvane.Core;
 
 /// <summary>
 /// Reads and writes the save files; it never throws. Writes are atomic, and land in the order in which they were made.
-/// A write that fails is kept and tried again at the next save, every few seconds and at quitting, until it lands,
-/// unless the file is read again first, and every later write waits behind it (<see cref="DataFolder"/>); the player
-/// hears when saving stops and resumes. A damaged file is set aside at once, and the copy before its last write takes
-/// its place when that copy is sound. A file that could not be read is left as it is.
+/// A write that fails is kept and tried again at the next save, every few seconds and at quitting, until it lands, and
+/// every later write waits behind it; until then a read of the file gives what it waits to write (<see
+/// cref="DataFolder"/>). The player hears when saving stops and resumes. A damaged file is set aside at once, and the
+/// copy before its last write takes its place when that copy is sound; so it does for a missing file beside a sound
+/// copy. A file that could not be read is left as it is.
 /// </summary>
 public static class FileSaveUtil
 {
     private static bool _playerKnowsOfFailure;
-
-    /// <summary>Some save has not reached the disk yet.</summary>
-    public static bool HasPending => DataFolder.IsFailingToWrite;
 
     public static void Save(string? fileName, string? data, bool useEncodeFileName, bool useEncodeData)
     {
@@ -41,19 +39,16 @@ public static class FileSaveUtil
     }
 
     /// <summary>For calling every frame: tells the player when saving stops and resumes.</summary>
-    public static void RetryWhenDue()
+    public static void ToastWhenSavingStopsOrResumes()
     {
         if (!DataBase.Initialized)
             return;
-        var isFailing = DataFolder.IsFailingToWrite;
+        var isFailing = DataFolder.HasWaitingWrites;
         if (isFailing == _playerKnowsOfFailure)
             return;
         _playerKnowsOfFailure = isFailing;
         ToastMessage.Show((isFailing ? LocaleKey.SAVE_FAILING_TOAST : LocaleKey.SAVE_RESUMED_TOAST).Locale());
     }
-
-    /// <summary>Tries every pending save once more, in order; true when none is left.</summary>
-    public static bool WritePending() => DataFolder.WritePending();
 
     /// <summary>The empty text when the file is missing, unreadable or damaged beyond its previous copy.</summary>
     public static string Load(string? fileName, bool useEncodeFileName, bool useEncodeData)
@@ -63,7 +58,7 @@ public static class FileSaveUtil
             Log.Error("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
             return "";
         }
-        return Read(fileName, StoredName(fileName, useEncodeFileName), useEncodeData, _ => true) ?? "";
+        return Read(fileName, StoredName(fileName, useEncodeFileName), useEncodeData, _ => true, out _) ?? "";
     }
 
     public static void SaveJson(string fileName, JSONNode root) => Save(fileName, root.ToString(), true, true);
@@ -84,18 +79,45 @@ public static class FileSaveUtil
     public static T? LoadRecord<T>(string fileName, Func<string, T?> parse)
         where T : class
     {
-        T? record = null;
-        Read(fileName, StoredName(fileName, encoded: true), true, text => (record = Parse(parse, text)) is not null);
+        TryLoadRecord(fileName, parse, out var record);
         return record;
+    }
+
+    /// <summary>
+    /// As <see cref="LoadObject"/>; false when the file cannot be read now, so that a record read from it earlier in
+    /// the run keeps what it holds.
+    /// </summary>
+    public static bool TryLoadObject(string fileName, string[] members, out JSONClass? root) =>
+        TryLoadRecord(fileName, text => AsObject(text, members), out root);
+
+    private static bool TryLoadRecord<T>(string fileName, Func<string, T?> parse, out T? record)
+        where T : class
+    {
+        T? parsed = null;
+        Read(
+            fileName,
+            StoredName(fileName, encoded: true),
+            true,
+            text => (parsed = Parse(parse, text)) is not null,
+            out var isUnreadable
+        );
+        record = parsed;
+        return !isUnreadable;
     }
 
     /// <summary>
     /// The decoded text when it passes the check, or null. Empty text passes unchecked unless a previous copy shows
     /// that the file once held more.
     /// </summary>
-    private static string? Read(string fileName, string storedName, bool isEncoded, Func<string, bool> isGood)
+    private static string? Read(
+        string fileName,
+        string storedName,
+        bool isEncoded,
+        Func<string, bool> isGood,
+        out bool isUnreadable
+    )
     {
-        // Who reads a file takes the disk's version for its own, which drops a write still pending (DataFolder).
+        isUnreadable = false;
         string? stored;
         try
         {
@@ -106,6 +128,7 @@ public static class FileSaveUtil
             Log.Error(
                 $"[FileSaveUtil - Load] {fileName} cannot be read and is left as it is: {exception.Message}\n\n{exception.StackTrace}"
             );
+            isUnreadable = true;
             return null;
         }
         catch (InvalidDataException exception)
@@ -113,7 +136,7 @@ public static class FileSaveUtil
             return Recover(fileName, storedName, isEncoded, isGood, exception.Message);
         }
         if (stored is null)
-            return null;
+            return HasPrevious(storedName) ? Recover(fileName, storedName, isEncoded, isGood, damage: null) : null;
         if (stored.Length == 0 && !HasPrevious(storedName))
             return "";
         if (Decode(stored, isEncoded) is { Length: > 0 } text && isGood(text))
@@ -132,13 +155,16 @@ public static class FileSaveUtil
         string storedName,
         bool isEncoded,
         Func<string, bool> isGood,
-        string reason
+        string? damage
     )
     {
         var previous = DataFolder.Recover(storedName, stored => Decode(stored, isEncoded) is { } text && isGood(text));
         Log.Error(
-            $"[FileSaveUtil - Load] {fileName} is damaged and is set aside: {reason.TrimEnd('.')}; "
-                + (previous is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
+            (
+                damage is null
+                    ? $"[FileSaveUtil - Load] {fileName} is missing beside the copy before its last write; "
+                    : $"[FileSaveUtil - Load] {fileName} is damaged and is set aside: {damage.TrimEnd('.')}; "
+            ) + (previous is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
         );
         return previous is null ? null : Decode(previous, isEncoded);
     }

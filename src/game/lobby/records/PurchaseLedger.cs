@@ -12,6 +12,7 @@ internal sealed class PurchaseLedger
     private const string JNN_PD_PAYMENT_VALUE = "v";
 
     private readonly OrderedDictionary<int, PaymentData> _paymentDataSet = [];
+    private bool _hasRead;
 
     public int Count => _paymentDataSet.Count;
 
@@ -28,10 +29,20 @@ internal sealed class PurchaseLedger
 
     public void Clear() => _paymentDataSet.Clear();
 
-    /// <summary>Lays the file's records over those already held. False when there is no readable file.</summary>
-    public bool ReadFrom(string fileName)
+    /// <summary>
+    /// Holds the file's records alone, after those that <paramref name="first"/> puts. A file that cannot be read now
+    /// leaves the ledger as it was after its last sound read, which it was written from since. False when no records
+    /// were read.
+    /// </summary>
+    public bool ReadAgain(string fileName, Action? first = null)
     {
-        if (FileSaveUtil.LoadObject(fileName, JNN_PD) is not { } root)
+        var isReadable = FileSaveUtil.TryLoadObject(fileName, [JNN_PD], out var root);
+        if (!isReadable && _hasRead)
+            return false;
+        _hasRead |= isReadable;
+        Clear();
+        first?.Invoke();
+        if (root is null)
             return false;
         foreach (var record in DeserializePaymentData(root[JNN_PD]))
             Put(record);

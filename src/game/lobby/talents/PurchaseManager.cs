@@ -90,9 +90,5 @@ public sealed class PurchaseManager
         return _ledger.Find(row.id) == raised;
     }
 
-    private void Load()
-    {
-        _ledger.Clear();
-        _ledger.ReadFrom(FILE_NAME);
-    }
+    private void Load() => _ledger.ReadAgain(FILE_NAME);
 }

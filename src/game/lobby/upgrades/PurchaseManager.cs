@@ -19,6 +19,8 @@ public sealed class PurchaseManager
     private readonly Chain _healthPurchaseSet = Chain.Of<UpgradeHealth>(JNN_HE, () => UpgradeHealth.AllUpgradeHealthes);
     private readonly Chain _speedPurchaseSet = Chain.Of<UpgradeSpeed>(JNN_SP, () => UpgradeSpeed.AllUpgradeSpeeds);
 
+    private bool _hasRead;
+
     private PurchaseManager() => Load();
 
     public static PurchaseManager Instance => field ??= new();
@@ -82,9 +84,17 @@ public sealed class PurchaseManager
             _ => null,
         };
 
+    /// <summary>A file that cannot be read now leaves the chains as they were after their last sound read.</summary>
     private void Load()
     {
-        var saved = FileSaveUtil.LoadObject(FILE_NAME, [.. Chains.Select(chain => chain.Member)]);
+        var isReadable = FileSaveUtil.TryLoadObject(
+            FILE_NAME,
+            [.. Chains.Select(chain => chain.Member)],
+            out var saved
+        );
+        if (!isReadable && _hasRead)
+            return;
+        _hasRead |= isReadable;
         foreach (var chain in Chains)
         {
             chain.Ledger.Clear();

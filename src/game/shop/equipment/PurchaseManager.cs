@@ -113,15 +113,13 @@ public sealed partial class PurchaseManager
 
     private void Load()
     {
-        _ledger.Clear();
-        _needCountList = [];
-        AppendStarterPackItems();
-        if (_ledger.ReadFrom(FILE_NAME))
+        if (_ledger.ReadAgain(FILE_NAME, AppendStarterPackItems))
             SetRandomCost();
     }
 
     private void AppendStarterPackItems()
     {
+        _needCountList = [];
         var ids = RemoteConfigUtil.GetIntList(RemoteConfig.STARTER_PACK_ITEM_IDS);
         if (ids.Count == 0)
             return;

@@ -35,9 +35,5 @@ public sealed class PurchaseManager
         return HasItem(itemID);
     }
 
-    private void Load()
-    {
-        _ledger.Clear();
-        _ledger.ReadFrom(FILE_NAME);
-    }
+    private void Load() => _ledger.ReadAgain(FILE_NAME);
 }
