@@ -20,9 +20,11 @@ public static class DataFolder
     public const string CopyIsUsed = "the copy before its last write is used.";
 
     // Damaged files, set aside just before they are next overwritten, and those of them already copied aside, which a
-    // write tried again must not copy a second time.
+    // write tried again must not copy a second time. A copy that failed half-way is made again under the same name, or
+    // a full disk would gather one torn copy at each try.
     private static readonly HashSet<string> Damaged = [];
     private static readonly HashSet<string> KeptAside = [];
+    private static readonly Dictionary<string, string> NamesAside = new(StringComparer.Ordinal);
 
     private static readonly WriteQueue Queue = new(Write);
 
@@ -135,6 +137,7 @@ public static class DataFolder
         MakingWay(name, () => Disk.Rename(temporary, name));
         Damaged.Remove(name);
         KeptAside.Remove(name);
+        NamesAside.Remove(name);
         var previous = name + PreviousSuffix;
         if (text.Length == 0 && Disk.Exists(previous))
             MakingWay(previous, () => Disk.Delete(previous));
@@ -145,7 +148,9 @@ public static class DataFolder
     {
         try
         {
-            Disk.WriteAndFlush(NameAside(name), Disk.Read(name));
+            if (!NamesAside.TryGetValue(name, out var aside))
+                NamesAside[name] = aside = NameAside(name);
+            Disk.WriteAndFlush(aside, Disk.Read(name));
         }
         catch (InvalidDataException)
         {

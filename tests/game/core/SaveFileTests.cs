@@ -193,6 +193,36 @@ public class SaveFileTests
             Assert.Equal(damage == "folder", aside.Any(Directory.Exists));
     }
 
+    // Room for the put-back's temporary file but not for the damaged file's copy, tried again and again.
+    [Fact]
+    public void ARecoveryTriedAgainOnAFullDiskKeepsOneCopyOfTheDamagedSave()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
+            User.Stage = 7;
+            User.Save();
+        });
+        File.WriteAllText(Path.Join(folder.Path, ProfileFile), "not Base64 %%");
+
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk) { Refused = { ProfileFile + ".damaged" } };
+            var d = Driver.StartEngine(new() { Disk = disk });
+            d.AllowError("UserData is");
+            d.AllowError("No space left");
+            User.Init();
+            for (var retry = 0; retry < 5; retry++)
+                Assert.False(DataFolder.WritePending());
+            disk.Refused.Clear();
+            Assert.True(DataFolder.WritePending());
+            Assert.Equal(6, User.Stage);
+        });
+        var aside = Directory.GetFileSystemEntries(folder.Path, ProfileFile + ".damaged-*");
+        Assert.Equal(["not Base64 %%"], aside.Select(File.ReadAllText));
+    }
+
     public static TheoryData<string, int> RecoveriesCutShort()
     {
         var cases = new TheoryData<string, int>();
