@@ -40,6 +40,8 @@ internal sealed class WriteQueue(Action<string, string> land)
         if (_unread.Contains(name))
         {
             _heldAside[name] = text;
+            // Still a new write, at which the line is tried, as when the game quits with only this one new.
+            TryLine();
             return new IOException($"{name} could not be read, so it is not overwritten.");
         }
         if (_line.Count > 0 && _line[^1].Name == name)

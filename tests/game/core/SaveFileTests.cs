@@ -97,6 +97,36 @@ public class SaveFileTests
             Assert.Equal(-2, disk.StepsLeft);
         });
 
+    // The preferences' last change, held aside as they could not be read, is still the occasion to try the line.
+    [Fact]
+    public void QuittingWithUnreadablePreferencesStillLandsTheWaitingSaves()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() => Driver.StartGame(new() { Stage = 4 }, new() { Disk = folder.Disk }).Quit());
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk) { Unreadable = { Prefs.FileName } };
+            var d = Driver.StartEngine(new() { Disk = disk });
+            d.AllowError("cannot be read");
+            d.AllowError("not overwritten");
+            User.Init();
+            _ = Prefs.GetInt("volume");
+            d.AllowError("No space left");
+            disk.StepsLeft = 0;
+            User.Stage = 5;
+            User.Save();
+            disk.StepsLeft = int.MaxValue;
+            Prefs.SetInt("volume", 3);
+            d.Quit();
+        });
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = folder.Disk });
+            User.Init();
+            Assert.Equal(5, User.Stage);
+        });
+    }
+
     /// <summary>Only these are checked at start, and one that is missed would be taken for none when unreadable.</summary>
     [Fact]
     public void EveryFileThatTheGameLooksForIsOneItKnowsAsItsOwn()
