@@ -100,7 +100,10 @@ internal sealed class KillVerb : IVerb
         // The baseline only ever rises, whatever a faulty start read.
         foreach (var line in victim.Lines.Where(line => line.StartsWith(Landed + " ", StringComparison.Ordinal)))
             landedCoins = Math.Max(landedCoins, Parse(line)["coins"]);
-        faults.AddRange(watch.Compare());
+        var found = watch.Compare();
+        faults.AddRange(found);
+        if (found.Count > 0 && victim.LoggedErrors is { Length: > 0 } errors)
+            faults.Add($"The game logged: {errors}");
         return faults;
     }
 

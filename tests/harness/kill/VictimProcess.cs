@@ -32,6 +32,22 @@ internal sealed class VictimProcess : IDisposable
     /// <summary>Every line printed so far, or, after <see cref="Kill"/> or <see cref="WaitForExit"/>, in all.</summary>
     public List<string> Lines { get; } = [];
 
+    /// <summary>The errors that the game logged, which tell why a write that a fault names did not end.</summary>
+    public string LoggedErrors
+    {
+        get
+        {
+            lock (_errors)
+                return string.Join(
+                    " | ",
+                    _errors.Where(line =>
+                        line.StartsWith("Error: ", StringComparison.Ordinal)
+                        || line.StartsWith("Exception: ", StringComparison.Ordinal)
+                    )
+                );
+        }
+    }
+
     public string ErrorTail
     {
         get
