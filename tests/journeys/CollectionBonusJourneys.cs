@@ -89,10 +89,7 @@ public class CollectionBonusJourneys
                 granted = AtTheRewards(d);
                 break;
             case "store":
-                d.EnterLobby();
-                d.Tap("TAP_STORE");
-                d.WaitFor<ShopView>();
-                d.Step();
+                d.EnterStore();
                 d.Buy($"{StarPack}/Till/Purchase");
                 granted = AtTheRewards(d);
                 break;

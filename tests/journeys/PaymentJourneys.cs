@@ -136,10 +136,7 @@ public class PaymentJourneys
                 d.TakeRewards();
                 break;
             case "store":
-                d.EnterLobby();
-                d.Tap("TAP_STORE");
-                d.WaitFor<ShopView>();
-                d.Step();
+                d.EnterStore();
                 markNext(shop);
                 d.Buy($"{StarPack}/Till/Purchase");
                 d.TakeRewards();

@@ -21,7 +21,7 @@ public class StoreJourneys
             folder,
             d =>
             {
-                EnterStore(d);
+                d.EnterStore();
                 d.Tap($"{StarPack}/Picture/Info");
                 d.WaitForText("x 1500");
                 d.Tap("Close");
@@ -38,7 +38,7 @@ public class StoreJourneys
                     (1500, 3),
                     (User.Coin, PurchaseManager.Instance.AmountHasItem(EquipShopItem.ECategory.Weapon))
                 );
-                EnterStore(d);
+                d.EnterStore();
                 Assert.True(Scenes.FindAll(StarPack).Single().Require<ProductItemViewBase>()._frameSoldOut.Active);
             }
         );
@@ -52,7 +52,7 @@ public class StoreJourneys
             folder,
             d =>
             {
-                EnterStore(d);
+                d.EnterStore();
                 d.Tap($"{NoAdverts}/Till/Purchase");
                 d.TapText("Cancel");
                 d.WaitForText(LocaleKey.SHOP_TOAST_FAILED_PURCHASE.Locale());
@@ -205,14 +205,6 @@ public class StoreJourneys
                 Assert.Equal(1000, User.Coin);
             }
         );
-
-    private static void EnterStore(Driver driver)
-    {
-        driver.EnterLobby();
-        driver.Tap("TAP_STORE");
-        driver.WaitFor<ShopView>();
-        driver.Step();
-    }
 
     private static void Play(TempFolder folder, Action<Driver> session) =>
         Sandbox.Run(() =>

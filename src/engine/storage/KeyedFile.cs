@@ -4,8 +4,8 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// Texts by key in one JSON file of the data folder. A damaged file is logged and set aside, and reads as the copy
-/// before its last write, or else as empty; so does a missing one beside that copy. A file that cannot be read is left as it is. A write that fails is kept
-/// by <see cref="DataFolder"/>, which tries it again until it lands.
+/// before its last write, or else as empty; so does a missing one beside that copy. A file that cannot be read is left
+/// as it is. A write that fails is kept by <see cref="DataFolder"/>, which tries it again until it lands.
 /// </summary>
 public sealed class KeyedFile(string fileName)
 {

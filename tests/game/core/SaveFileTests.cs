@@ -185,13 +185,7 @@ public class SaveFileTests
     public void ARecoveryCutShortAtAnyStepLeavesTheCopyToRecoverFromAtTheNextStart(string damage, int steps)
     {
         using var folder = new TempFolder();
-        Sandbox.Run(() =>
-        {
-            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
-            User.Stage = 7;
-            User.Save();
-        });
-        var profile = Path.Join(folder.Path, ProfileFile);
+        var profile = ProfileAtSevenBesideItsCopyAtSix(folder);
         File.Delete(profile);
         if (damage == "folder")
             Directory.CreateDirectory(profile);
@@ -228,13 +222,7 @@ public class SaveFileTests
     public void ARecoveryTriedAgainOnAFullDiskKeepsOneCopyOfTheDamagedSave()
     {
         using var folder = new TempFolder();
-        Sandbox.Run(() =>
-        {
-            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
-            User.Stage = 7;
-            User.Save();
-        });
-        File.WriteAllText(Path.Join(folder.Path, ProfileFile), "not Base64 %%");
+        File.WriteAllText(ProfileAtSevenBesideItsCopyAtSix(folder), "not Base64 %%");
 
         Sandbox.Run(() =>
         {
@@ -251,6 +239,18 @@ public class SaveFileTests
         });
         var aside = Directory.GetFileSystemEntries(folder.Path, ProfileFile + ".damaged-*");
         Assert.Equal(["not Base64 %%"], aside.Select(File.ReadAllText));
+    }
+
+    /// <summary>The profile's path, as a save at level 7 leaves it in the folder, with the copy at level 6 beside it.</summary>
+    private static string ProfileAtSevenBesideItsCopyAtSix(TempFolder folder)
+    {
+        Sandbox.Run(() =>
+        {
+            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
+            User.Stage = 7;
+            User.Save();
+        });
+        return Path.Join(folder.Path, ProfileFile);
     }
 
     public static TheoryData<string, int> RecoveriesCutShort()
@@ -366,13 +366,7 @@ public class SaveFileTests
     public void AProfileTooLargeToBeASaveIsDamagedAndTheCopyBeforeItIsUsed(string stray)
     {
         using var folder = new TempFolder();
-        Sandbox.Run(() =>
-        {
-            Driver.StartGame(new() { Stage = 6 }, new() { Disk = folder.Disk });
-            User.Stage = 7;
-            User.Save();
-        });
-        var profile = Path.Join(folder.Path, ProfileFile);
+        var profile = ProfileAtSevenBesideItsCopyAtSix(folder);
         File.Delete(profile);
         if (stray == "a file of 3 GiB")
         {

@@ -7,6 +7,15 @@ namespace Duskmere.Harness;
 
 public sealed partial class Driver
 {
+    /// <summary>Goes to the lobby and opens the store's tab, through the tab bar.</summary>
+    public void EnterStore()
+    {
+        EnterLobby();
+        Tap("TAP_STORE");
+        WaitFor<ShopView>();
+        Step();
+    }
+
     /// <summary>Taps a purchase button and agrees on the store's sheet.</summary>
     public void Buy(string button = "Purchase")
     {
