@@ -28,7 +28,6 @@ internal sealed class DesktopHost : IHost, IDisposable
             Disk = disk = new FolderDisk(dataFolder);
             // A lock file left by an earlier run would open even in a folder that has since become read-only.
             EnsureWritable(disk);
-            EnsureReadable(disk);
             // In a folder of its own, which listing and clearing the saves pass over.
             _lock = TakeLock(disk);
         }
@@ -133,27 +132,23 @@ internal sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <summary>
-    /// Refuses a folder where one of the game's own files cannot be read, which would otherwise be taken for none and a
-    /// fresh one written over it. Each is only opened and a byte read; the rest of the folder is not the game's.
+    /// Reads the game's own files, once for the run, with the lock held. One that cannot be read refuses the start, as
+    /// it would otherwise be taken for none and a fresh one written over it; the rest of the folder is not the game's.
     /// </summary>
-    internal static void EnsureReadable(IDisk disk)
+    internal static void ReadOwnFiles()
     {
-        foreach (var name in SaveFiles.All)
+        try
         {
-            try
-            {
-                if (disk.Exists(name))
-                    disk.CheckReadable(name);
-            }
-            catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
-            {
-                var holding = SaveFiles.HoldingOf(name)!;
-                throw new LaunchException(
-                    $"the file {name}, which holds the {EarlyTexts.Of(holding, LanguageCode.English)}, in the data "
-                        + $"folder {disk.Location} cannot be read: {exception.Message}",
-                    new(disk, LocaleKey.LAUNCH_UNREADABLE, holding, name, disk.Location)
-                );
-            }
+            SaveFiles.ReadAtStart();
+        }
+        catch (UnreadableFileException exception)
+        {
+            var holding = SaveFiles.HoldingOf(exception.Name)!;
+            throw new LaunchException(
+                $"the file {exception.Name}, which holds the {EarlyTexts.Of(holding, LanguageCode.English)}, in the "
+                    + $"data folder {DataFolder.Location} cannot be read: {exception.InnerException!.Message}",
+                new(Platform.Host.Disk, LocaleKey.LAUNCH_UNREADABLE, holding, exception.Name, DataFolder.Location)
+            );
         }
     }
 

@@ -37,13 +37,14 @@ internal static class Launcher
     private static void Play(LaunchOptions options, Action loadGame)
     {
         using var host = new DesktopHost(options.DataFolder);
+        GameLoop.Start(host);
+        DesktopHost.ReadOwnFiles();
         using var window = new GameWindow(options.WindowSize);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         // The terminal closed or the user logged out: by default it would end the process in the middle of a save.
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
-        GameLoop.Start(host);
         Log.KeepsAll = options.IsVerbose;
         Log.Written += new LogFile(host.Disk).Write;
         Log.Written += entry => Console.Error.WriteLine(entry);

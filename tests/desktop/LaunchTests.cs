@@ -83,16 +83,42 @@ public class LaunchTests
             disk.WriteAndFlush(name, "{}"u8);
         disk.Unreadable.Remove(Profile);
 
-        DesktopHost.EnsureReadable(disk);
+        Assert.Empty(RefusalAtStart(disk));
 
         disk.Unreadable.Add(Profile + ".previous");
         disk.WriteAndFlush(Profile + ".previous", "{}"u8);
-        var refusal = Assert.Throws<LaunchException>(() => DesktopHost.EnsureReadable(disk));
-        Assert.Contains($"the file {Profile}.previous, which holds the profile, in the data folder", refusal.Message);
-        Assert.Contains("저장된 프로필 파일을 읽을 수 없습니다", refusal.Refusal!.Text(LanguageCode.Korean));
-        Assert.EndsWith($"File: {Profile}.previous\nFolder: {folder.Path}", refusal.Refusal.Text(LanguageCode.English));
-        Assert.EndsWith($"cannot be read: Access to {Profile}.previous is denied.", refusal.Message);
+        var (message, english, korean) = RefusalAtStart(disk) switch
+        {
+            [var m, var e, var k] => (m, e, k),
+            _ => throw new InvalidOperationException("The start was not refused."),
+        };
+        Assert.Contains($"the file {Profile}.previous, which holds the profile, in the data folder", message);
+        Assert.Contains("저장된 프로필 파일을 읽을 수 없습니다", korean);
+        Assert.EndsWith($"File: {Profile}.previous\nFolder: {folder.Path}", english);
+        Assert.EndsWith($"cannot be read: Access to {Profile}.previous is denied.", message);
     }
+
+    /// <summary>
+    /// Reads the game's own files as a start does, on a fresh engine, and answers the refusal's line for standard
+    /// error and its text in English and in Korean, or nothing when the start goes on.
+    /// </summary>
+    private static string[] RefusalAtStart(IDisk disk) =>
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = disk });
+            try
+            {
+                DesktopHost.ReadOwnFiles();
+                return (string[])[];
+            }
+            catch (LaunchException refusal)
+            {
+                return [refusal.Message, .. Texts(refusal)];
+            }
+        });
+
+    private static string[] Texts(LaunchException refusal) =>
+        [refusal.Refusal!.Text(LanguageCode.English), refusal.Refusal.Text(LanguageCode.Korean)];
 
     /// <summary>
     /// The system's reason, in English whatever the player's language, helps on standard error and in the log; the
@@ -108,23 +134,20 @@ public class LaunchTests
         disk.WriteAndFlush(Profile, "{}"u8);
         // A data folder asked for below a file cannot be made.
         var place = fault == "unreadable" ? folder.Path : Path.Join(folder.Path, Profile, "saves");
-        var refusal = Assert.Throws<LaunchException>(() =>
-        {
-            if (fault == "unreadable")
-                DesktopHost.EnsureReadable(disk);
-            else
-                new DesktopHost(place).Dispose();
-        });
+        string[] refusal =
+            fault == "unreadable" ? RefusalAtStart(disk)
+            : Assert.Throws<LaunchException>(() => new DesktopHost(place).Dispose()) is var unwritable
+                ? [unwritable.Message, .. Texts(unwritable)]
+            : [];
 
-        var system = Regex.Match(refusal.Message, "cannot be (?:read|written): (.+)$").Groups[1].Value;
+        var system = Regex.Match(refusal[0], "cannot be (?:read|written): (.+)$").Groups[1].Value;
         Assert.NotEmpty(system);
-        foreach (var language in (LanguageCode[])[LanguageCode.English, LanguageCode.Korean])
+        foreach (var text in refusal[1..])
         {
-            var text = refusal.Refusal!.Text(language);
             Assert.DoesNotContain(system, text);
             Assert.EndsWith(place, text);
         }
-        var korean = refusal.Refusal!.Text(LanguageCode.Korean);
+        var korean = refusal[2];
         Assert.Contains(fault == "unreadable" ? "프로필" : "데이터 폴더", korean);
         // Less the names, which are the system's, and the option, which is typed as it stands.
         Assert.DoesNotMatch("[A-Za-z]", korean.Replace(place, "").Replace(Profile, "").Replace("--data-dir", ""));

@@ -33,7 +33,6 @@ public class FolderDiskTests
             {
                 Assert.True(disk.Exists("save"));
                 Assert.Contains(named, Assert.Throws<InvalidDataException>(() => disk.Read("save")).Message);
-                disk.CheckReadable("save");
                 Assert.Contains(named, Assert.Throws<InvalidDataException>(() => disk.Append("save", "x"u8)).Message);
                 Assert.Contains(named, Assert.Throws<InvalidDataException>(() => disk.Length("save")).Message);
                 if (kind == Strays.Folder)
@@ -58,11 +57,10 @@ public class FolderDiskTests
     [UnixFact]
     public void ADeviceIsNoFileOfTheGames()
     {
-        IDisk devices = new FolderDisk("/dev");
+        var devices = new FolderDisk("/dev");
 
         Assert.Contains("is a device", Assert.Throws<InvalidDataException>(() => devices.Read("null")).Message);
         Assert.Contains("is a device", Assert.Throws<InvalidDataException>(() => devices.Append("null", [])).Message);
-        devices.CheckReadable("null");
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Duskmere.Tests.Engine;
@@ -159,47 +160,143 @@ public class StorageTests
                 disk.StepsLeft = int.MaxValue;
                 disk.Refused.Add("payment");
             }
-            Assert.False(DataFolder.WritePending());
+            Assert.False(DataFolder.LandWaitingWrites());
             Assert.Equal(("day 1", null), (OnDisk("mark"), OnDisk("payment")));
             Assert.Equal(("day 2", "500"), (DataFolder.ReadText("mark"), DataFolder.ReadText("payment")));
 
             disk.Refused.Clear();
             disk.StepsLeft = int.MaxValue;
-            Assert.True(DataFolder.WritePending());
+            Assert.True(DataFolder.LandWaitingWrites());
             Assert.Equal(("day 2", "500"), (OnDisk("mark"), OnDisk("payment")));
         });
 
     /// <summary>
-    /// "held" fails to read before the game has held it, so its true text is unknown; "known" fails to read after the
-    /// game has read it once. Both then read again.
+    /// "lost" can no longer be read after the start, and "flicker" fails to read once. Nothing reads the disk again:
+    /// every read gives what the start read, and every write, and the copy before it, comes from what the game holds.
     /// </summary>
     [Fact]
-    public void AFailedReadHoldsUpNoOtherWriteAndOnlyAFileNeverHeldIsNotOverwritten() =>
+    public void AfterTheStartTheDiskIsNotReadAgainSoAFailedReadChangesNothing() =>
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk());
+            disk.WriteAndFlush("lost", "the player's"u8);
+            disk.WriteAndFlush("flicker", "first"u8);
             Driver.StartEngine(new() { Disk = disk });
+            DataFolder.ReadAtStart(["lost", "flicker", "missing"]);
+            var reads = disk.Reads.Count;
+            disk.Unreadable.Add("lost");
+            disk.ReadsBeforeFailing["flicker"] = 0;
             string OnDisk(string name) => Encoding.UTF8.GetString(disk.Read(name));
-            disk.WriteAndFlush("held", "the player's"u8);
-            disk.WriteAndFlush("known", "first"u8);
-            Assert.Equal("first", DataFolder.ReadText("known"));
 
-            disk.Unreadable.UnionWith(["held", "known"]);
-            Assert.All(
-                (string[])["held", "known"],
-                name => Assert.IsType<UnauthorizedAccessException>(Record.Exception(() => DataFolder.ReadText(name)))
+            Assert.Equal(
+                ("the player's", "first", null),
+                (DataFolder.ReadText("lost"), DataFolder.ReadText("flicker"), DataFolder.ReadText("missing"))
             );
-            Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText("held", "a fresh start")));
-            disk.Unreadable.Clear();
-            DataFolder.WriteText("other", "lands");
-            DataFolder.WriteText("known", "second");
-            Assert.Equal(("the player's", "lands", "second"), (OnDisk("held"), OnDisk("other"), OnDisk("known")));
-            Assert.True(DataFolder.HasWaitingWrites);
-
-            Assert.Equal("the player's", DataFolder.ReadText("held"));
+            DataFolder.WriteText("lost", "on from what it held");
+            DataFolder.WriteText("flicker", "second");
+            DataFolder.WriteText("missing", "found");
             Assert.False(DataFolder.HasWaitingWrites);
-            DataFolder.WriteText("held", "on from what it held");
-            Assert.Equal(("on from what it held", "the player's"), (OnDisk("held"), OnDisk("held.previous")));
+            Assert.Equal(reads, disk.Reads.Count);
+
+            disk.Unreadable.Clear();
+            disk.ReadsBeforeFailing.Clear();
+            Assert.Equal(
+                ("on from what it held", "the player's", "second", "first", "found"),
+                (
+                    OnDisk("lost"),
+                    OnDisk("lost.previous"),
+                    OnDisk("flicker"),
+                    OnDisk("flicker.previous"),
+                    OnDisk("missing")
+                )
+            );
+        });
+
+    // Read by read, the errors that the system asks to try again for are EINTR and EAGAIN; any other refuses.
+    [Theory]
+    [InlineData("interrupted once", true)]
+    [InlineData("would block once", true)]
+    [InlineData("input/output error once", false)]
+    [InlineData("interrupted for good", false)]
+    [InlineData("denied for good", false)]
+    public void AFileThatCannotBeReadAtTheStartRefusesItUnlessTheSystemOnlyAskedToTryAgain(
+        string failure,
+        bool isRead
+    ) =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk())
+            {
+                ReadFailure = name =>
+                    failure.StartsWith("denied", StringComparison.Ordinal)
+                        ? new UnauthorizedAccessException($"Access to {name} is denied.")
+                        : new IOException(
+                            failure,
+                            failure.StartsWith("interrupted", StringComparison.Ordinal) ? 4
+                                : failure.StartsWith("would block", StringComparison.Ordinal) ? 11
+                                : 5
+                        ),
+            };
+            disk.WriteAndFlush("save", "the player's"u8);
+            disk.WriteAndFlush("save.previous", "before"u8);
+            if (failure.EndsWith("once", StringComparison.Ordinal))
+                disk.ReadsBeforeFailing["save.previous"] = 0;
+            else
+                disk.Unreadable.Add("save.previous");
+            Driver.StartEngine(new() { Disk = disk });
+
+            var refusal = Record.Exception(() => DataFolder.ReadAtStart(["save", "save.previous"]));
+
+            if (isRead)
+            {
+                Assert.Null(refusal);
+                Assert.True(DataFolder.HasPrevious("save"));
+            }
+            else
+                Assert.Equal("save.previous", Assert.IsType<UnreadableFileException>(refusal).Name);
+            disk.Unreadable.Clear();
+            Assert.Equal(
+                ("the player's", "before"),
+                (Encoding.UTF8.GetString(disk.Read("save")), Encoding.UTF8.GetString(disk.Read("save.previous")))
+            );
+        });
+
+    /// <summary>
+    /// Two files written in turn on a full disk wait in a long line. Once there is room it lands a few writes a frame,
+    /// in its order, and at quitting all that is left.
+    /// </summary>
+    [Fact]
+    public void ALongLineLandsAFewWritesAFrameInOrderAndWholeAtQuitting() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk()) { StepsLeft = 0 };
+            var game = Driver.StartEngine(new() { Disk = disk });
+            game.AllowError("No space left on device");
+            for (var write = 1; write <= 100; write++)
+                _ = Record.Exception(() => DataFolder.WriteText(write % 2 == 0 ? "mark" : "payment", $"{write}"));
+            Assert.Equal(100, DataFolder.WaitingWrites);
+
+            disk.StepsLeft = int.MaxValue;
+            game.WaitUntil(() => DataFolder.WaitingWrites < 100);
+            var landed = new List<int>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                var before = DataFolder.WaitingWrites;
+                game.Step();
+                Assert.InRange(before - DataFolder.WaitingWrites, 1, WriteQueue.WritesPerFrame);
+                landed.Add(int.Parse(Encoding.UTF8.GetString(disk.Read("payment")), CultureInfo.InvariantCulture));
+            }
+            // Each frame's last payment is a later one than the frame before's.
+            Assert.Equal(landed.Order(), landed);
+            Assert.Equal(("100", "99"), (DataFolder.ReadText("mark"), DataFolder.ReadText("payment")));
+
+            GameLoop.Quit();
+            Assert.False(DataFolder.HasWaitingWrites);
+            Assert.Equal(
+                ("100", "98"),
+                (Encoding.UTF8.GetString(disk.Read("mark")), Encoding.UTF8.GetString(disk.Read("mark.previous")))
+            );
+            Assert.Equal("99", Encoding.UTF8.GetString(disk.Read("payment")));
         });
 
     // Preferences torn, or missing, beside their copy before the last write.

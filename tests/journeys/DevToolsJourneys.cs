@@ -1,3 +1,4 @@
+using System.Text;
 using Duskmere.Assassin;
 using Duskmere.Assassin.PlayerInfo;
 using Duskmere.Common;
@@ -83,7 +84,12 @@ public class DevToolsJourneys
                 DataFolder.List().Where(name => !name.EndsWith(DataFolder.PreviousSuffix, StringComparison.Ordinal))
             );
             Assert.False(Prefs.Has("sa_l") || Prefs.Has("_overrideWeaponIndex"));
-            Assert.DoesNotContain("_overrideWeaponIndex", DataFolder.ReadPrevious(Prefs.FileName) ?? "");
+            var previous = Prefs.FileName + DataFolder.PreviousSuffix;
+            var disk = d.Host.Disk;
+            Assert.DoesNotContain(
+                "_overrideWeaponIndex",
+                disk.Exists(previous) ? Encoding.UTF8.GetString(disk.Read(previous)) : ""
+            );
         });
 
     [Fact]

@@ -157,6 +157,9 @@ public class PaymentJourneys
                     markNext(shop);
                 d.Buy();
                 d.WaitUntil(() => d.CanTap("State/Claim"));
+                // The game died with the mark: what it does after that reaches no disk.
+                if (reward == "level-up package")
+                    break;
                 markNext("LevelUpPKGData".EncodeToBase64());
                 d.Tap("State/Claim");
                 break;

@@ -1,3 +1,4 @@
+using System.Text;
 using Duskmere.Common.SceneControl;
 using Duskmere.EquipShop;
 using Duskmere.LevelUpPKG;
@@ -79,6 +80,38 @@ public class StoreJourneys
                 d.TakeRewards();
                 Assert.True(User.NoAds);
             }
+        );
+    }
+
+    /// <summary>The receipts fail to read once, or for good, after the first purchase and before the second.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ReceiptsThatCannotBeReadAfterTheStartKeepEveryPurchase(bool forGood)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk);
+            var d = Driver.StartGame(new() { Stage = 9 }, new() { Disk = disk });
+            d.EnterStore();
+            d.Buy($"{NoAdverts}/Till/Purchase");
+            d.TakeRewards();
+            if (forGood)
+                disk.Unreadable.Add(LocalStore.FileName);
+            else
+                disk.ReadsBeforeFailing[LocalStore.FileName] = 0;
+            d.Buy($"{StarPack}/Till/Purchase");
+            d.TakeRewards();
+            d.Quit();
+        });
+
+        var receipts = Encoding.UTF8.GetString(folder.Disk.Read(LocalStore.FileName));
+        Assert.Contains(NoAdverts, receipts);
+        Assert.Contains(StarPack, receipts);
+        Assert.Contains(
+            NoAdverts,
+            Encoding.UTF8.GetString(folder.Disk.Read(LocalStore.FileName + DataFolder.PreviousSuffix))
         );
     }
 

@@ -43,7 +43,7 @@ public static class GameLoop
         HookSchedule.Run(Hook.BeforeRender);
         Routine.ResumeAll(endOfFrame: true);
         Scenes.TearDownDestroyed();
-        DataFolder.RetryWhenDue();
+        DataFolder.LandSomeWaitingWrites();
         Prefs.SaveNewChanges();
     }
 
@@ -68,7 +68,7 @@ public static class GameLoop
         if (Prefs.HasNewChanges)
             Prefs.Save();
         else
-            DataFolder.WritePending();
+            DataFolder.LandWaitingWrites();
     }
 
     private static void Broadcast(Hook hook)

@@ -48,20 +48,6 @@ public sealed class FolderDisk : IDisk
         return bytes.ToArray();
     }
 
-    /// <summary>Opens the file and reads a byte. Anything but a plain file passes: it is set aside when it is read.</summary>
-    public void CheckReadable(string name)
-    {
-        try
-        {
-            using var file = Open(name, PosixFiles.Access.Read);
-            _ = file.ReadByte();
-        }
-        catch (InvalidDataException)
-        {
-            // No file of the game's, which is no reason to refuse the start.
-        }
-    }
-
     /// <summary>
     /// The file is made anew, never written through a link or into a file that another name shares. What stands at
     /// its name, but for a folder, is replaced, and what a link points at is left alone.

@@ -13,15 +13,15 @@ public interface IDisk
     bool Exists(string name);
     byte[] Read(string name);
 
-    /// <summary>Fails as <see cref="Read"/> would for want of access, without the time and memory of a whole read.</summary>
-    void CheckReadable(string name) => Read(name);
-
     /// <summary>Creates or truncates the file, and returns once the bytes have reached the device.</summary>
     void WriteAndFlush(string name, ReadOnlySpan<byte> bytes);
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>In bytes, as of a file that must not be read, such as a log.</summary>
+    /// <summary>
+    /// In bytes. A disk that can tell it without reading the file says so, as for a log, which must not be read; this
+    /// plain form reads it.
+    /// </summary>
     long Length(string name) => Read(name).Length;
 
     /// <summary>Atomically replaces the target.</summary>

@@ -3,9 +3,9 @@ using System.Text.Json;
 namespace Duskmere.Engine;
 
 /// <summary>
-/// Texts by key in one JSON file of the data folder. A damaged file is logged and set aside, and reads as the copy
-/// before its last write, or else as empty; so does a missing one beside that copy. A file that cannot be read is left
-/// as it is. A write that fails is kept by <see cref="DataFolder"/>, which tries it again until it lands.
+/// Texts by key in one JSON file of the data folder, as <see cref="DataFolder"/> holds it. A damaged file is logged and
+/// set aside, and reads as the copy before its last write, or else as empty; so does a missing one beside that copy. A
+/// write that fails is kept by <see cref="DataFolder"/>, which tries it again until it lands.
 /// </summary>
 public sealed class KeyedFile(string fileName)
 {
@@ -76,7 +76,7 @@ public sealed class KeyedFile(string fileName)
         {
             if (DataFolder.ReadText(fileName) is not { } text)
             {
-                if (!HasPrevious(fileName))
+                if (!DataFolder.HasPrevious(fileName))
                     return new(StringComparer.Ordinal);
                 error = null;
             }
@@ -101,18 +101,6 @@ public sealed class KeyedFile(string fileName)
             ) + (copy is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
         );
         return copy is null ? new(StringComparer.Ordinal) : Parse(copy, out _)!;
-    }
-
-    private static bool HasPrevious(string fileName)
-    {
-        try
-        {
-            return DataFolder.ReadPrevious(fileName) is not null;
-        }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
-        {
-            return false;
-        }
     }
 
     private static SortedDictionary<string, string>? Parse(string text, out string? error)

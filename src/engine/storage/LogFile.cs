@@ -65,37 +65,11 @@ public sealed class LogFile(IDisk disk, int maxBytes = 512 * 1024, bool continue
             disk.Rename(Name, PreviousName);
     }
 
-    /// <summary>
-    /// Takes a step on a file of this name; when what stands there is no file (a folder, say), that is set aside, with
-    /// a line in the log, and the step taken again.
-    /// </summary>
-    private T MakingWay<T>(string name, Func<T> step)
-    {
-        try
-        {
-            return step();
-        }
-        catch (InvalidDataException exception)
-        {
-            var number = 1;
-            while (disk.Exists($"{name}.damaged-{number}"))
-                number++;
-            disk.Rename(name, $"{name}.damaged-{number}");
-            _setAside.Add(
-                $"{LogLevel.Warning}: [LogFile] {exception.Message} It is in the way and is set aside as "
-                    + $"{name}.damaged-{number}."
-            );
-            return step();
-        }
-    }
+    /// <summary>Takes a step on a file of this name, moving aside what stands there when it is no file.</summary>
+    private T MakingWay<T>(string name, Func<T> step) => Aside.MakingWay(disk, name, step, Report);
 
-    private void MakingWay(string name, Action step) =>
-        MakingWay(
-            name,
-            () =>
-            {
-                step();
-                return 0;
-            }
-        );
+    private void MakingWay(string name, Action step) => Aside.MakingWay(disk, name, step, Report);
+
+    private void Report(string what, string aside) =>
+        _setAside.Add($"{LogLevel.Warning}: [LogFile] {what} It is in the way and is set aside as {aside}.");
 }

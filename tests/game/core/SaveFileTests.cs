@@ -8,61 +8,72 @@ public class SaveFileTests
 {
     private const string ProfileFile = "VQBzAGUAcgBEAGEAdABhAA==";
 
-    [Fact]
-    public void AProfileThatCannotBeReadIsNeitherSetAsideNorOverwritten()
-    {
-        using var folder = new TempFolder();
-        Sandbox.Run(() => Driver.StartGame(new() { Stage = 9 }, new() { Disk = folder.Disk }).Quit());
-        var before = folder.Disk.Read(ProfileFile);
-
-        Sandbox.Run(() =>
-        {
-            var disk = new FailingDisk(folder.Disk) { Unreadable = { ProfileFile } };
-            var d = Driver.StartEngine(new() { Disk = disk });
-            d.ExpectError("UserData cannot be read");
-            d.ExpectError("[FileSaveUtil - Save]");
-            User.Init();
-            User.Coin = 5;
-            User.Save();
-            d.Quit();
-        });
-
-        Assert.Equal(before, folder.Disk.Read(ProfileFile));
-        Assert.DoesNotContain(folder.Disk.List(), name => name.Contains("damaged"));
-    }
-
-    // The stamina record fails to read after the start's check, and so is never held in this run.
-    [Fact]
-    public void ASaveThatCouldNotBeReadIsNotOverwrittenAndHoldsUpNoOtherSave()
+    /// <summary>
+    /// The stamina record fails to read at the start, at its first read or at a read after it. Either the start is
+    /// refused and every file left as it is, or the game plays the player's own saves, never a new player's.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASaveThatFailsToReadAtTheStartRefusesItOrIsRead(int readsBeforeFailing)
     {
         using var folder = new TempFolder();
         var stamina = "stamina".EncodeToBase64();
         Sandbox.Run(() =>
         {
-            var d = Driver.StartGame(new() { Stage = 5 }, new() { Disk = folder.Disk });
-            StaminaManager.AddStamina(-1);
+            var d = Driver.StartGame(new() { Stage = 9 }, new() { Disk = folder.Disk });
+            StaminaManager.AddStamina(-4);
             d.Quit();
         });
-        var before = folder.Disk.Read(stamina);
+        var before = folder.Disk.List().ToDictionary(name => name, folder.Disk.Read);
+
+        var refused = Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk) { ReadsBeforeFailing = { [stamina] = readsBeforeFailing } };
+            try
+            {
+                var d = Driver.StartGame(host: new() { Disk = disk });
+                Assert.Equal((9, 11), (User.Stage, StaminaManager.Calc_CurrentStamina()));
+                d.Quit();
+                return null;
+            }
+            catch (UnreadableFileException refusal)
+            {
+                return refusal.Name;
+            }
+        });
+
+        if (readsBeforeFailing == 0)
+        {
+            Assert.Equal(stamina, refused);
+            Assert.Equal(before, folder.Disk.List().ToDictionary(name => name, folder.Disk.Read));
+        }
+        else
+            Assert.Null(refused);
+    }
+
+    /// <summary>The profile and the preferences, read at the start, can no longer be read afterwards.</summary>
+    [Fact]
+    public void SavesThatCanNoLongerBeReadAfterTheStartHoldUpNoSave()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() => Driver.StartGame(new() { Stage = 5 }, new() { Disk = folder.Disk }).Quit());
 
         Sandbox.Run(() =>
         {
-            var disk = new FailingDisk(folder.Disk) { Unreadable = { stamina } };
-            var d = Driver.StartWithContent(new() { Disk = disk });
-            d.ExpectError("stamina cannot be read");
-            d.ExpectError("so it is not overwritten");
-            d.SkipToGame();
-            StaminaManager.AddStamina(-1);
+            var disk = new FailingDisk(folder.Disk);
+            var d = Driver.StartGame(host: new() { Disk = disk });
+            disk.Unreadable.UnionWith([ProfileFile, Prefs.FileName]);
+            StaminaManager.AddStamina(-4);
             User.Stage = 9;
             User.Save();
+            Prefs.SetInt("volume", 3);
             d.Quit();
         });
-
-        Assert.Equal(before, folder.Disk.Read(stamina));
         Sandbox.Run(() =>
         {
             Driver.StartGame(host: new() { Disk = folder.Disk });
-            Assert.Equal(9, User.Stage);
+            Assert.Equal((9, 11, 3), (User.Stage, StaminaManager.Calc_CurrentStamina(), Prefs.GetInt("volume")));
         });
     }
 
@@ -96,36 +107,6 @@ public class SaveFileTests
             d.Quit();
             Assert.Equal(-2, disk.StepsLeft);
         });
-
-    // The preferences' last change, held aside as they could not be read, is still the occasion to try the line.
-    [Fact]
-    public void QuittingWithUnreadablePreferencesStillLandsTheWaitingSaves()
-    {
-        using var folder = new TempFolder();
-        Sandbox.Run(() => Driver.StartGame(new() { Stage = 4 }, new() { Disk = folder.Disk }).Quit());
-        Sandbox.Run(() =>
-        {
-            var disk = new FailingDisk(folder.Disk) { Unreadable = { Prefs.FileName } };
-            var d = Driver.StartEngine(new() { Disk = disk });
-            d.AllowError("cannot be read");
-            d.AllowError("not overwritten");
-            User.Init();
-            _ = Prefs.GetInt("volume");
-            d.AllowError("No space left");
-            disk.StepsLeft = 0;
-            User.Stage = 5;
-            User.Save();
-            disk.StepsLeft = int.MaxValue;
-            Prefs.SetInt("volume", 3);
-            d.Quit();
-        });
-        Sandbox.Run(() =>
-        {
-            Driver.StartEngine(new() { Disk = folder.Disk });
-            User.Init();
-            Assert.Equal(5, User.Stage);
-        });
-    }
 
     /// <summary>Only these are checked at start, and one that is missed would be taken for none when unreadable.</summary>
     [Fact]
@@ -210,11 +191,62 @@ public class SaveFileTests
             User.Init();
             Assert.Equal(6, User.Stage);
         });
+        // Kept aside once, however many starts the recovery took.
         var aside = Directory.GetFileSystemEntries(folder.Path, ProfileFile + ".damaged-*");
         if (damage == "torn")
-            Assert.Contains(aside, name => File.ReadAllText(name) == "not Base64 %%");
+            Assert.Equal(["not Base64 %%"], aside.Select(File.ReadAllText));
         else
-            Assert.Equal(damage == "folder", aside.Any(Directory.Exists));
+            Assert.Equal(damage == "folder" ? 1 : 0, aside.Count(Directory.Exists));
+    }
+
+    /// <summary>
+    /// The profile at level 7 is torn beside its copy at level 6, and the copy fails to read once at the start: with
+    /// an input/output error, which refuses the start, or broken off by a signal, which is tried again.
+    /// </summary>
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(4, false)]
+    public void ACopyThatFailsToReadOnceAtTheStartIsNeverTakenForNone(int error, bool isRefused)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(ProfileAtSevenBesideItsCopyAtSix(folder), "not Base64 %%");
+
+        var refused = Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(folder.Disk)
+            {
+                ReadsBeforeFailing = { [ProfileFile + DataFolder.PreviousSuffix] = 0 },
+                ReadFailure = name => new IOException($"error {error} : '{name}'", error),
+            };
+            try
+            {
+                var d = Driver.StartWithContent(new() { Disk = disk });
+                d.ExpectError("UserData is damaged");
+                User.Init();
+                Assert.Equal(6, User.Stage);
+                d.Quit();
+                return false;
+            }
+            catch (UnreadableFileException)
+            {
+                return true;
+            }
+        });
+
+        Assert.Equal(isRefused, refused);
+        foreach (var start in (int[])[1, 2])
+        {
+            Sandbox.Run(() =>
+            {
+                var d = Driver.StartWithContent(new() { Disk = folder.Disk });
+                if (start == 1 && isRefused)
+                    d.ExpectError("UserData is damaged");
+                User.Init();
+                Assert.Equal(6, User.Stage);
+                User.Save();
+                d.Quit();
+            });
+        }
     }
 
     // Room for the put-back's temporary file but not for the damaged file's copy, tried again and again.
@@ -232,9 +264,9 @@ public class SaveFileTests
             d.AllowError("No space left");
             User.Init();
             for (var retry = 0; retry < 5; retry++)
-                Assert.False(DataFolder.WritePending());
+                Assert.False(DataFolder.LandWaitingWrites());
             disk.Refused.Clear();
-            Assert.True(DataFolder.WritePending());
+            Assert.True(DataFolder.LandWaitingWrites());
             Assert.Equal(6, User.Stage);
         });
         var aside = Directory.GetFileSystemEntries(folder.Path, ProfileFile + ".damaged-*");

@@ -61,23 +61,36 @@ public class LedgerTests
         folder.Run(_ => Assert.Equal([true, true, true, true], Owned()));
     }
 
-    // The write of the second purchase reads the file once, to keep it as the copy before; the read after it fails.
+    // The ledger fails to read once, or for good, right after the start, and before the second purchase is saved.
     [Theory]
-    [InlineData("EquipShopPData")]
-    [InlineData("SpecialTalentData")]
-    [InlineData("upgrade_pcm")]
-    public void ALedgerThatCannotBeReadForAMomentAfterAPurchaseKeepsWhatItHolds(string ledger)
+    [MemberData(nameof(LedgersUnreadableAfterTheStart))]
+    public void ALedgerThatCannotBeReadAfterTheStartKeepsWhatItHoldsAndGoesOnSaving(string ledger, bool forGood)
     {
         using var folder = new SaveFolder();
         folder.Run(d =>
         {
-            d.ExpectError($"{ledger} cannot be read");
             BuyOneOfEach();
-            ((FailingDisk)d.Host.Disk).ReadsBeforeFailing[ledger.EncodeToBase64()] = 1;
+            var disk = (FailingDisk)d.Host.Disk;
+            if (forGood)
+                disk.Unreadable.Add(ledger.EncodeToBase64());
+            else
+                disk.ReadsBeforeFailing[ledger.EncodeToBase64()] = 0;
             Assert.True(BuyTheSecond(ledger));
             Assert.Equal(2, SecondsHeld(ledger));
+            Assert.False(DataFolder.HasWaitingWrites);
         });
         folder.Run(_ => Assert.Equal(2, SecondsHeld(ledger)));
+    }
+
+    public static TheoryData<string, bool> LedgersUnreadableAfterTheStart()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var ledger in (string[])["EquipShopPData", "SpecialTalentData", "upgrade_pcm"])
+        {
+            cases.Add(ledger, false);
+            cases.Add(ledger, true);
+        }
+        return cases;
     }
 
     [Theory]

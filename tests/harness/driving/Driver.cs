@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Duskmere.Content;
+using Orvane.Core;
 
 namespace Duskmere.Harness;
 
@@ -36,10 +37,12 @@ public sealed partial class Driver
     /// <summary>Starts the bare engine, with no content.</summary>
     public static Driver StartEngine(HeadlessHost? host = null) => new(host ?? new());
 
-    /// <summary>Starts the engine with every resource and scene registered, but none loaded.</summary>
+    /// <summary>Starts the engine with every resource and scene registered, but none loaded, and the saves read.</summary>
+    /// <exception cref="UnreadableFileException">A save could not be read, which refuses a real start.</exception>
     public static Driver StartWithContent(HeadlessHost? host = null)
     {
         var driver = StartEngine(host);
+        SaveFiles.ReadAtStart();
         GameContent.Install();
         return driver;
     }

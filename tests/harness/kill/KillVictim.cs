@@ -69,7 +69,7 @@ internal static class KillVictim
                 Console.Out.WriteLine(Go);
                 failing.StepsLeft = int.MaxValue;
                 // As the retry that follows room made: it writes what waited, in its order.
-                DataFolder.WritePending();
+                DataFolder.LandWaitingWrites();
                 break;
             case LevelPath:
                 d.EnterLobby();

@@ -5,12 +5,12 @@ using Orvane.Util;
 namespace Orvane.Core;
 
 /// <summary>
-/// Reads and writes the save files; it never throws. Writes are atomic, and land in the order in which they were made.
-/// A write that fails is kept and tried again at the next save, every few seconds and at quitting, until it lands, and
-/// every later write waits behind it; until then a read of the file gives what it waits to write (<see
-/// cref="DataFolder"/>). The player hears when saving stops and resumes. A damaged file is set aside at once, and the
-/// copy before its last write takes its place when that copy is sound; so it does for a missing file beside a sound
-/// copy. A file that could not be read is left as it is.
+/// Reads and writes the save files; it never throws. A read gives what the game holds of the file (<see
+/// cref="DataFolder"/>), which read the saves from the disk at the start: what was read, or what was written since.
+/// Writes are atomic, and land in the order in which they were made. A write that fails is kept and tried again at the
+/// next save, every few seconds and at quitting, until it lands, and every later write waits behind it. The player
+/// hears when saving stops and resumes. A damaged file is set aside at once, and the copy before its last write takes
+/// its place when that copy is sound; so it does for a missing file beside a sound copy.
 /// </summary>
 public static class FileSaveUtil
 {
@@ -58,7 +58,7 @@ public static class FileSaveUtil
             Log.Error("[Orvane.Core.FileSaveUtil.Load] 파일명이 비어있습니다.");
             return "";
         }
-        return Read(fileName, StoredName(fileName, useEncodeFileName), useEncodeData, _ => true, out _) ?? "";
+        return Read(fileName, StoredName(fileName, useEncodeFileName), useEncodeData, _ => true) ?? "";
     }
 
     public static void SaveJson(string fileName, JSONNode root) => Save(fileName, root.ToString(), true, true);
@@ -79,45 +79,17 @@ public static class FileSaveUtil
     public static T? LoadRecord<T>(string fileName, Func<string, T?> parse)
         where T : class
     {
-        TryLoadRecord(fileName, parse, out var record);
-        return record;
-    }
-
-    /// <summary>
-    /// As <see cref="LoadObject"/>; false when the file cannot be read now, so that a record read from it earlier in
-    /// the run keeps what it holds.
-    /// </summary>
-    public static bool TryLoadObject(string fileName, string[] members, out JSONClass? root) =>
-        TryLoadRecord(fileName, text => AsObject(text, members), out root);
-
-    private static bool TryLoadRecord<T>(string fileName, Func<string, T?> parse, out T? record)
-        where T : class
-    {
         T? parsed = null;
-        Read(
-            fileName,
-            StoredName(fileName, encoded: true),
-            true,
-            text => (parsed = Parse(parse, text)) is not null,
-            out var isUnreadable
-        );
-        record = parsed;
-        return !isUnreadable;
+        Read(fileName, StoredName(fileName, encoded: true), true, text => (parsed = Parse(parse, text)) is not null);
+        return parsed;
     }
 
     /// <summary>
     /// The decoded text when it passes the check, or null. Empty text passes unchecked unless a previous copy shows
     /// that the file once held more.
     /// </summary>
-    private static string? Read(
-        string fileName,
-        string storedName,
-        bool isEncoded,
-        Func<string, bool> isGood,
-        out bool isUnreadable
-    )
+    private static string? Read(string fileName, string storedName, bool isEncoded, Func<string, bool> isGood)
     {
-        isUnreadable = false;
         string? stored;
         try
         {
@@ -128,7 +100,6 @@ public static class FileSaveUtil
             Log.Error(
                 $"[FileSaveUtil - Load] {fileName} cannot be read and is left as it is: {exception.Message}\n\n{exception.StackTrace}"
             );
-            isUnreadable = true;
             return null;
         }
         catch (InvalidDataException exception)
@@ -136,8 +107,11 @@ public static class FileSaveUtil
             return Recover(fileName, storedName, isEncoded, isGood, exception.Message);
         }
         if (stored is null)
-            return HasPrevious(storedName) ? Recover(fileName, storedName, isEncoded, isGood, damage: null) : null;
-        if (stored.Length == 0 && !HasPrevious(storedName))
+            return DataFolder.HasPrevious(storedName)
+                ? Recover(fileName, storedName, isEncoded, isGood, damage: null)
+                : null;
+        // The game never leaves an empty copy, nor one beside an empty file, so either shows damage.
+        if (stored.Length == 0 && !DataFolder.HasPrevious(storedName))
             return "";
         if (Decode(stored, isEncoded) is { Length: > 0 } text && isGood(text))
             return text;
@@ -167,26 +141,6 @@ public static class FileSaveUtil
             ) + (previous is null ? DataFolder.StartsAfresh : DataFolder.CopyIsUsed)
         );
         return previous is null ? null : Decode(previous, isEncoded);
-    }
-
-    /// <summary>
-    /// Whether a copy before the last write is there. The game never leaves an empty one, nor one beside an empty
-    /// file, so with an empty file it shows damage even when it is empty itself.
-    /// </summary>
-    private static bool HasPrevious(string storedName)
-    {
-        try
-        {
-            return DataFolder.ReadPrevious(storedName) is not null;
-        }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
-        {
-            return false;
-        }
-        catch (InvalidDataException)
-        {
-            return true;
-        }
     }
 
     private static string? Decode(string stored, bool isEncoded)

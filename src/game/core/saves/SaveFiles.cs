@@ -32,6 +32,10 @@ public static class SaveFiles
     public static IEnumerable<string> All =>
         Holdings.Keys.SelectMany(name => (string[])[name, name + DataFolder.PreviousSuffix]);
 
+    /// <summary>Reads them all, before anything else in the game does.</summary>
+    /// <exception cref="UnreadableFileException">One could not be read.</exception>
+    public static void ReadAtStart() => DataFolder.ReadAtStart(All);
+
     /// <summary>The <see cref="LocaleKey"/> of what the file or its previous copy holds; null for none of ours.</summary>
     public static string? HoldingOf(string storedName) =>
         Holdings.GetValueOrDefault(

@@ -12,7 +12,6 @@ internal sealed class PurchaseLedger
     private const string JNN_PD_PAYMENT_VALUE = "v";
 
     private readonly OrderedDictionary<int, PaymentData> _paymentDataSet = [];
-    private bool _hasRead;
 
     public int Count => _paymentDataSet.Count;
 
@@ -29,17 +28,10 @@ internal sealed class PurchaseLedger
 
     public void Clear() => _paymentDataSet.Clear();
 
-    /// <summary>
-    /// Holds the file's records alone, after those that <paramref name="first"/> puts. A file that cannot be read now
-    /// leaves the ledger as it was after its last sound read, which it was written from since. False when no records
-    /// were read.
-    /// </summary>
+    /// <summary>Holds the file's records alone, after those that <paramref name="first"/> puts. False when it has none.</summary>
     public bool ReadAgain(string fileName, Action? first = null)
     {
-        var isReadable = FileSaveUtil.TryLoadObject(fileName, [JNN_PD], out var root);
-        if (!isReadable && _hasRead)
-            return false;
-        _hasRead |= isReadable;
+        var root = FileSaveUtil.LoadObject(fileName, JNN_PD);
         Clear();
         first?.Invoke();
         if (root is null)

@@ -67,8 +67,8 @@ public sealed class PurchaseManager
         TalentSpecial.GetGradeList(grade)?.Any(row => _ledger.PaidFor(row.id) < row.max_level) ?? false;
 
     /// <summary>
-    /// Counts a draw, even a refused one, and raises the talent. Answers true once the new level is on disk; the
-    /// caller then takes the coins.
+    /// Counts a draw, even a refused one, and raises the talent. Answers true once the new level is in the line of writes,
+    /// to land before anything written after it; the caller then takes the coins.
     /// </summary>
     public void TryBuy(int id, Action<bool>? doneCallback)
     {

@@ -19,8 +19,6 @@ public sealed class PurchaseManager
     private readonly Chain _healthPurchaseSet = Chain.Of<UpgradeHealth>(JNN_HE, () => UpgradeHealth.AllUpgradeHealthes);
     private readonly Chain _speedPurchaseSet = Chain.Of<UpgradeSpeed>(JNN_SP, () => UpgradeSpeed.AllUpgradeSpeeds);
 
-    private bool _hasRead;
-
     private PurchaseManager() => Load();
 
     public static PurchaseManager Instance => field ??= new();
@@ -48,7 +46,7 @@ public sealed class PurchaseManager
     public PurchaseInfo GetPurchaseInfo(IUpgradeInfo row) =>
         ChainOf(row)?.Ledger.Find(row.Id) is { } record ? new(record.PriceCost, record.PaymentValue) : new(row.Cost, 0);
 
-    /// <summary>Answers true once the purchase is on disk. The caller checks the coins before and takes them after.</summary>
+    /// <summary>Answers true once the purchase is in the line of writes, to land before anything written after it. The caller checks the coins before and takes them after.</summary>
     public void TryBuy(IUpgradeInfo? row, Action<bool>? doneCallback)
     {
         var bought = row is not null && ChainOf(row) is { } chain && Buy(row, chain);
@@ -84,17 +82,9 @@ public sealed class PurchaseManager
             _ => null,
         };
 
-    /// <summary>A file that cannot be read now leaves the chains as they were after their last sound read.</summary>
     private void Load()
     {
-        var isReadable = FileSaveUtil.TryLoadObject(
-            FILE_NAME,
-            [.. Chains.Select(chain => chain.Member)],
-            out var saved
-        );
-        if (!isReadable && _hasRead)
-            return;
-        _hasRead |= isReadable;
+        var saved = FileSaveUtil.LoadObject(FILE_NAME, [.. Chains.Select(chain => chain.Member)]);
         foreach (var chain in Chains)
         {
             chain.Ledger.Clear();

@@ -47,7 +47,7 @@ public sealed partial class PurchaseManager
         return new(int.MaxValue, 0);
     }
 
-    /// <summary>Pays a coin-priced row in full, or one advert towards an advert-priced one. True once that is on disk.</summary>
+    /// <summary>Pays a coin-priced row in full, or one advert towards an advert-priced one. True once that is in the line of writes.</summary>
     public void TryBuy(EquipShopItem? item, Action<bool>? doneCallback)
     {
         if (item is null || HasItem(item.id))

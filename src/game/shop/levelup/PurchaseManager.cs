@@ -22,7 +22,7 @@ public sealed class PurchaseManager
 
     public bool HasItem(int itemId) => _ledger.Find(itemId) is { IsPaidExactly: true };
 
-    /// <summary>Records the package or a rung. True when the record is on disk, also from an earlier call.</summary>
+    /// <summary>Records the package or a rung. True once the record is in the line of writes, also from an earlier call.</summary>
     public bool TryBuy(int itemID)
     {
         var price = itemID == _IAPITEMID ? 1 : DataBase.Get<LevelUpPackageItem>(itemID)?.reward_value;

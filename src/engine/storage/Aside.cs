@@ -1,0 +1,56 @@
+namespace Duskmere.Engine;
+
+/// <summary>
+/// Where the data folder keeps what must not be lost but is in a file's way: a damaged save, or a folder at a log's
+/// name. Each is kept aside under the first free name of "name.damaged-1", "name.damaged-2" and so on.
+/// </summary>
+internal static class Aside
+{
+    public static string FreeName(IDisk disk, string name)
+    {
+        var number = 1;
+        while (disk.Exists(NameOf(name, number)))
+            number++;
+        return NameOf(name, number);
+    }
+
+    public static string NameOf(string name, int number) => $"{name}.damaged-{number}";
+
+    /// <summary>Moves what stands at the name to a free name, which it returns.</summary>
+    public static string Move(IDisk disk, string name)
+    {
+        var aside = FreeName(disk, name);
+        disk.Rename(name, aside);
+        return aside;
+    }
+
+    /// <summary>
+    /// Takes a step that makes, replaces or removes the file of this name. When what stands there is no file of the
+    /// game's, such as a folder, it is moved aside and the step taken again, or the step would fail for ever; the
+    /// report gets the disk's words for what stood there and its new name.
+    /// </summary>
+    public static T MakingWay<T>(IDisk disk, string name, Func<T> step, Action<string, string> report)
+    {
+        try
+        {
+            return step();
+        }
+        catch (InvalidDataException exception)
+        {
+            report(exception.Message, Move(disk, name));
+            return step();
+        }
+    }
+
+    public static void MakingWay(IDisk disk, string name, Action step, Action<string, string> report) =>
+        MakingWay(
+            disk,
+            name,
+            () =>
+            {
+                step();
+                return 0;
+            },
+            report
+        );
+}
