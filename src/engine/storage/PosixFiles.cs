@@ -27,6 +27,7 @@ internal static class PosixFiles
     private const int Denied = 13;
     private const int NotPermitted = 1;
     private const int Exists = 17;
+    private const int NoSystemCall = 38;
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
     private const int TypeBits = 0xF000;
@@ -37,6 +38,25 @@ internal static class PosixFiles
     private const int AllForAll = 0b111_111_111;
 
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
+
+    private static readonly bool IsMacIntel = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
+    private static readonly nint Library =
+        (OperatingSystem.IsLinux() || IsMac)
+        && NativeLibrary.TryLoad("libc", typeof(PosixFiles).Assembly, null, out var library)
+            ? library
+            : 0;
+
+    // Linux's number for statx, which is the same call on every architecture but for its number.
+    private static readonly int StatxNumber = RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 => 332,
+        Architecture.X86 or Architecture.Ppc64le => 383,
+        Architecture.Arm or Architecture.Armv6 => 397,
+        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 291,
+        Architecture.S390x => 379,
+        _ => 0,
+    };
 
     // The open flags of Linux on Arm and POWER differ from the generic ones; macOS has its own.
     private static readonly Flags Os =
@@ -51,9 +71,29 @@ internal static class PosixFiles
 
     private static readonly SafeFileHandle CurrentFolder = new(Os.CurrentFolder, ownsHandle: false);
 
-    /// <summary>Linux, and macOS on Apple processors, whose file status this reads.</summary>
-    public static bool IsAvailable { get; } =
-        OperatingSystem.IsLinux() || (IsMac && RuntimeInformation.ProcessArchitecture == Architecture.Arm64);
+    /// <summary>Linux and macOS, where the system's library loads.</summary>
+    public static bool IsAvailable { get; } = Library != 0;
+
+    /// <summary>
+    /// How Linux is asked what stands at a name: libc has statx from glibc 2.28 and musl 1.2.5, the kernel from 4.11.
+    /// It turns to <see cref="Asking.Runtime"/> when the kernel has no statx either.
+    /// </summary>
+    internal static Asking LinuxStatus { get; set; } =
+        Library != 0 && NativeLibrary.TryGetExport(Library, "statx", out _) ? Asking.Library
+        : StatxNumber != 0 ? Asking.Kernel
+        : Asking.Runtime;
+
+    internal enum Asking
+    {
+        Library,
+        Kernel,
+
+        /// <summary>
+        /// The runtime's own checks, which tell a link and a folder but take a FIFO, a socket or a device for a file.
+        /// Opened without waiting, a FIFO then reads as empty, and a socket fails to open.
+        /// </summary>
+        Runtime,
+    }
 
     private enum Kind
     {
@@ -94,12 +134,8 @@ internal static class PosixFiles
     /// <summary>The length of the plain file at the path, which is not opened.</summary>
     public static long LengthOf(string path, string name)
     {
-        var status = new byte[256];
-        if (!Status(null, path, status))
-            throw Failure(null, path, name, Marshal.GetLastPInvokeError(), Kind.File);
-        if (KindOf(status) is var kind && kind != Kind.File)
-            throw NotA(name, kind, Kind.File);
-        return IsMac ? BitConverter.ToInt64(status, 96) : BitConverter.ToInt64(status, 40);
+        var entry = StatusAt(null, path, out var error) ?? throw Failure(null, path, name, error, Kind.File);
+        return entry.Kind == Kind.File ? entry.Length : throw NotA(name, entry.Kind, Kind.File);
     }
 
     /// <summary>Writes at the file's end as it is at each write, as another process may add to it too.</summary>
@@ -127,15 +163,15 @@ internal static class PosixFiles
 
     private static SafeFileHandle Opened(SafeFileHandle? folder, string path, string name, int flags, Kind expected)
     {
-        var descriptor = OpenAt(folder ?? CurrentFolder, Encoded(path), flags, ReadAndWriteForAll);
+        var at = folder ?? CurrentFolder;
+        var descriptor =
+            IsMac && !IsMacIntel
+                ? OpenAtApple(at, Encoded(path), flags, 0, 0, 0, 0, 0, ReadAndWriteForAll)
+                : OpenAt(at, Encoded(path), flags, ReadAndWriteForAll);
         if (descriptor < 0)
             throw Failure(folder, path, name, Marshal.GetLastPInvokeError(), expected);
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var status = new byte[256];
-        var known = IsMac
-            ? FileStatusMac(handle, status) == 0
-            : FileStatusLinux(handle, [0], StatxEmptyPath, StatxType, status) == 0;
-        var kind = known ? KindOf(status) : expected;
+        var kind = StatusOf(handle, folder, path)?.Kind ?? expected;
         if (kind == expected)
             return handle;
         handle.Dispose();
@@ -145,9 +181,8 @@ internal static class PosixFiles
     /// <summary>Says what stands there, when it is no entry of the kind that was expected.</summary>
     private static Exception Failure(SafeFileHandle? folder, string path, string name, int error, Kind expected)
     {
-        var status = new byte[256];
-        if (error != Missing && Status(folder, path, status) && KindOf(status) != expected)
-            return NotA(name, KindOf(status), expected);
+        if (error != Missing && StatusAt(folder, path, out _) is { } entry && entry.Kind != expected)
+            return NotA(name, entry.Kind, expected);
         var message = Marshal.GetPInvokeErrorMessage(error);
         return error switch
         {
@@ -170,17 +205,84 @@ internal static class PosixFiles
             }}, not a {(expected == Kind.Folder ? "folder" : "file")}."
         );
 
-    /// <summary>Of the entry itself, which may be a link.</summary>
-    private static bool Status(SafeFileHandle? folder, string path, byte[] status)
+    /// <summary>Of the entry itself, which may be a link; null where that cannot be told, with the error number.</summary>
+    private static Entry? StatusAt(SafeFileHandle? folder, string path, out int error)
     {
-        var at = folder ?? CurrentFolder;
-        return IsMac
-            ? FileStatusAtMac(at, Encoded(path), status, Os.StatusNoFollow) == 0
-            : FileStatusLinux(at, Encoded(path), Os.StatusNoFollow, StatxType | StatxSize, status) == 0;
+        var (at, status) = (folder ?? CurrentFolder, new byte[256]);
+        error = IsMac
+            ? Result(
+                IsMacIntel
+                    ? FileStatusAtMacIntel(at, Encoded(path), status, Os.StatusNoFollow)
+                    : FileStatusAtMac(at, Encoded(path), status, Os.StatusNoFollow)
+            )
+            : Statx(at, Encoded(path), Os.StatusNoFollow, StatxType | StatxSize, status);
+        return error == 0 ? Decoded(status)
+            : error == NoSystemCall && !IsMac ? RuntimeStatusAt(folder, path, out error)
+            : null;
     }
 
-    private static Kind KindOf(byte[] status) =>
-        ((IsMac ? BitConverter.ToUInt16(status, 4) : BitConverter.ToUInt16(status, 28)) & TypeBits) switch
+    private static Entry? StatusOf(SafeFileHandle file, SafeFileHandle? folder, string path)
+    {
+        var status = new byte[256];
+        var error = IsMac
+            ? Result(IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status))
+            : Statx(file, [0], StatxEmptyPath, StatxType, status);
+        return error == 0 ? Decoded(status)
+            : error == NoSystemCall && !IsMac ? RuntimeStatusAt(folder, path, out _)
+            : null;
+    }
+
+    /// <returns>0 or the error number.</returns>
+    private static int Statx(SafeFileHandle at, byte[] path, int flags, int mask, byte[] status)
+    {
+        var asking = LinuxStatus;
+        if (asking == Asking.Runtime)
+            return NoSystemCall;
+        var error = Result(
+            asking == Asking.Library
+                ? FileStatusLinux(at, path, flags, mask, status)
+                : SystemCall(StatxNumber, at, path, flags, mask, status)
+        );
+        if (error == NoSystemCall)
+            LinuxStatus = Asking.Runtime;
+        return error;
+    }
+
+    /// <summary>The runtime's own checks. A name in an opened folder has no path here, and is not told.</summary>
+    private static Entry? RuntimeStatusAt(SafeFileHandle? folder, string path, out int error)
+    {
+        error = Missing;
+        if (folder is not null)
+            return null;
+        try
+        {
+            var attributes = File.GetAttributes(path);
+            error = 0;
+            return attributes.HasFlag(FileAttributes.ReparsePoint) ? new(Kind.Link, 0)
+                : attributes.HasFlag(FileAttributes.Directory) ? new(Kind.Folder, 0)
+                : new(Kind.File, new FileInfo(path).Length);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = e switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => Missing,
+                UnauthorizedAccessException => Denied,
+                _ => e.HResult,
+            };
+            return null;
+        }
+    }
+
+    private static int Result(long returned) => returned == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    private static Entry Decoded(byte[] status) =>
+        IsMac
+            ? new(KindOf(BitConverter.ToUInt16(status, 4)), BitConverter.ToInt64(status, 96))
+            : new(KindOf(BitConverter.ToUInt16(status, 28)), BitConverter.ToInt64(status, 40));
+
+    private static Kind KindOf(ushort mode) =>
+        (mode & TypeBits) switch
         {
             0x8000 => Kind.File,
             0x4000 => Kind.Folder,
@@ -195,11 +297,38 @@ internal static class PosixFiles
     [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
     private static extern int OpenAt(SafeFileHandle folder, byte[] path, int flags, int mode);
 
+    // The mode is openat's variadic argument, which Apple's arm64 convention passes on the stack, in a slot of 8
+    // bytes, where others pass it in the next register. Five unused arguments fill the registers that remain, so that
+    // the mode lands in that slot and the umask applies to it as on Linux, with no second call to set it.
+    [DllImport("libc", EntryPoint = "openat", SetLastError = true)]
+    private static extern int OpenAtApple(
+        SafeFileHandle folder,
+        byte[] path,
+        int flags,
+        nint unused3,
+        nint unused4,
+        nint unused5,
+        nint unused6,
+        nint unused7,
+        nint mode
+    );
+
     [DllImport("libc", EntryPoint = "mkdir", SetLastError = true)]
     private static extern int MakeFolder(byte[] path, int mode);
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int FileStatusLinux(SafeFileHandle folder, byte[] path, int flags, int mask, byte[] status);
+
+    // Its arguments are read as the kernel's longs, and the kernel takes the low half of those that are ints.
+    [DllImport("libc", EntryPoint = "syscall", SetLastError = true)]
+    private static extern long SystemCall(
+        nint number,
+        SafeFileHandle folder,
+        byte[] path,
+        nint flags,
+        nint mask,
+        byte[] status
+    );
 
     [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]
     private static extern int FileStatusMac(SafeFileHandle file, byte[] status);
@@ -207,11 +336,21 @@ internal static class PosixFiles
     [DllImport("libc", EntryPoint = "fstatat", SetLastError = true)]
     private static extern int FileStatusAtMac(SafeFileHandle folder, byte[] path, byte[] status, int flags);
 
+    // On Intel, macOS's plain status calls fill an old layout with 32-bit inodes; these fill the one of Apple processors.
+    [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static extern int FileStatusMacIntel(SafeFileHandle file, byte[] status);
+
+    [DllImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true)]
+    private static extern int FileStatusAtMacIntel(SafeFileHandle folder, byte[] path, byte[] status, int flags);
+
     [DllImport("libc", EntryPoint = "write", SetLastError = true)]
     private static extern nint Write(SafeFileHandle file, ref byte bytes, nint count);
 
     [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
     private static extern int Lock(SafeFileHandle file, int operation);
+
+    /// <summary>What stands at a name, and its length where it is a file.</summary>
+    private readonly record struct Entry(Kind Kind, long Length);
 
     /// <param name="CurrentFolder">The folder argument that stands for none.</param>
     /// <param name="StatusNoFollow">The flag that has a status describe a link itself.</param>

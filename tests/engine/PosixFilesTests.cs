@@ -1,0 +1,81 @@
+using System.Runtime.Versioning;
+using System.Text;
+
+namespace Duskmere.Tests.Engine;
+
+/// <summary>Each way that Linux is asked what stands at a name, as an older libc or kernel leaves only some of them.</summary>
+public class PosixFilesTests
+{
+    /// <summary>
+    /// Libc's statx, the kernel's, and the runtime's checks where the kernel has none: each tells a folder and a link
+    /// from a file and gives lengths, and none waits on a FIFO. The runtime's checks take a FIFO for an empty file, and
+    /// a socket for one that cannot be opened.
+    /// </summary>
+    [UnixTheory]
+    [InlineData("Library")]
+    [InlineData("Kernel")]
+    [InlineData("Runtime")]
+    public void EachWayTellsWhatStandsAtANameWithoutWaiting(string way)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(Path.Join(folder.Path, "plain"), "abc");
+        foreach (var kind in (string[])[Strays.Folder, Strays.Link, Strays.FIFO, Strays.Socket])
+            Strays.Put(Path.Join(folder.Path, kind), kind, Path.Join(folder.Path, "plain"));
+        var tellsAll = way != "Runtime" || !OperatingSystem.IsLinux();
+
+        Strays.Within(
+            () =>
+                Sandbox.Run(() =>
+                {
+                    PosixFiles.LinuxStatus = Enum.Parse<PosixFiles.Asking>(way);
+                    var disk = new FolderDisk(folder.Path);
+
+                    Assert.Equal(("abc", 3L), (Encoding.UTF8.GetString(disk.Read("plain")), disk.Length("plain")));
+                    disk.WriteAndFlush("new", "made"u8);
+                    disk.Append("new", "!"u8);
+                    Assert.Equal(("made!", 5L), (Encoding.UTF8.GetString(disk.Read("new")), disk.Length("new")));
+                    foreach (var kind in (string[])[Strays.Folder, Strays.Link, Strays.FIFO, Strays.Socket])
+                    {
+                        if (tellsAll || kind is Strays.Folder or Strays.Link)
+                        {
+                            Assert.Contains(
+                                $"is a {kind}",
+                                Assert.Throws<InvalidDataException>(() => disk.Read(kind)).Message
+                            );
+                            Assert.Contains(
+                                $"is a {kind}",
+                                Assert.Throws<InvalidDataException>(() => disk.Length(kind)).Message
+                            );
+                        }
+                        else if (kind == Strays.FIFO)
+                            Assert.Equal((0, 0L), (disk.Read(kind).Length, disk.Length(kind)));
+                        else
+                            Assert.IsType<IOException>(Record.Exception(() => disk.Read(kind)));
+                    }
+                    using (disk.Hold("run", "lock"))
+                        Assert.Throws<IOException>(() => disk.Hold("run", "lock"));
+                    Assert.Equal(way, PosixFiles.LinuxStatus.ToString());
+                }),
+            folder.Path
+        );
+    }
+
+    /// <summary>A file the game makes may be read and written by whom the umask allows, as any program's new file.</summary>
+    [UnixFact]
+    [UnsupportedOSPlatform("windows")]
+    public void FilesAreMadeWithTheModeOfAnyNewFile()
+    {
+        using var folder = new TempFolder();
+        var disk = new FolderDisk(folder.Path);
+        var plain = Path.Join(folder.Path, "plain");
+        File.WriteAllText(plain, "");
+
+        disk.WriteAndFlush("save.tmp", "save"u8);
+        disk.Append("game.log", "line"u8);
+        using (disk.Hold("run", "lock"))
+            Assert.All(
+                (string[])["save.tmp", "game.log", "run/lock"],
+                name => Assert.Equal(File.GetUnixFileMode(plain), File.GetUnixFileMode(Path.Join(folder.Path, name)))
+            );
+    }
+}
