@@ -53,6 +53,50 @@ public class RealGameTests
         Assert.NotNull(Preference(folder, IntroFlow.quitResetTimeKey));
     }
 
+    /// <summary>
+    /// The system itself fails one open of the profile, at level 7, with an input/output error: the first, which is
+    /// the start's one read of it, or a later one. The start is refused, or the game plays the player's own profile
+    /// and saves it again; it never plays a new player.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AnInputOutputErrorAtAnOpenOfTheProfileNeverMakesANewPlayer(int open)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() => Driver.StartGame(new() { Stage = 7 }, new() { Disk = folder.Disk }).Quit());
+        var profile = Path.Join(folder.Path, "UserData".EncodeToBase64());
+        string[] tracer =
+        [
+            "strace",
+            "--follow-forks",
+            "--seccomp-bpf",
+            "--quiet=all",
+            "--output=/dev/null",
+            "--trace=openat",
+            $"--inject=openat:error=EIO:when={open}",
+            $"--trace-path={profile}",
+        ];
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        // The lobby, where a player past the opening levels begins, opens on its home tab.
+        game.WaitUntil(() => game.Output.Contains("cannot be read") || game.Output.Contains("ONCLICK: TAP_HOME"));
+
+        if (open == 1)
+        {
+            game.Click(new(360, 640));
+            Assert.Equal(1, game.WaitForExit());
+            Assert.Contains("which holds the profile", game.Output);
+            Assert.Contains("Input/output error", game.Output);
+        }
+        else
+        {
+            Assert.Equal(0, game.Terminate());
+            Assert.DoesNotMatch("(?m)^(Error|Exception):", game.Output);
+        }
+        Assert.Equal(7, SavedLevel(folder));
+    }
+
     /// <summary>Plays the level without a window, and answers where it clicked.</summary>
     private static List<Vector2> Rehearse()
     {

@@ -14,10 +14,23 @@ public sealed class WindowedProcess : IDisposable
     private readonly VirtualDisplay _display = new();
     private readonly ConcurrentQueue<string> _output = [];
     private readonly Process _process;
+    private readonly bool _isWrapped;
 
     public WindowedProcess(string program, params IEnumerable<string> arguments)
+        : this([], program, arguments) { }
+
+    /// <param name="wrapper">A command line that runs the program, such as a tracer that makes its system calls fail.</param>
+    public WindowedProcess(string[] wrapper, string program, IEnumerable<string> arguments)
     {
         var start = ChildProcess.Of(program, _display, [.. arguments, "--size", "360x640"]);
+        _isWrapped = wrapper.Length > 0;
+        if (_isWrapped)
+        {
+            start.ArgumentList.Insert(0, start.FileName);
+            foreach (var part in wrapper[1..].Reverse())
+                start.ArgumentList.Insert(0, part);
+            start.FileName = wrapper[0];
+        }
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
@@ -94,7 +107,9 @@ public sealed class WindowedProcess : IDisposable
     /// <summary>Sends the signal, by its name without "SIG", and returns the exit code.</summary>
     public int Terminate(string signal = "TERM")
     {
-        Process.Start("sh", ["-c", $"kill -{signal} {_process.Id}"]).Dispose();
+        // A wrapper's program is its child, which the signal is for; the wrapper ends with it.
+        var command = _isWrapped ? $"pkill -{signal} -P {_process.Id}" : $"kill -{signal} {_process.Id}";
+        Process.Start("sh", ["-c", command]).Dispose();
         if (!_process.WaitForExit(Patience))
             throw new TimeoutException($"The program did not quit. It wrote:\n{Output}");
         _process.WaitForExit();
@@ -103,7 +118,8 @@ public sealed class WindowedProcess : IDisposable
 
     public void Dispose()
     {
-        _process.Kill();
+        // A wrapper's program is its child.
+        _process.Kill(entireProcessTree: true);
         _process.WaitForExit();
         _process.Dispose();
         _display.Dispose();
