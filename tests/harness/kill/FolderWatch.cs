@@ -62,12 +62,27 @@ internal sealed class FolderWatch(IDisk disk)
                 continue;
             }
             faults.Add(
-                $"{name} holds {found}, which no report named, {allowed}."
+                $"{name} holds {found}, {NoReportNamed(found)}, {allowed}."
                     + (linesShown ? "" : $" The game's last lines:{victim.LastLines}")
             );
             linesShown = true;
         }
         return faults;
+    }
+
+    /// <summary>Names the files that a report did give the content, such as the temporary file that a rename moves.</summary>
+    private string NoReportNamed(string found)
+    {
+        // A missing file is no content that another file's report could account for.
+        string[] elsewhere =
+        [
+            .. _files
+                .Where(other => found != ReportingDisk.Gone && other.Value.Named.Contains(found))
+                .Select(other => other.Key),
+        ];
+        return elsewhere.Length > 0
+            ? $"which no report named for it but one did for {string.Join(", ", elsewhere)}"
+            : "which no report named";
     }
 
     private static bool IsTemporary(string name) => name.EndsWith(".tmp", StringComparison.Ordinal);
