@@ -4,9 +4,9 @@ namespace Duskmere.Harness;
 
 /// <summary>
 /// Kills games that save without pause, again and again, at random moments. After each kill every file must hold what
-/// the last write that landed before it left, or what the write then under way was writing; progress must not go
-/// back; and a reward that counts as taken must have been paid. The counter path starts each game on what the last
-/// one left; each reward path starts on an empty folder and has another game read what the kill left. The drain path
+/// the last write that landed before it left, or what a write begun since was writing; progress must not go back;
+/// and a reward that counts as taken must have been paid. The counter path starts each game on what the last one
+/// left; each reward path starts on an empty folder and has another game read what the kill left. The drain path
 /// takes its reward on a full disk and is killed while what waited lands, once there is room.
 /// </summary>
 internal sealed class KillVerb : IVerb
@@ -100,7 +100,7 @@ internal sealed class KillVerb : IVerb
         // The baseline only ever rises, whatever a faulty start read.
         foreach (var line in victim.Lines.Where(line => line.StartsWith(Landed + " ", StringComparison.Ordinal)))
             landedCoins = Math.Max(landedCoins, Parse(line)["coins"]);
-        var found = watch.Compare();
+        var found = watch.Compare(victim);
         faults.AddRange(found);
         if (found.Count > 0 && victim.LoggedErrors is { Length: > 0 } errors)
             faults.Add($"The game logged: {errors}");
@@ -121,7 +121,7 @@ internal sealed class KillVerb : IVerb
             tally.Kills++;
             watch.Read(victim.Lines);
             tally.Landed += watch.Landed;
-            faults.AddRange(watch.Compare());
+            faults.AddRange(watch.Compare(victim));
         }
         using var checker = new VictimProcess(folder.Path, "--check");
         checker.WaitForExit();

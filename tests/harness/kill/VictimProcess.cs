@@ -8,6 +8,10 @@ internal sealed class VictimProcess : IDisposable
 {
     private const int StartTimeoutMilliseconds = 120_000;
 
+    // Enough for the last few writes, each of which reports a dozen steps.
+    private const int LastReports = 24;
+    private const int LastLogLines = 12;
+
     private readonly Process _process;
     private readonly BlockingCollection<string> _lines = [];
     private readonly List<string> _errors = [];
@@ -54,6 +58,26 @@ internal sealed class VictimProcess : IDisposable
         {
             lock (_errors)
                 return string.Join(" ", _errors.Take(2));
+        }
+    }
+
+    /// <summary>
+    /// The last lines that the game printed, its reports and its log apart, one to a line, each line indented: what a
+    /// fault needs when a file holds what no report named. Complete after <see cref="Kill"/>.
+    /// </summary>
+    public string LastLines
+    {
+        get
+        {
+            string[] logged;
+            lock (_errors)
+                logged = [.. _errors.TakeLast(LastLogLines)];
+            return string.Concat(
+                Lines
+                    .TakeLast(LastReports)
+                    .Select(line => $"\n    out: {line}")
+                    .Concat(logged.Select(line => $"\n    log: {line}"))
+            );
         }
     }
 
