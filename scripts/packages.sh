@@ -2,7 +2,7 @@
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 fontconfig
   fonts-nanum fonts-wqy-microhei)
-TEST_PACKAGES=(xvfb xdotool)
+TEST_PACKAGES=(xvfb xdotool strace)
 # For scripts/other-systems.sh, which plays the Windows build.
 WINDOWS_PACKAGES=(wine wine64)
 
