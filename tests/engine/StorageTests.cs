@@ -290,8 +290,11 @@ public class StorageTests
             Assert.Equal(landed.Order(), landed);
             Assert.Equal(("100", "99"), (DataFolder.ReadText("mark"), DataFolder.ReadText("payment")));
 
+            // The preferences' last change, saved as the game quits, is the occasion to land the line.
+            Prefs.SetInt("volume", 3);
             GameLoop.Quit();
             Assert.False(DataFolder.HasWaitingWrites);
+            Assert.Contains("volume", Encoding.UTF8.GetString(disk.Read(Prefs.FileName)));
             Assert.Equal(
                 ("100", "98"),
                 (Encoding.UTF8.GetString(disk.Read("mark")), Encoding.UTF8.GetString(disk.Read("mark.previous")))

@@ -62,6 +62,7 @@ public static class GameLoop
         if (_hasQuit)
             return;
         _hasQuit = true;
+        DataFolder.EndFrames();
         Broadcast(Hook.Quit);
         Platform.RaiseQuitting();
         // The waiting writes are tried once, with the preferences' last changes at their end when there are any.

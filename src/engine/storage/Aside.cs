@@ -53,4 +53,56 @@ internal static class Aside
             },
             report
         );
+
+    /// <summary>
+    /// Copies the damage to a name of its own, unless a copy of it, whole or cut short by a crash or a full disk, is
+    /// already there from an earlier try; returns the copy's name.
+    /// </summary>
+    public static string Copy(IDisk disk, string name, byte[] damage)
+    {
+        for (var number = 1; ; number++)
+        {
+            var aside = NameOf(name, number);
+            if (!disk.Exists(aside))
+            {
+                disk.WriteAndFlush(aside, damage);
+                return aside;
+            }
+            switch (Compare(disk, aside, damage))
+            {
+                case Match.Same:
+                    return aside;
+                case Match.CutShort:
+                    disk.WriteAndFlush(aside, damage);
+                    return aside;
+            }
+        }
+    }
+
+    private enum Match
+    {
+        Other,
+        Same,
+
+        /// <summary>It holds the first bytes of the damage only: a copy of it that a crash or a full disk cut short.</summary>
+        CutShort,
+    }
+
+    /// <summary>What a copy kept aside earlier holds, beside this damage; one that cannot be read is another.</summary>
+    private static Match Compare(IDisk disk, string aside, byte[] damage)
+    {
+        try
+        {
+            if (disk.Length(aside) > damage.Length)
+                return Match.Other;
+            var kept = disk.Read(aside);
+            if (!damage.AsSpan().StartsWith(kept))
+                return Match.Other;
+            return kept.Length == damage.Length ? Match.Same : Match.CutShort;
+        }
+        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
+        {
+            return Match.Other;
+        }
+    }
 }

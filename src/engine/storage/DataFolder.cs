@@ -108,6 +108,9 @@ public static class DataFolder
     /// <summary>For calling every frame: lands a few waiting writes, or tries a stuck line again every few seconds.</summary>
     public static void LandSomeWaitingWrites() => Line.LandSome();
 
+    /// <summary>For quitting, after which no frame lands what waits: from now on a write tries the whole line.</summary>
+    public static void EndFrames() => Line.EndFrames();
+
     /// <summary>
     /// When the copy before a damaged or missing file passes the check, puts it back in the file's place and returns
     /// it: the damaged file is kept aside as "name.damaged-N" and the copy renamed over it, so that no moment leaves
@@ -204,55 +207,7 @@ public static class DataFolder
             file.Landed(null);
             return;
         }
-        file.KeptAs ??= CopyAside(name, damage);
-    }
-
-    private static string CopyAside(string name, byte[] damage)
-    {
-        for (var number = 1; ; number++)
-        {
-            var aside = Aside.NameOf(name, number);
-            if (!Disk.Exists(aside))
-            {
-                Disk.WriteAndFlush(aside, damage);
-                return aside;
-            }
-            switch (Compare(aside, damage))
-            {
-                case Match.Same:
-                    return aside;
-                case Match.CutShort:
-                    Disk.WriteAndFlush(aside, damage);
-                    return aside;
-            }
-        }
-    }
-
-    private enum Match
-    {
-        Other,
-        Same,
-
-        /// <summary>It holds the first bytes of the damage only: a copy of it that a crash or a full disk cut short.</summary>
-        CutShort,
-    }
-
-    /// <summary>What a copy kept aside earlier holds, beside this damage; one that cannot be read is another.</summary>
-    private static Match Compare(string aside, byte[] damage)
-    {
-        try
-        {
-            if (Disk.Length(aside) > damage.Length)
-                return Match.Other;
-            var kept = Disk.Read(aside);
-            if (!damage.AsSpan().StartsWith(kept))
-                return Match.Other;
-            return kept.Length == damage.Length ? Match.Same : Match.CutShort;
-        }
-        catch (Exception exception) when (IsDiskFailure(exception) || exception is InvalidDataException)
-        {
-            return Match.Other;
-        }
+        file.KeptAs ??= Aside.Copy(Disk, name, damage);
     }
 
     private static void KeepPrevious(string name, HeldFile file)

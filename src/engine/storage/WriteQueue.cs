@@ -17,6 +17,7 @@ internal sealed class WriteQueue(Action<string, string> land)
     private readonly LinkedList<(string Name, string Text)> _line = [];
     private float _retryAt;
     private bool _isStuck;
+    private bool _isLastFrame;
 
     public bool IsEmpty => _line.Count == 0;
 
@@ -32,7 +33,7 @@ internal sealed class WriteQueue(Action<string, string> land)
             last.Value = (name, text);
         else
             _line.AddLast((name, text));
-        if (Land(WritesPerFrame) is not { } failure || !Holds(name))
+        if (Land(_isLastFrame ? int.MaxValue : WritesPerFrame) is not { } failure || !Holds(name))
             return null;
         var first = _line.First!.Value.Name;
         return first == name
@@ -42,6 +43,9 @@ internal sealed class WriteQueue(Action<string, string> land)
 
     /// <summary>Lands what waits in its order, and stops at the first that fails, which it returns.</summary>
     public Exception? LandAll() => Land(int.MaxValue);
+
+    /// <summary>No frame follows, as the game quits: from now on a new write lands the whole line.</summary>
+    public void EndFrames() => _isLastFrame = true;
 
     /// <summary>For calling every frame: a line that moves lands a few writes, and one that is stuck is tried again now and then.</summary>
     public void LandSome()
