@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Duskmere.Assassin;
+using Orvane.Core;
 using Orvane.Util;
 
 namespace Duskmere.Tests.Desktop;
@@ -54,19 +55,28 @@ public class RealGameTests
     }
 
     /// <summary>
-    /// The system itself fails one open of the profile, at level 7, with an input/output error: the first, which is
-    /// the start's one read of it, or a later one. The start is refused, or the game plays the player's own profile
-    /// and saves it again; it never plays a new player.
+    /// The system itself fails opens of the saves, at level 7, with an input/output error: the first open of the
+    /// profile, which is the start's one read of it, or its second, or every open of a save or a copy once the start
+    /// has read them all. The start is refused, or the game plays the player's own profile and goes on saving; it
+    /// never plays a new player.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void AnInputOutputErrorAtAnOpenOfTheProfileNeverMakesANewPlayer(int open)
+    [InlineData("the profile's first")]
+    [InlineData("the profile's second")]
+    [InlineData("every one after the start")]
+    public void AnInputOutputErrorAtAnOpenOfASaveNeverMakesANewPlayer(string failing)
     {
         using var folder = new TempFolder();
         Sandbox.Run(() => Driver.StartGame(new() { Stage = 7 }, new() { Disk = folder.Disk }).Quit());
+        var saves = SaveFiles.All.Select(name => Path.Join(folder.Path, name)).Where(File.Exists).ToArray();
         var profile = Path.Join(folder.Path, "UserData".EncodeToBase64());
+        // Each open that a path matches counts, whichever save it is of.
+        var (paths, when) = failing switch
+        {
+            "the profile's first" => ([profile], "1"),
+            "the profile's second" => ([profile], "2"),
+            _ => (saves, $"{saves.Length + 1}+"),
+        };
         string[] tracer =
         [
             "strace",
@@ -75,14 +85,16 @@ public class RealGameTests
             "--quiet=all",
             "--output=/dev/null",
             "--trace=openat",
-            $"--inject=openat:error=EIO:when={open}",
-            $"--trace-path={profile}",
+            $"--inject=openat:error=EIO:when={when}",
+            .. paths.Select(path => $"--trace-path={path}"),
         ];
+        var quitTime = Preference(folder, IntroFlow.quitResetTimeKey)?.ToJsonString();
+
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
         // The lobby, where a player past the opening levels begins, opens on its home tab.
         game.WaitUntil(() => game.Output.Contains("cannot be read") || game.Output.Contains("ONCLICK: TAP_HOME"));
 
-        if (open == 1)
+        if (failing == "the profile's first")
         {
             game.Click(new(360, 640));
             Assert.Equal(1, game.WaitForExit());
@@ -93,6 +105,11 @@ public class RealGameTests
         {
             Assert.Equal(0, game.Terminate());
             Assert.DoesNotMatch("(?m)^(Error|Exception):", game.Output);
+            Assert.NotEqual(quitTime, Preference(folder, IntroFlow.quitResetTimeKey)?.ToJsonString());
+            Assert.DoesNotContain(
+                Directory.GetFiles(folder.Path),
+                path => path.EndsWith(".tmp", StringComparison.Ordinal)
+            );
         }
         Assert.Equal(7, SavedLevel(folder));
     }
