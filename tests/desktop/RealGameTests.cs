@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Duskmere.Assassin;
-using Orvane.Core;
 using Orvane.Util;
+using SaveFiles = Orvane.Core.SaveFiles;
 
 namespace Duskmere.Tests.Desktop;
 
