@@ -108,7 +108,10 @@ public class SaveFileTests
             Assert.Equal(-2, disk.StepsLeft);
         });
 
-    /// <summary>Only these are checked at start, and one that is missed would be taken for none when unreadable.</summary>
+    /// <summary>
+    /// Only these are read at the start; one that is missed would be read only when first used, where a failure could
+    /// no longer refuse the start.
+    /// </summary>
     [Fact]
     public void EveryFileThatTheGameLooksForIsOneItKnowsAsItsOwn()
     {
