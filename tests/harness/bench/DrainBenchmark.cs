@@ -179,31 +179,18 @@ internal sealed class DrainBenchmark : IBenchmark
 
         public long Length(string name) => Timed(() => inner.Length(name));
 
+        // A span cannot be held by a lambda, so the bytes are copied first, outside the time in the folder's calls.
         public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
         {
-            var start = Stopwatch.GetTimestamp();
-            try
-            {
-                inner.WriteAndFlush(name, bytes);
-            }
-            finally
-            {
-                OnDisk += Stopwatch.GetElapsedTime(start);
-            }
-            _written[name] = Encoding.UTF8.GetString(bytes);
+            var copy = bytes.ToArray();
+            Timed(() => inner.WriteAndFlush(name, copy));
+            _written[name] = Encoding.UTF8.GetString(copy);
         }
 
         public void Append(string name, ReadOnlySpan<byte> bytes)
         {
-            var start = Stopwatch.GetTimestamp();
-            try
-            {
-                inner.Append(name, bytes);
-            }
-            finally
-            {
-                OnDisk += Stopwatch.GetElapsedTime(start);
-            }
+            var copy = bytes.ToArray();
+            Timed(() => inner.Append(name, copy));
         }
 
         public void Rename(string from, string to)

@@ -23,8 +23,9 @@ public sealed class LocalStore : IStore
             product,
             confirmed =>
             {
-                var paid = confirmed && KeepReceipt(product.ProductID);
-                Platform.Post(() => done(paid));
+                if (confirmed)
+                    KeepReceipt(product.ProductID);
+                Platform.Post(() => done(confirmed));
             }
         );
     }
@@ -34,14 +35,13 @@ public sealed class LocalStore : IStore
     private static SortedSet<string> BoughtIn(KeyedFile receipts) =>
         new((receipts[BoughtKey] ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries), StringComparer.Ordinal);
 
-    private static bool KeepReceipt(string productId)
+    /// <summary>A receipt that cannot land yet waits in the line ahead of what the purchase grants, so it is paid either way.</summary>
+    private static void KeepReceipt(string productId)
     {
         var receipts = new KeyedFile(FileName);
         var bought = BoughtIn(receipts);
         bought.Add(productId);
         receipts[BoughtKey] = string.Join(',', bought);
-        // A receipt that cannot land yet waits in the line ahead of what the purchase grants, so it is paid either way.
         receipts.Save();
-        return true;
     }
 }
