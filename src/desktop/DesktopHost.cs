@@ -31,7 +31,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             // In a folder of its own, which listing and clearing the saves pass over.
             _lock = TakeLock(disk);
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
             throw Unwritable(disk, disk?.Location ?? dataFolder, exception);
         }
@@ -109,7 +109,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             disk.Rename(temporary, name);
             disk.Delete(name);
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
             foreach (var left in (string[])[temporary, name])
                 TryDelete(disk, left);
@@ -122,10 +122,10 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         try
         {
-            if (disk.Exists(name))
-                disk.Delete(name);
+            // Deleting a missing file does nothing.
+            disk.Delete(name);
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
             // The folder refuses, which is what the refusal is about.
         }
@@ -166,7 +166,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         {
             return disk.Hold("run", "lock");
         }
-        catch (IOException exception) when (IsHeldElsewhere(exception))
+        catch (IOException exception) when (DiskErrors.IsHeldElsewhere(exception))
         {
             throw new LaunchException(
                 "the game is already running on this data folder.",
@@ -179,7 +179,4 @@ internal sealed class DesktopHost : IHost, IDisposable
             throw new IOException(exception.Message, exception);
         }
     }
-
-    // EWOULDBLOCK on Linux and on macOS, and a sharing violation on Windows.
-    private static bool IsHeldElsewhere(IOException exception) => (exception.HResult & 0xFFFF) is 11 or 35 or 32;
 }

@@ -22,11 +22,11 @@ internal sealed class Refusal(IDisk? folder, string textKey, string? holdingKey,
         {
             try
             {
-                if (folder?.Exists(Prefs.FileName) == true && StoredLanguage(folder.Read(Prefs.FileName)) is { } stored)
+                if (folder is not null && StoredLanguage(folder.Read(Prefs.FileName)) is { } stored)
                     return stored == LanguageCode.Korean ? LanguageCode.Korean : LanguageCode.English;
             }
             catch (Exception exception)
-                when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException or JsonException)
+                when (DiskErrors.IsFailure(exception) || exception is InvalidDataException or JsonException)
             {
                 // Preferences that cannot be read say no language; the refusal itself may be about them.
             }

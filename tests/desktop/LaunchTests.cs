@@ -105,7 +105,7 @@ public class LaunchTests
     private static string[] RefusalAtStart(IDisk disk) =>
         Sandbox.Run(() =>
         {
-            Driver.StartEngine(new() { Disk = disk });
+            GameLoop.Start(new HeadlessHost { Disk = disk });
             try
             {
                 DesktopHost.ReadOwnFiles();

@@ -53,6 +53,34 @@ public class FolderDiskTests
             Assert.Equal("theirs", File.ReadAllText(outside));
     }
 
+    /// <summary>
+    /// Only the system's word that nothing stands at a name makes a file missing. Through a data folder that has
+    /// become a link to itself every look fails, and the start is refused rather than taking the saves for none; a
+    /// data folder that has become a file holds none.
+    /// </summary>
+    [UnixFact]
+    public void ALookThatFailsIsNoSignThatAFileIsMissing()
+    {
+        using var folder = new TempFolder();
+        var saves = Path.Join(folder.Path, "saves");
+        var disk = new FolderDisk(saves);
+        Exception? Start() =>
+            Sandbox.Run(() => Record.Exception(() => Driver.StartEngine(new() { Disk = disk }, "save")));
+        Assert.Equal((false, null), (disk.Exists("save"), Start()));
+        Assert.True(DiskErrors.IsAbsence(Record.Exception(() => disk.Read("save"))!));
+
+        Directory.Delete(saves);
+        File.CreateSymbolicLink(saves, saves);
+        Assert.IsType<IOException>(Record.Exception(() => disk.Exists("save")));
+        Assert.False(DiskErrors.IsAbsence(Record.Exception(() => disk.Read("save"))!));
+        Assert.IsType<UnreadableFileException>(Start());
+
+        File.Delete(saves);
+        File.WriteAllText(saves, "");
+        Assert.False(disk.Exists("save"));
+        Assert.True(DiskErrors.IsAbsence(Record.Exception(() => disk.Read("save"))!));
+    }
+
     /// <summary>Only opened, so that nothing is written there even when the check fails.</summary>
     [UnixFact]
     public void ADeviceIsNoFileOfTheGames()

@@ -21,7 +21,7 @@ public class StorageTests
         {
             using var folder = new TempFolder();
             var disk = new FailingDisk(folder.Disk);
-            Driver.StartEngine(new() { Disk = disk });
+            Driver.StartEngine(new() { Disk = disk }, "save");
             DataFolder.WriteText("save", "older text");
             DataFolder.WriteText("save", "old text");
 
@@ -55,7 +55,7 @@ public class StorageTests
         {
             Driver.StartEngine(new() { Disk = folder.Disk });
             Assert.Equal("늪 \"마을\"", Prefs.GetString("name"));
-            Assert.Equal(damaged, DataFolder.ReadText(Prefs.FileName + ".damaged-1"));
+            Assert.Equal(damaged, Encoding.UTF8.GetString(folder.Disk.Read(Prefs.FileName + ".damaged-1")));
         });
     }
 
@@ -116,7 +116,7 @@ public class StorageTests
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk()) { Refused = { first } };
-            var game = Driver.StartEngine(new() { Disk = disk });
+            var game = Driver.StartEngine(new() { Disk = disk }, first, second);
             game.AllowError("No space left on device");
             foreach (var (name, text) in (ReadOnlySpan<(string, string)>)[(first, "paid"), (second, "marked")])
             {
@@ -144,7 +144,7 @@ public class StorageTests
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk()) { StepsLeft = 0 };
-            Driver.StartEngine(new() { Disk = disk });
+            Driver.StartEngine(new() { Disk = disk }, "mark", "payment");
             string? OnDisk(string name) => disk.Exists(name) ? Encoding.UTF8.GetString(disk.Read(name)) : null;
             foreach (
                 var (name, text) in (ReadOnlySpan<(string, string)>)
@@ -181,8 +181,7 @@ public class StorageTests
             var disk = new FailingDisk(new MemoryDisk());
             disk.WriteAndFlush("lost", "the player's"u8);
             disk.WriteAndFlush("flicker", "first"u8);
-            Driver.StartEngine(new() { Disk = disk });
-            DataFolder.ReadAtStart(["lost", "flicker", "missing"]);
+            Driver.StartEngine(new() { Disk = disk }, "lost", "flicker", "missing");
             var reads = disk.Reads.Count;
             disk.Unreadable.Add("lost");
             disk.ReadsBeforeFailing["flicker"] = 0;
@@ -212,10 +211,12 @@ public class StorageTests
             );
         });
 
-    // Read by read, the errors that the system asks to try again for are EINTR and EAGAIN; any other refuses.
+    // Read by read, the errors that the system asks to try again for are EINTR and EAGAIN; any other refuses. Error 35
+    // is EAGAIN on macOS, and on Linux EDEADLK, which no try again mends.
     [Theory]
     [InlineData("interrupted once", true)]
     [InlineData("would block once", true)]
+    [InlineData("error 35 once", false)]
     [InlineData("input/output error once", false)]
     [InlineData("interrupted for good", false)]
     [InlineData("denied for good", false)]
@@ -233,7 +234,10 @@ public class StorageTests
                         : new IOException(
                             failure,
                             failure.StartsWith("interrupted", StringComparison.Ordinal) ? 4
-                                : failure.StartsWith("would block", StringComparison.Ordinal) ? 11
+                                : failure.StartsWith("would block", StringComparison.Ordinal)
+                                    ? OperatingSystem.IsMacOS() ? 35
+                                        : 11
+                                : failure.StartsWith("error 35", StringComparison.Ordinal) ? 35
                                 : 5
                         ),
             };
@@ -247,7 +251,7 @@ public class StorageTests
 
             var refusal = Record.Exception(() => DataFolder.ReadAtStart(["save", "save.previous"]));
 
-            if (isRead)
+            if (isRead || (failure.StartsWith("error 35", StringComparison.Ordinal) && OperatingSystem.IsMacOS()))
             {
                 Assert.Null(refusal);
                 Assert.True(DataFolder.HasPrevious("save"));
@@ -270,7 +274,7 @@ public class StorageTests
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk()) { StepsLeft = 0 };
-            var game = Driver.StartEngine(new() { Disk = disk });
+            var game = Driver.StartEngine(new() { Disk = disk }, "mark", "payment");
             game.AllowError("No space left on device");
             for (var write = 1; write <= 100; write++)
                 _ = Record.Exception(() => DataFolder.WriteText(write % 2 == 0 ? "mark" : "payment", $"{write}"));
@@ -300,6 +304,93 @@ public class StorageTests
                 (Encoding.UTF8.GetString(disk.Read("mark")), Encoding.UTF8.GetString(disk.Read("mark.previous")))
             );
             Assert.Equal("99", Encoding.UTF8.GetString(disk.Read("payment")));
+        });
+
+    /// <summary>
+    /// Once the copy is put back over the damage, the file is sound: each later write keeps the copy before it, and no
+    /// further copy of the damage is made.
+    /// </summary>
+    [Fact]
+    public void ARecoveredFileWrittenTwiceKeepsOneCopyOfItsDamageAndTheFirstWriteAsItsCopy() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new MemoryDisk();
+            disk.WriteAndFlush(Prefs.FileName, "{\"torn"u8);
+            disk.WriteAndFlush(Prefs.FileName + DataFolder.PreviousSuffix, "{\"volume\": \"3\"}"u8);
+            var game = Driver.StartEngine(new() { Disk = disk });
+            game.ExpectError("unreadable");
+            Assert.Equal(3, Prefs.GetInt("volume"));
+
+            foreach (var volume in (int[])[4, 5])
+            {
+                Prefs.SetInt("volume", volume);
+                game.Step();
+            }
+
+            string OnDisk(string name) => Encoding.UTF8.GetString(disk.Read(name));
+            Assert.Equal(
+                [Prefs.FileName, Prefs.FileName + ".damaged-1", Prefs.FileName + DataFolder.PreviousSuffix],
+                disk.List()
+            );
+            Assert.Equal("{\"torn", OnDisk(Prefs.FileName + ".damaged-1"));
+            Assert.Contains("\"4\"", OnDisk(Prefs.FileName + DataFolder.PreviousSuffix));
+            Assert.Contains("\"5\"", OnDisk(Prefs.FileName));
+        });
+
+    /// <summary>A delete that the disk refuses leaves the write that waits for the file, to land in its turn.</summary>
+    [Fact]
+    public void AWaitingWriteOfAFileIsDroppedOnlyOnceTheFileIsDeleted() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            Driver.StartEngine(new() { Disk = disk }, "save");
+            disk.StepsLeft = 0;
+            Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText("save", "bought")));
+
+            Assert.IsType<IOException>(Record.Exception(() => DataFolder.Delete("save")));
+
+            Assert.Equal(("bought", 1), (DataFolder.ReadText("save"), DataFolder.WaitingWrites));
+            disk.StepsLeft = int.MaxValue;
+            Assert.True(DataFolder.LandWaitingWrites());
+            Assert.Equal("bought", Encoding.UTF8.GetString(disk.Read("save")));
+
+            DataFolder.Delete("save");
+            Assert.Equal((null, false), (DataFolder.ReadText("save"), disk.Exists("save")));
+        });
+
+    /// <summary>
+    /// A file that is read must have been read at the start, with the copy before its last write, or a failure to read
+    /// it could no longer refuse the start; one that is only written is never read. Any other use is a fault of the
+    /// program's.
+    /// </summary>
+    [Fact]
+    public void AFileOutsideTheStartsReadIsOnlyWrittenUnreadAndAnyOtherUseThrows() =>
+        Sandbox.Run(() =>
+        {
+            var files = new MemoryDisk();
+            var disk = new FailingDisk(files) { Unreadable = { "cache", "stray" } };
+            disk.WriteAndFlush("cache", "old answer"u8);
+            Driver.StartEngine(new() { Disk = disk }, "save");
+            DataFolder.ReadAtStart(["copyless"]);
+
+            DataFolder.WriteUnread("cache", "new answer");
+            DataFolder.WriteUnread("cache", "newer answer");
+
+            Assert.Equal("newer answer", Encoding.UTF8.GetString(files.Read("cache")));
+            Assert.DoesNotContain(disk.List(), name => name.StartsWith("cache.", StringComparison.Ordinal));
+            Assert.DoesNotContain("cache", disk.Reads);
+            Assert.All(
+                (Action[])
+                    [
+                        () => DataFolder.ReadText("stray"),
+                        () => DataFolder.WriteText("stray", "text"),
+                        () => DataFolder.ReadText("cache"),
+                        () => DataFolder.WriteText("cache", "text"),
+                        () => DataFolder.WriteUnread("save", "text"),
+                        () => DataFolder.WriteText("copyless", "text"),
+                    ],
+                use => Assert.IsType<InvalidOperationException>(Record.Exception(use))
+            );
         });
 
     // Preferences torn, or missing, beside their copy before the last write.

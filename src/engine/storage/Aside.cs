@@ -100,7 +100,7 @@ internal static class Aside
                 return Match.Other;
             return kept.Length == damage.Length ? Match.Same : Match.CutShort;
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
+        catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
         {
             return Match.Other;
         }

@@ -3,12 +3,14 @@ using System.Text;
 namespace Duskmere.Engine;
 
 /// <summary>
-/// The game's private files, as UTF-8 text. Each file is read once in a run, whole: the game's own at the start (<see
-/// cref="ReadAtStart"/>), any other where it is first used. From then on the game's memory is the truth and the disk
-/// its copy: a read gives what the run last read or wrote, and a write never reads the file it replaces. Each write
-/// first copies the file's last content to "name.previous", for <see cref="Recover"/> to fall back to. Writes land in
-/// the order in which they were made (<see cref="WriteQueue"/>): one that fails is kept and tried again, and every
-/// later write waits behind it. Failures reach the caller; see <see cref="IsDiskFailure"/>.
+/// The game's private files, as UTF-8 text. Each file that the game reads is read once in a run, whole, at the start
+/// (<see cref="ReadAtStart"/>), and one that it only writes, such as a cache, is never read (<see cref="WriteUnread"/>);
+/// any other name is a fault of the program's, and throws an <see cref="InvalidOperationException"/>. From then on the
+/// game's memory is the truth and the disk its copy: a read gives what the run last read or wrote, and a write never
+/// reads the file it replaces. Each write of a file that is read first copies its last content to "name.previous",
+/// for <see cref="Recover"/> to fall back to. Writes land in the order in which they were made (<see
+/// cref="WriteQueue"/>): one that fails is kept and tried again, and every later write waits behind it. Failures reach
+/// the caller; see <see cref="DiskErrors.IsFailure"/>.
 /// </summary>
 public static class DataFolder
 {
@@ -21,8 +23,6 @@ public static class DataFolder
     /// <summary>How a report of damage ends, when <see cref="Recover"/> put the copy back.</summary>
     public const string CopyIsUsed = "the copy before its last write is used.";
 
-    // A read that the system broke off (EINTR), or that it asks to try again (EAGAIN, on Linux and on macOS).
-    private static readonly int[] MomentaryErrors = [4, 11, 35];
     private const int ReadTries = 3;
 
     private static readonly Dictionary<string, HeldFile> Files = new(StringComparer.Ordinal);
@@ -38,34 +38,27 @@ public static class DataFolder
 
     private static IDisk Disk => Platform.Host.Disk;
 
-    public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     public static IEnumerable<string> List() => Disk.List();
 
     /// <summary>
-    /// Reads each of these files whole, once for the run, as no read later in the run must find the disk failing.
-    /// Something else than a plain file at a name is no failure: a read of it says so, for its reader to recover.
+    /// Reads each of these files whole, once for the run, as no read later in the run must find the disk failing; a
+    /// file that a write keeps a copy of comes with that copy's name. Each is opened at once, and only the system's
+    /// word that nothing is there makes it a missing file. Something else than a plain file at a name is no failure: a
+    /// read of it says so, for its reader to recover.
     /// </summary>
     /// <exception cref="UnreadableFileException">A file could not be read; it is left as it is.</exception>
     public static void ReadAtStart(IEnumerable<string> names)
     {
         foreach (var name in names)
         {
-            try
-            {
-                Held(name);
-            }
-            catch (Exception exception) when (IsDiskFailure(exception))
-            {
-                throw new UnreadableFileException(name, exception);
-            }
+            if (!Files.ContainsKey(name))
+                Files[name] = ReadWhole(name);
         }
     }
 
     /// <summary>
     /// Null when there is no such file; while a write of it waits, the text it is to give the file. Something else at
-    /// its place throws an <see cref="InvalidDataException"/>. Only the first read of a file that was not read at the
-    /// start touches the disk, and only it can fail.
+    /// its place throws an <see cref="InvalidDataException"/>. The disk is not asked: the file was read at the start.
     /// </summary>
     public static string? ReadText(string name)
     {
@@ -86,20 +79,40 @@ public static class DataFolder
     /// <exception cref="IOException">The write failed, or waits behind one that failed; it is kept to land in its turn.</exception>
     public static void WriteText(string name, string text)
     {
-        Held(name).Text = text;
+        var (file, previous) = (Held(name), Held(name + PreviousSuffix));
+        file.Written(text);
         // Landing an empty file removes the copy before it.
-        if (text.Length == 0 && Files.TryGetValue(name + PreviousSuffix, out var previous))
-            previous.Text = null;
+        if (text.Length == 0)
+            previous.Written(null);
         if (Line.Write(name, text) is { } failure)
             throw failure;
     }
 
-    /// <summary>A write of the file still waiting is dropped, or it would bring the file back.</summary>
+    /// <summary>
+    /// Writes a file that the game never reads, such as a cache of what a server answered, in its turn in the line as
+    /// any write: what it replaces is not read, and no copy of it is kept.
+    /// </summary>
+    /// <exception cref="IOException">The write failed, or waits behind one that failed; it is kept to land in its turn.</exception>
+    public static void WriteUnread(string name, string text)
+    {
+        if (!Files.TryGetValue(name, out var file))
+            Files[name] = HeldFile.Unread();
+        else if (!file.IsUnread)
+            throw new InvalidOperationException($"{name} is read at the start, and is written as a file that is read.");
+        if (Line.Write(name, text) is { } failure)
+            throw failure;
+    }
+
+    /// <summary>A write of the file still waiting is dropped once the file is gone, or it would bring the file back.</summary>
     public static void Delete(string name)
     {
-        Line.Drop(name);
         Disk.Delete(name);
-        Files[name] = new();
+        Line.Drop(name);
+        if (Files.TryGetValue(name, out var file))
+        {
+            file.Written(null);
+            file.MovedAside();
+        }
     }
 
     /// <summary>Tries every waiting write once more, in order, as when the game quits; true when none is left.</summary>
@@ -120,78 +133,87 @@ public static class DataFolder
     public static string? Recover(string name, Func<string, bool> isGood)
     {
         var file = Held(name);
-        file.IsDamaged |= file.Exists;
+        file.FoundDamaged();
         if (PreviousText(name) is not { Length: > 0 } previous || !isGood(previous))
         {
-            file.Text = null;
+            file.Written(null);
             try
             {
                 if (file.Exists)
                 {
                     Aside.Move(Disk, name);
-                    file.Landed(null);
+                    file.MovedAside();
                 }
             }
-            catch (Exception exception) when (IsDiskFailure(exception) || exception is InvalidDataException)
+            catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
             {
                 Log.Error($"[DataFolder - Recover] {name}: {exception.Message}");
             }
             return null;
         }
         // At once, or, when the disk refuses, in its turn.
-        file.Text = previous;
+        file.Written(previous);
         Line.Write(name, previous);
         return previous;
     }
 
     private static string? PreviousText(string name) => Held(name + PreviousSuffix).Text;
 
-    /// <summary>The file as the game holds it, read from the disk the first time it is asked for in the run.</summary>
-    private static HeldFile Held(string name)
+    /// <summary>A file that the game reads, as it holds it since the start.</summary>
+    private static HeldFile Held(string name) =>
+        Files.TryGetValue(name, out var file) && !file.IsUnread
+            ? file
+            : throw new InvalidOperationException(
+                $"{name} was not read at the start: every file that the game reads must be, or its failure could no "
+                    + "longer refuse the start."
+            );
+
+    /// <summary>The file whole, after trying again where the system asked to; a missing file only by the system's word.</summary>
+    /// <exception cref="UnreadableFileException">The file is there, or may be, and could not be read.</exception>
+    private static HeldFile ReadWhole(string name)
     {
-        if (Files.TryGetValue(name, out var file))
-            return file;
-        file = new();
         for (var tries = 1; ; tries++)
         {
             try
             {
-                if (Disk.Exists(name))
-                    file.OnDisk = Disk.Read(name);
-                break;
+                return HeldFile.Read(Disk.Read(name));
+            }
+            catch (Exception exception) when (DiskErrors.IsAbsence(exception))
+            {
+                return HeldFile.Read(null);
             }
             catch (InvalidDataException exception)
             {
-                file.NotAFile = exception.Message;
-                break;
+                return HeldFile.ReadAsNoFile(exception.Message);
             }
-            catch (IOException exception)
-                when (tries < ReadTries && MomentaryErrors.Contains(exception.HResult & 0xFFFF))
+            catch (Exception exception) when (tries < ReadTries && DiskErrors.IsMomentary(exception))
             {
                 // The system asks for the read again.
             }
+            catch (Exception exception) when (DiskErrors.IsFailure(exception))
+            {
+                throw new UnreadableFileException(name, exception);
+            }
         }
-        file.Text = file.OnDisk is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
-        return Files[name] = file;
     }
 
     private static void Land(string name, string text)
     {
-        var file = Held(name);
+        var file = Files[name];
         var bytes = Encoding.UTF8.GetBytes(text);
         var temporary = name + TemporarySuffix;
         MakingWay(temporary, () => Disk.WriteAndFlush(temporary, bytes));
-        if (file.IsDamaged && file.Exists)
+        if (file is { IsUnread: false, IsDamaged: true, Exists: true })
             KeepDamageAside(name, file);
-        else
+        else if (!file.IsUnread)
             KeepPrevious(name, file);
         MakingWay(name, () => Disk.Rename(temporary, name));
         file.Landed(bytes);
         var previous = name + PreviousSuffix;
-        if (text.Length == 0 && (Files.TryGetValue(previous, out var copy) ? copy.Exists : Disk.Exists(previous)))
+        if (text.Length == 0 && !file.IsUnread && Files[previous] is { Exists: true } copy)
         {
             MakingWay(previous, () => Disk.Delete(previous));
-            Files[previous] = new();
+            copy.MovedAside();
         }
     }
 
@@ -204,10 +226,11 @@ public static class DataFolder
         if (file.OnDisk is not { } damage)
         {
             Aside.Move(Disk, name);
-            file.Landed(null);
+            file.MovedAside();
             return;
         }
-        file.KeptAs ??= Aside.Copy(Disk, name, damage);
+        if (file.KeptAs is null)
+            file.KeptAsDamaged(Aside.Copy(Disk, name, damage));
     }
 
     private static void KeepPrevious(string name, HeldFile file)
@@ -215,7 +238,7 @@ public static class DataFolder
         if (file.NotAFile is not null)
         {
             Aside.Move(Disk, name);
-            file.Landed(null);
+            file.MovedAside();
             return;
         }
         if (file.OnDisk is not { Length: > 0 } current)
@@ -224,7 +247,7 @@ public static class DataFolder
         var temporary = previous + TemporarySuffix;
         MakingWay(temporary, () => Disk.WriteAndFlush(temporary, current));
         MakingWay(previous, () => Disk.Rename(temporary, previous));
-        Files[previous] = new() { OnDisk = current, Text = Encoding.UTF8.GetString(current) };
+        Files[previous] = HeldFile.Read(current);
     }
 
     private static void MakingWay(string name, Action step) =>

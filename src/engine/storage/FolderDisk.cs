@@ -7,7 +7,8 @@ namespace Duskmere.Engine;
 /// A real folder. Names are escaped, so none can lead out of it, and no file is read or written through a link: a
 /// folder, a link, a FIFO, a socket, a device or a file too large to be the game's own at a name is no file of the
 /// game's, and reading it, or writing in its place, throws an <see cref="InvalidDataException"/>. Nothing waits on
-/// what stands there: a plain open of a FIFO would wait for its other end for ever.
+/// what stands there: a plain open of a FIFO would wait for its other end for ever. Every question asked of a name is
+/// answered by the system or fails: a look that fails never reads as a missing file.
 /// </summary>
 public sealed class FolderDisk : IDisk
 {
@@ -27,7 +28,7 @@ public sealed class FolderDisk : IDisk
             .Order(StringComparer.Ordinal);
 
     /// <summary>A folder or a link counts too, so that it can be set aside like a damaged file.</summary>
-    public bool Exists(string name) => Path.Exists(PathOf(name)) || IsLink(PathOf(name));
+    public bool Exists(string name) => KindAt(PathOf(name)) is not null;
 
     /// <summary>Reads no more than one byte past <see cref="MaxFileBytes"/>, so that no file can be endless.</summary>
     /// <exception cref="InvalidDataException">Anything but a plain file, or one too large, stands at its place.</exception>
@@ -56,7 +57,7 @@ public sealed class FolderDisk : IDisk
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
     {
         var path = PathOf(name);
-        if (IsFolder(path))
+        if (KindAt(path) == EntryKind.Folder)
             throw new InvalidDataException($"{name} is a folder, not a file.");
         File.Delete(path);
         using var file = Open(name, PosixFiles.Access.CreateNew);
@@ -92,7 +93,7 @@ public sealed class FolderDisk : IDisk
         if (!PosixFiles.IsAvailable)
         {
             Directory.CreateDirectory(path);
-            if (IsLink(path))
+            if (KindAt(path) == EntryKind.Link)
                 throw new InvalidDataException($"{folder} is a link, not a folder.");
             return new FileStream(
                 Plain(Path.Join(path, name), $"{folder}/{name}"),
@@ -119,10 +120,13 @@ public sealed class FolderDisk : IDisk
     /// <exception cref="InvalidDataException">A folder stands at the target's place.</exception>
     public void Rename(string from, string to)
     {
-        if (IsFolder(PathOf(to)))
+        if (KindAt(PathOf(to)) == EntryKind.Folder)
             throw new InvalidDataException($"{to} is a folder, not a file.");
-        // A link to a folder moves as a folder does: the link itself, never what it points at.
-        if (Directory.Exists(PathOf(from)))
+        // What stands at the name moves, a link itself and never what it points at; Windows moves a link to a folder as
+        // a folder.
+        if (PosixFiles.IsAvailable)
+            PosixFiles.Rename(PathOf(from), PathOf(to));
+        else if (File.GetAttributes(PathOf(from)).HasFlag(FileAttributes.Directory))
             Directory.Move(PathOf(from), PathOf(to));
         else
             File.Move(PathOf(from), PathOf(to), overwrite: true);
@@ -132,12 +136,26 @@ public sealed class FolderDisk : IDisk
     /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
     public void Delete(string name) =>
         File.Delete(
-            IsFolder(PathOf(name)) ? throw new InvalidDataException($"{name} is a folder, not a file.") : PathOf(name)
+            KindAt(PathOf(name)) == EntryKind.Folder
+                ? throw new InvalidDataException($"{name} is a folder, not a file.")
+                : PathOf(name)
         );
 
-    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
-
-    private static bool IsFolder(string path) => Directory.Exists(path) && !IsLink(path);
+    /// <summary>What stands at the path, not following a link; null for nothing.</summary>
+    /// <exception cref="IOException">The system could not tell.</exception>
+    private static EntryKind? KindAt(string path)
+    {
+        if (PosixFiles.IsAvailable)
+            return PosixFiles.KindAt(path);
+        try
+        {
+            return PosixFiles.KindOf(File.GetAttributes(path));
+        }
+        catch (Exception exception) when (DiskErrors.IsAbsence(exception))
+        {
+            return null;
+        }
+    }
 
     /// <summary>Opens the file without following a link or waiting on what stands at its name.</summary>
     private FileStream Open(string name, PosixFiles.Access access)
@@ -157,12 +175,13 @@ public sealed class FolderDisk : IDisk
     /// <summary>The path of a plain file of that name, which may be missing.</summary>
     private string Plain(string name) => Plain(PathOf(name), name);
 
-    private static string Plain(string path, string name)
-    {
-        if (IsLink(path))
-            throw new InvalidDataException($"{name} is a link, not a file.");
-        return Directory.Exists(path) ? throw new InvalidDataException($"{name} is a folder, not a file.") : path;
-    }
+    private static string Plain(string path, string name) =>
+        KindAt(path) switch
+        {
+            EntryKind.Link => throw new InvalidDataException($"{name} is a link, not a file."),
+            EntryKind.Folder => throw new InvalidDataException($"{name} is a folder, not a file."),
+            _ => path,
+        };
 
     private string PathOf(string name) =>
         Path.Join(Location, name.Replace("%", "%25").Replace("/", "%2F").Replace("\\", "%5C").Replace(":", "%3A"));

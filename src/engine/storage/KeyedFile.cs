@@ -54,7 +54,7 @@ public sealed class KeyedFile(string fileName)
             DataFolder.WriteText(fileName, ToJson());
             return true;
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
             Log.Error($"[KeyedFile - Save] {fileName}: {exception.Message}");
             return false;
@@ -82,11 +82,6 @@ public sealed class KeyedFile(string fileName)
             }
             else if (Parse(text, out error) is { } entries)
                 return entries;
-        }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
-        {
-            Log.Error($"[KeyedFile - Read] {fileName} cannot be read and is left as it is: {exception.Message}");
-            return new(StringComparer.Ordinal);
         }
         catch (InvalidDataException exception)
         {

@@ -42,7 +42,7 @@ public sealed class LogFile(IDisk disk, int maxBytes = 512 * 1024, bool continue
             _setAside.Clear();
             MakingWay(Name, () => disk.Append(Name, bytes));
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception) || exception is InvalidDataException)
+        catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
         {
             // There is nowhere left to report this, and a full disk must not stop the game.
         }

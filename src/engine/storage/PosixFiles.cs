@@ -7,7 +7,8 @@ namespace Duskmere.Engine;
 /// <summary>
 /// Opens a folder's entries on Linux and macOS without following a link and without waiting: a plain open of a FIFO
 /// waits for its other end for ever. What is opened must then be a plain file (or a folder, where one is asked for);
-/// anything else there throws an <see cref="InvalidDataException"/> that says what it is.
+/// anything else there throws an <see cref="InvalidDataException"/> that says what it is. Only the system's ENOENT and
+/// ENOTDIR say that nothing stands at a name; any other failure to tell throws.
 /// </summary>
 internal static class PosixFiles
 {
@@ -24,6 +25,7 @@ internal static class PosixFiles
     }
 
     private const int Missing = 2;
+    private const int NotAFolder = 20;
     private const int Denied = 13;
     private const int NotPermitted = 1;
     private const int Exists = 17;
@@ -95,16 +97,6 @@ internal static class PosixFiles
         Runtime,
     }
 
-    private enum Kind
-    {
-        File,
-        Folder,
-        Link,
-        Fifo,
-        Socket,
-        Device,
-    }
-
     /// <param name="folder">Null for a path from the working folder or the root.</param>
     /// <param name="name">For messages.</param>
     public static SafeFileHandle Open(SafeFileHandle? folder, string path, string name, Access access)
@@ -120,22 +112,44 @@ internal static class PosixFiles
             | Os.NoFollow
             | Os.NonBlocking
             | Os.CloseOnExec;
-        return Opened(folder, path, name, flags, Kind.File);
+        return Opened(folder, path, name, flags, EntryKind.File);
     }
 
     /// <summary>Makes the folder where it is missing, and opens it, not through a link.</summary>
     public static SafeFileHandle OpenFolder(string path, string name)
     {
         if (MakeFolder(Encoded(path), AllForAll) != 0 && Marshal.GetLastPInvokeError() is var error && error != Exists)
-            throw Failure(null, path, name, error, Kind.Folder);
-        return Opened(null, path, name, Os.Directory | Os.NoFollow | Os.NonBlocking | Os.CloseOnExec, Kind.Folder);
+            throw Failure(null, path, name, error, EntryKind.Folder);
+        return Opened(null, path, name, Os.Directory | Os.NoFollow | Os.NonBlocking | Os.CloseOnExec, EntryKind.Folder);
     }
+
+    /// <summary>What stands at the path, a link itself rather than what it points at; null for nothing.</summary>
+    /// <exception cref="IOException">The system could not tell.</exception>
+    public static EntryKind? KindAt(string path)
+    {
+        if (StatusAt(null, path, out var error) is { } entry)
+            return entry.Kind;
+        return IsAbsent(error) ? null : throw SystemFailure(path, error);
+    }
+
+    /// <summary>Atomically replaces the target, whatever stands at either name: a link moves itself, not what it points at.</summary>
+    public static void Rename(string from, string to)
+    {
+        if (RenameEntry(Encoded(from), Encoded(to)) != 0)
+            throw SystemFailure(from, Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>The kind of what the runtime's own checks find at a path, which they cannot tell from a file.</summary>
+    public static EntryKind KindOf(FileAttributes attributes) =>
+        attributes.HasFlag(FileAttributes.ReparsePoint) ? EntryKind.Link
+        : attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
+        : EntryKind.File;
 
     /// <summary>The length of the plain file at the path, which is not opened.</summary>
     public static long LengthOf(string path, string name)
     {
-        var entry = StatusAt(null, path, out var error) ?? throw Failure(null, path, name, error, Kind.File);
-        return entry.Kind == Kind.File ? entry.Length : throw NotA(name, entry.Kind, Kind.File);
+        var entry = StatusAt(null, path, out var error) ?? throw Failure(null, path, name, error, EntryKind.File);
+        return entry.Kind == EntryKind.File ? entry.Length : throw NotA(name, entry.Kind, EntryKind.File);
     }
 
     /// <summary>Writes at the file's end as it is at each write, as another process may add to it too.</summary>
@@ -145,7 +159,7 @@ internal static class PosixFiles
         {
             var written = Write(file, ref MemoryMarshal.GetReference(bytes), bytes.Length);
             if (written < 0)
-                throw Failure(null, path, Path.GetFileName(path), Marshal.GetLastPInvokeError(), Kind.File);
+                throw Failure(null, path, Path.GetFileName(path), Marshal.GetLastPInvokeError(), EntryKind.File);
             bytes = bytes[(int)written..];
         }
     }
@@ -161,7 +175,13 @@ internal static class PosixFiles
         }
     }
 
-    private static SafeFileHandle Opened(SafeFileHandle? folder, string path, string name, int flags, Kind expected)
+    private static SafeFileHandle Opened(
+        SafeFileHandle? folder,
+        string path,
+        string name,
+        int flags,
+        EntryKind expected
+    )
     {
         var at = folder ?? CurrentFolder;
         var descriptor =
@@ -171,41 +191,52 @@ internal static class PosixFiles
         if (descriptor < 0)
             throw Failure(folder, path, name, Marshal.GetLastPInvokeError(), expected);
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var kind = StatusOf(handle, folder, path)?.Kind ?? expected;
+        var status = StatusOf(handle, folder, path, out var error);
+        // Where the system's own checks cannot be asked of what is open, it stands as what was asked for.
+        var kind = status?.Kind ?? (error == 0 ? expected : default(EntryKind?));
         if (kind == expected)
             return handle;
         handle.Dispose();
-        throw NotA(name, kind, expected);
+        throw kind is { } other ? NotA(name, other, expected) : SystemFailure(path, error);
     }
 
     /// <summary>Says what stands there, when it is no entry of the kind that was expected.</summary>
-    private static Exception Failure(SafeFileHandle? folder, string path, string name, int error, Kind expected)
+    private static Exception Failure(SafeFileHandle? folder, string path, string name, int error, EntryKind expected)
     {
+        // ENOTDIR from an open that asks for a folder says what stands at the name, and so may other errors.
         if (error != Missing && StatusAt(folder, path, out _) is { } entry && entry.Kind != expected)
             return NotA(name, entry.Kind, expected);
-        var message = Marshal.GetPInvokeErrorMessage(error);
-        return error switch
-        {
-            Missing => new FileNotFoundException($"Could not find file '{path}'.", path),
-            Denied or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-            _ => new IOException($"{message} : '{path}'", error),
-        };
+        return SystemFailure(path, error);
     }
 
-    private static InvalidDataException NotA(string name, Kind kind, Kind expected) =>
+    private static Exception SystemFailure(string path, int error) =>
+        error switch
+        {
+            Missing => new FileNotFoundException($"Could not find file '{path}'.", path),
+            NotAFolder => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
+            Denied or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
+            _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error),
+        };
+
+    private static bool IsAbsent(int error) => error is Missing or NotAFolder;
+
+    private static InvalidDataException NotA(string name, EntryKind kind, EntryKind expected) =>
         new(
             $"{name} is a {kind switch
             {
-                Kind.File => "file",
-                Kind.Folder => "folder",
-                Kind.Link => "link",
-                Kind.Fifo => "FIFO",
-                Kind.Socket => "socket",
+                EntryKind.File => "file",
+                EntryKind.Folder => "folder",
+                EntryKind.Link => "link",
+                EntryKind.Fifo => "FIFO",
+                EntryKind.Socket => "socket",
                 _ => "device",
-            }}, not a {(expected == Kind.Folder ? "folder" : "file")}."
+            }}, not a {(expected == EntryKind.Folder ? "folder" : "file")}."
         );
 
-    /// <summary>Of the entry itself, which may be a link; null where that cannot be told, with the error number.</summary>
+    /// <summary>
+    /// Of the entry itself, which may be a link; null with the error number where it cannot be told, or with none
+    /// where the runtime's checks cannot be asked.
+    /// </summary>
     private static Entry? StatusAt(SafeFileHandle? folder, string path, out int error)
     {
         var (at, status) = (folder ?? CurrentFolder, new byte[256]);
@@ -221,14 +252,15 @@ internal static class PosixFiles
             : null;
     }
 
-    private static Entry? StatusOf(SafeFileHandle file, SafeFileHandle? folder, string path)
+    /// <summary>Of an open file; null with the error number where it cannot be told, or with none as above.</summary>
+    private static Entry? StatusOf(SafeFileHandle file, SafeFileHandle? folder, string path, out int error)
     {
         var status = new byte[256];
-        var error = IsMac
+        error = IsMac
             ? Result(IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status))
             : Statx(file, [0], StatxEmptyPath, StatxType, status);
         return error == 0 ? Decoded(status)
-            : error == NoSystemCall && !IsMac ? RuntimeStatusAt(folder, path, out _)
+            : error == NoSystemCall && !IsMac ? RuntimeStatusAt(folder, path, out error)
             : null;
     }
 
@@ -243,30 +275,30 @@ internal static class PosixFiles
                 ? FileStatusLinux(at, path, flags, mask, status)
                 : SystemCall(StatxNumber, at, path, flags, mask, status)
         );
-        if (error == NoSystemCall)
-            LinuxStatus = Asking.Runtime;
-        return error;
+        // A filter of system calls, as in an older container, may refuse statx with EPERM where it does not know it.
+        if (error is not (NoSystemCall or NotPermitted))
+            return error;
+        LinuxStatus = Asking.Runtime;
+        return NoSystemCall;
     }
 
     /// <summary>The runtime's own checks. A name in an opened folder has no path here, and is not told.</summary>
     private static Entry? RuntimeStatusAt(SafeFileHandle? folder, string path, out int error)
     {
-        error = Missing;
+        error = 0;
         if (folder is not null)
             return null;
         try
         {
-            var attributes = File.GetAttributes(path);
-            error = 0;
-            return attributes.HasFlag(FileAttributes.ReparsePoint) ? new(Kind.Link, 0)
-                : attributes.HasFlag(FileAttributes.Directory) ? new(Kind.Folder, 0)
-                : new(Kind.File, new FileInfo(path).Length);
+            var kind = KindOf(File.GetAttributes(path));
+            return new(kind, kind == EntryKind.File ? new FileInfo(path).Length : 0);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             error = e switch
             {
-                FileNotFoundException or DirectoryNotFoundException => Missing,
+                FileNotFoundException => Missing,
+                DirectoryNotFoundException => NotAFolder,
                 UnauthorizedAccessException => Denied,
                 _ => e.HResult,
             };
@@ -274,22 +306,22 @@ internal static class PosixFiles
         }
     }
 
-    private static int Result(long returned) => returned == 0 ? 0 : Marshal.GetLastPInvokeError();
+    private static int Result(nint returned) => returned == 0 ? 0 : Marshal.GetLastPInvokeError();
 
     private static Entry Decoded(byte[] status) =>
         IsMac
             ? new(KindOf(BitConverter.ToUInt16(status, 4)), BitConverter.ToInt64(status, 96))
             : new(KindOf(BitConverter.ToUInt16(status, 28)), BitConverter.ToInt64(status, 40));
 
-    private static Kind KindOf(ushort mode) =>
+    private static EntryKind KindOf(ushort mode) =>
         (mode & TypeBits) switch
         {
-            0x8000 => Kind.File,
-            0x4000 => Kind.Folder,
-            0xA000 => Kind.Link,
-            0x1000 => Kind.Fifo,
-            0xC000 => Kind.Socket,
-            _ => Kind.Device,
+            0x8000 => EntryKind.File,
+            0x4000 => EntryKind.Folder,
+            0xA000 => EntryKind.Link,
+            0x1000 => EntryKind.Fifo,
+            0xC000 => EntryKind.Socket,
+            _ => EntryKind.Device,
         };
 
     private static byte[] Encoded(string path) => Encoding.UTF8.GetBytes(path + "\0");
@@ -313,15 +345,19 @@ internal static class PosixFiles
         nint mode
     );
 
+    [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
+    private static extern int RenameEntry(byte[] from, byte[] to);
+
     [DllImport("libc", EntryPoint = "mkdir", SetLastError = true)]
     private static extern int MakeFolder(byte[] path, int mode);
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int FileStatusLinux(SafeFileHandle folder, byte[] path, int flags, int mask, byte[] status);
 
-    // Its arguments are read as the kernel's longs, and the kernel takes the low half of those that are ints.
+    // Its arguments and its result are C's longs, as wide as a pointer, and the kernel takes the low half of those
+    // arguments that are ints.
     [DllImport("libc", EntryPoint = "syscall", SetLastError = true)]
-    private static extern long SystemCall(
+    private static extern nint SystemCall(
         nint number,
         SafeFileHandle folder,
         byte[] path,
@@ -350,7 +386,7 @@ internal static class PosixFiles
     private static extern int Lock(SafeFileHandle file, int operation);
 
     /// <summary>What stands at a name, and its length where it is a file.</summary>
-    private readonly record struct Entry(Kind Kind, long Length);
+    private readonly record struct Entry(EntryKind Kind, long Length);
 
     /// <param name="CurrentFolder">The folder argument that stands for none.</param>
     /// <param name="StatusNoFollow">The flag that has a status describe a link itself.</param>

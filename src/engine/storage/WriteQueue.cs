@@ -76,7 +76,7 @@ internal sealed class WriteQueue(Action<string, string> land)
             {
                 land(name, text);
             }
-            catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+            catch (Exception exception) when (DiskErrors.IsFailure(exception))
             {
                 return Stuck(exception);
             }

@@ -70,7 +70,7 @@ public sealed partial class DevSettings : BehaviourBase
             {
                 DataFolder.Delete(file);
             }
-            catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+            catch (Exception exception) when (DiskErrors.IsFailure(exception))
             {
                 Log.Info($"[DevSettings - RemoveFiles] {exception.Message}\n\n{exception.StackTrace}");
             }

@@ -77,7 +77,7 @@ public class ProfileTests
             d.ExpectError("[FileSaveUtil - Load]");
 
             Assert.Equal(0, User.Coin);
-            Assert.Equal(before, DataFolder.ReadText(ProfileFile + ".damaged-1"));
+            Assert.Equal(before, Encoding.UTF8.GetString(Platform.Host.Disk.Read(ProfileFile + ".damaged-1")));
             Assert.NotNull(JSONNode.Parse(StoredJson));
         });
 

@@ -83,7 +83,7 @@ public class SaveFileTests
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk());
-            var d = Driver.StartEngine(new() { Disk = disk });
+            var d = Driver.StartEngine(new() { Disk = disk }, "notes".EncodeToBase64());
             d.ExpectError("No space left");
             foreach (var text in (string[])["first", "second"])
                 FileSaveUtil.Save("notes", text, true, true);
@@ -109,23 +109,22 @@ public class SaveFileTests
         });
 
     /// <summary>
-    /// Only these are read at the start; one that is missed would be read only when first used, where a failure could
-    /// no longer refuse the start.
+    /// Only these are read, once each, at the start, where a failure can still refuse it; a file read anywhere else
+    /// could fail where it can no longer.
     /// </summary>
     [Fact]
-    public void EveryFileThatTheGameLooksForIsOneItKnowsAsItsOwn()
+    public void TheGameReadsEachOfItsOwnFilesOnceAtTheStartAndNoOther()
     {
-        var lookedFor = Sandbox.Run(() =>
+        var reads = Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk());
             var d = Driver.StartGame(new() { Stage = 12, Coins = 1500 }, new() { Disk = disk });
             d.EnterLobby();
             d.Quit();
-            return disk.LookedFor.Where(name => !name.EndsWith(".tmp", StringComparison.Ordinal)).ToArray();
+            return disk.Reads.ToArray();
         });
 
-        Assert.Contains(ProfileFile, lookedFor);
-        Assert.DoesNotContain(lookedFor, name => SaveFiles.HoldingOf(name) is null);
+        Assert.Equal(SaveFiles.All.Order(StringComparer.Ordinal), reads.Order(StringComparer.Ordinal));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Web;
 using Orvane.BuildTools;
 using Orvane.Statics;
@@ -34,12 +35,20 @@ public class WebTests
             Assert.False(d.HasLogged("hush") || d.HasLogged(server.Address));
         });
 
+    /// <summary>
+    /// The copy of the server's versions that an earlier run kept cannot be read, which changes nothing: the game
+    /// only ever writes it.
+    /// </summary>
     [Theory]
     [InlineData("game", new[] { 8 })]
     [InlineData("unknown", new int[0])]
     public void TheServerSuppliesOnlyTheTablesThatTheBuildLacks(string code, int[] costumes) =>
-        Driver.OnEngine(d =>
+        Sandbox.Run(() =>
         {
+            var files = new MemoryDisk();
+            files.WriteAndFlush("versions.txt", "{\"Weapon\":0}"u8);
+            var disk = new FailingDisk(files) { Unreadable = { "versions.txt" } };
+            var d = Driver.StartEngine(new() { Disk = disk });
             using var server = new FakeWebServer(
                 new()
                 {
@@ -64,5 +73,10 @@ public class WebTests
             Assert.Equal([5], DataBase.GetIds<Weapon>());
             Assert.Equal(costumes, DataBase.GetIds<Costume>());
             Assert.Equal(1 + costumes.Length, server.Requests.Count);
+            d.Step();
+            // Kept only when the server answered.
+            Assert.Equal(code == "game", Encoding.UTF8.GetString(files.Read("versions.txt")).Contains("Costume"));
+            Assert.DoesNotContain("versions.txt", disk.Reads);
+            d.ThrowOnUnexpectedErrors();
         });
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Duskmere.Assassin;
 using Duskmere.Lobby;
 using Duskmere.Shop;
@@ -125,7 +126,10 @@ public class LedgerTests
             Assert.All(
                 saves,
                 save =>
-                    Assert.Equal(damaged.EncodeToBase64(), DataFolder.ReadText(save.EncodeToBase64() + ".damaged-1"))
+                    Assert.Equal(
+                        damaged.EncodeToBase64(),
+                        Encoding.UTF8.GetString(Platform.Host.Disk.Read(save.EncodeToBase64() + ".damaged-1"))
+                    )
             );
         });
 

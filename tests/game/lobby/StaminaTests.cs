@@ -90,6 +90,6 @@ public class StaminaTests
             d.ExpectError("stamina is damaged");
             Write("stamina", """{"stamina":"lots", "last_charge_at":"3155378975999999999"}""");
             Assert.Equal(15, Calc_CurrentStamina());
-            Assert.NotNull(DataFolder.ReadText("stamina".EncodeToBase64() + ".damaged-1"));
+            Assert.True(Platform.Host.Disk.Exists("stamina".EncodeToBase64() + ".damaged-1"));
         });
 }

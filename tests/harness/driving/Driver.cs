@@ -34,15 +34,26 @@ public sealed partial class Driver
 
     public List<LogEntry> Logged { get; } = [];
 
-    /// <summary>Starts the bare engine, with no content.</summary>
-    public static Driver StartEngine(HeadlessHost? host = null) => new(host ?? new());
+    /// <summary>
+    /// Starts the bare engine, with no content, and reads the game's own files as a start reads them, with these
+    /// others and their copies before their last writes.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">A file could not be read, which refuses a real start.</exception>
+    public static Driver StartEngine(HeadlessHost? host = null, params string[] files)
+    {
+        var driver = new Driver(host ?? new());
+        DataFolder.ReadAtStart([
+            .. SaveFiles.All,
+            .. files.SelectMany(name => (string[])[name, name + DataFolder.PreviousSuffix]),
+        ]);
+        return driver;
+    }
 
     /// <summary>Starts the engine with every resource and scene registered, but none loaded, and the saves read.</summary>
     /// <exception cref="UnreadableFileException">A save could not be read, which refuses a real start.</exception>
     public static Driver StartWithContent(HeadlessHost? host = null)
     {
         var driver = StartEngine(host);
-        SaveFiles.ReadAtStart();
         GameContent.Install();
         return driver;
     }

@@ -61,7 +61,7 @@ public sealed class DevErrorReporter
             step();
             return true;
         }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
             Log.Warning($"[DevErrorReporter] No screenshot: {exception.Message}");
             return false;

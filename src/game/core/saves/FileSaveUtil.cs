@@ -5,7 +5,7 @@ using Orvane.Util;
 namespace Orvane.Core;
 
 /// <summary>
-/// Reads and writes the save files; it never throws. A read gives what the game holds of the file (<see
+/// Reads and writes the save files; no failure of the disk's reaches the caller. A read gives what the game holds of the file (<see
 /// cref="DataFolder"/>), which read the saves from the disk at the start: what was read, or what was written since.
 /// Writes are atomic, and land in the order in which they were made. A write that fails is kept and tried again at the
 /// next save, every few seconds and at quitting, until it lands, and every later write waits behind it. The player
@@ -32,9 +32,25 @@ public static class FileSaveUtil
         {
             DataFolder.WriteText(StoredName(fileName, useEncodeFileName), useEncodeData ? data.EncodeToBase64() : data);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
             Log.Error($"[FileSaveUtil - Save] {exception.Message}\n\n{exception.StackTrace}");
+        }
+    }
+
+    /// <summary>
+    /// Writes a file that the game never reads back, such as a cache of what a server answered, in its turn among the
+    /// saves; what it replaces is not read, and no copy of it is kept.
+    /// </summary>
+    public static void SaveUnread(string fileName, string data)
+    {
+        try
+        {
+            DataFolder.WriteUnread(fileName, data);
+        }
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
+        {
+            Log.Error($"[FileSaveUtil - SaveUnread] {exception.Message}");
         }
     }
 
@@ -50,7 +66,7 @@ public static class FileSaveUtil
         ToastMessage.Show((isFailing ? LocaleKey.SAVE_FAILING_TOAST : LocaleKey.SAVE_RESUMED_TOAST).Locale());
     }
 
-    /// <summary>The empty text when the file is missing, unreadable or damaged beyond its previous copy.</summary>
+    /// <summary>The empty text when the file is missing, or damaged beyond its previous copy.</summary>
     public static string Load(string? fileName, bool useEncodeFileName, bool useEncodeData)
     {
         if (string.IsNullOrEmpty(fileName))
@@ -94,13 +110,6 @@ public static class FileSaveUtil
         try
         {
             stored = DataFolder.ReadText(storedName);
-        }
-        catch (Exception exception) when (DataFolder.IsDiskFailure(exception))
-        {
-            Log.Error(
-                $"[FileSaveUtil - Load] {fileName} cannot be read and is left as it is: {exception.Message}\n\n{exception.StackTrace}"
-            );
-            return null;
         }
         catch (InvalidDataException exception)
         {

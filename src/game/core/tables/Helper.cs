@@ -59,7 +59,7 @@ public sealed class Helper
         }
         staticVersionSet = versions;
         Log.Info($"path {DataFolder.Location}/{VersionsCopy}");
-        FileSaveUtil.Save(VersionsCopy, request.Text, false, false);
+        FileSaveUtil.SaveUnread(VersionsCopy, request.Text);
         foreach (var (name, version) in versions)
         {
             if (!ParseLocal(name, version.AsInt))
