@@ -33,6 +33,7 @@ internal sealed class DrainBenchmark : IBenchmark
         var landings = new LandingDisk(folder.Disk);
         var disk = new FailingDisk(landings);
         var game = Driver.StartGame(new() { Stage = 19 }, new() { Disk = disk });
+        DataFolder.ReadAtStart(Names.SelectMany(name => (string[])[name, name + DataFolder.PreviousSuffix]));
         UserData.Settings.AutoQuality = false;
         UserData.Settings.HighQuality = true;
         UserData.Settings.ApplyQuality();
