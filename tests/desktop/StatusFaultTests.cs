@@ -1,0 +1,163 @@
+using System.Text.RegularExpressions;
+using Duskmere.Content;
+using Duskmere.Lobby;
+using Orvane.Core;
+using static Duskmere.Tests.Desktop.PlayerSaves;
+
+namespace Duskmere.Tests.Desktop;
+
+/// <summary>
+/// The system fails the first status call of one family on a save at the start, as a failing disk does, or a signal
+/// that breaks the call off. A look that failed says nothing of whether the save is there: the start is refused and
+/// leaves the folder as it was, or it plays the player's own saves and leaves what a start without the failure leaves.
+/// Each start has a window and a folder of its own, so that a family's starts run side by side.
+/// </summary>
+public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
+{
+    private static readonly string Missions = MissionManager.SAVE_FILE_NAME.EncodeToBase64();
+
+    /// <summary>Each with the words that the system gives it.</summary>
+    private static readonly (string Name, string Words)[] Errors =
+    [
+        ("EIO", "Input/output error"),
+        ("EINTR", "Interrupted system call"),
+    ];
+
+    /// <summary>
+    /// The files whose looks fail, and the saves they are among. A start that finds no missions draws new ones, so that
+    /// their loss shows in the folder; the preferences are the one save that the start writes as well as reads.
+    /// </summary>
+    private static readonly (string What, string[] Traced, Func<PlayerSaves, Saves> Among)[] Looks =
+    [
+        ("the profile alone", [Profile], all => all.ProfileAlone),
+        ("the profile beside its copy", [Profile, Profile + DataFolder.PreviousSuffix], all => all.WithProfileCopy),
+        ("the missions", [Missions], all => all.WithProfileCopy),
+        (
+            "the preferences beside their copy",
+            [Prefs.FileName, Prefs.FileName + DataFolder.PreviousSuffix],
+            all => all.WithProfileCopy
+        ),
+    ];
+
+    /// <summary>A family that the system's library and the runtime never call here must pass as well.</summary>
+    [Theory]
+    [InlineData("stat")]
+    [InlineData("lstat")]
+    [InlineData("newfstatat")]
+    [InlineData("statx")]
+    [InlineData("fstat")]
+    public void AFailedLookAtASaveAtTheStartIsRefusedOrPlaysThePlayersOwnSaves(string family)
+    {
+        var starts = (from error in Errors from look in Looks select (error, look)).ToArray();
+
+        var faults = starts
+            .AsParallel()
+            .AsOrdered()
+            .WithDegreeOfParallelism(starts.Length)
+            .Select(start => Start(family, start.error, start.look))
+            .OfType<string>()
+            .ToArray();
+
+        Assert.True(
+            faults.Length == 0,
+            $"{faults.Length} of {starts.Length} starts went wrong:\n\n" + string.Join("\n\n", faults)
+        );
+    }
+
+    /// <returns>What went wrong, or null.</returns>
+    private string? Start(
+        string family,
+        (string Name, string Words) error,
+        (string What, string[] Traced, Func<PlayerSaves, Saves> Among) look
+    )
+    {
+        var before = look.Among(saves);
+        using var folder = before.Copy();
+        string[] tracer =
+        [
+            "strace",
+            "--follow-forks",
+            "--seccomp-bpf",
+            "--quiet=all",
+            "--output=/dev/null",
+            $"--trace={family}",
+            $"--inject={family}:error={error.Name}:when=1",
+            .. look.Traced.Select(name => $"--trace-path={Path.Join(folder.Path, name)}"),
+        ];
+        List<string> faults = [];
+        void Expect(bool holds, string fault)
+        {
+            if (!holds)
+                faults.Add(fault);
+        }
+
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        try
+        {
+            // A new player's start writes the profile at once, and opens a level rather than the lobby.
+            game.WaitUntil(() =>
+                game.Output.Contains("cannot be read")
+                || game.Output.Contains("ONCLICK: TAP_HOME")
+                || Player(folder.Path) != (Level, Coins)
+            );
+            if (game.Output.Contains("cannot be read"))
+            {
+                game.Click(new(360, 640));
+                var code = game.WaitForExit();
+                Expect(code == 1, $"It was refused, and exited with {code}.");
+                Expect(
+                    look.Traced.Any(name => game.Output.Contains($"the file {name}, which holds")),
+                    "The refusal names none of the files whose look failed."
+                );
+                Expect(game.Output.Contains(error.Words), $"The refusal does not give the system's \"{error.Words}\".");
+                var after = Contents(folder.Path);
+                var changed = Changed(before.Files.Keys, before, after).Concat(after.Keys.Except(before.Files.Keys));
+                Expect(!changed.Any(), $"The refused start changed {Listed(changed)}.");
+            }
+            else
+            {
+                var code = game.Terminate();
+                Expect(code == 0, $"It played, and quit with {code}.");
+                Expect(!Regex.IsMatch(game.Output, "(?m)^(Error|Exception):"), "It logged an error.");
+                var names = Names(folder.Path);
+                Expect(
+                    names.SequenceEqual(before.NamesAfterStart),
+                    $"Beside what a start without the failure leaves, it left {Listed(names.Except(before.NamesAfterStart))}"
+                        + $" more and {Listed(before.NamesAfterStart.Except(names))} fewer."
+                );
+                var changed = Changed(before.LeftAsTheyWere, before, Contents(folder.Path)).ToArray();
+                Expect(
+                    changed.Length == 0,
+                    $"It changed what a start without the failure leaves alone: {Listed(changed)}."
+                );
+            }
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            faults.Add(exception.Message.Split('\n')[0]);
+        }
+        var player = Player(folder.Path);
+        Expect(
+            player == (Level, Coins),
+            $"The profile holds {(player is (var level, var coins) ? $"level {level} with {coins} coins" : "no player")}."
+        );
+
+        if (faults.Count == 0)
+            return null;
+        var told = game.Output.Split('\n').Where(line => Regex.IsMatch(line, "^(duskmere|Error|Exception):"));
+        return string.Join("\n    ", [$"{family} {error.Name} at {look.What}:", .. faults, .. told]);
+    }
+
+    private static IEnumerable<string> Changed(
+        IEnumerable<string> names,
+        Saves before,
+        Dictionary<string, byte[]> after
+    ) => names.Where(name => !after.TryGetValue(name, out var bytes) || !bytes.SequenceEqual(before.Files[name]));
+
+    private static string Listed(IEnumerable<string> names) =>
+        names.Any() ? string.Join(", ", names.Select(Spelled)) : "nothing";
+
+    /// <summary>A save with what it holds, for the reader of a failure.</summary>
+    private static string Spelled(string name) =>
+        SaveFiles.HoldingOf(name) is { } holding ? $"{name} ({EarlyTexts.Of(holding, LanguageCode.English)})" : name;
+}
