@@ -64,11 +64,28 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         );
     }
 
+    /// <summary>
+    /// A filter of system calls, as in some older containers, refuses every statx with EPERM where it does not know
+    /// the call: the game asks the runtime instead, and plays.
+    /// </summary>
+    [Fact]
+    public void AStartWhereAFilterRefusesEveryStatxPlaysThePlayersOwnSaves() =>
+        Assert.Null(
+            Start(
+                "statx",
+                ("EPERM", "Operation not permitted"),
+                ("every file", [], all => all.WithProfileCopy),
+                everyCall: true
+            )
+        );
+
+    /// <param name="everyCall">Every call of the family fails, on any path, and the start must play.</param>
     /// <returns>What went wrong, or null.</returns>
     private string? Start(
         string family,
         (string Name, string Words) error,
-        (string What, string[] Traced, Func<PlayerSaves, Saves> Among) look
+        (string What, string[] Traced, Func<PlayerSaves, Saves> Among) look,
+        bool everyCall = false
     )
     {
         var before = look.Among(saves);
@@ -81,7 +98,7 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             "--quiet=all",
             "--output=/dev/null",
             $"--trace={family}",
-            $"--inject={family}:error={error.Name}:when=1",
+            $"--inject={family}:error={error.Name}:when={(everyCall ? "1+" : "1")}",
             .. look.Traced.Select(name => $"--trace-path={Path.Join(folder.Path, name)}"),
         ];
         List<string> faults = [];
@@ -95,13 +112,13 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         try
         {
             // A new player's start writes the profile at once, and opens a level rather than the lobby.
+            bool IsRefused() => Regex.IsMatch(game.Output, "(?m)^duskmere: the (file|data folder) ");
             game.WaitUntil(() =>
-                game.Output.Contains("cannot be read")
-                || game.Output.Contains("ONCLICK: TAP_HOME")
-                || Player(folder.Path) != (Level, Coins)
+                IsRefused() || game.Output.Contains("ONCLICK: TAP_HOME") || Player(folder.Path) != (Level, Coins)
             );
-            if (game.Output.Contains("cannot be read"))
+            if (IsRefused())
             {
+                Expect(!everyCall, "It was refused.");
                 game.Click(new(360, 640));
                 var code = game.WaitForExit();
                 Expect(code == 1, $"It was refused, and exited with {code}.");
