@@ -77,17 +77,7 @@ public class RealGameTests
             "the profile's second" => ([profile], "2"),
             _ => (saves, $"{saves.Length + 1}+"),
         };
-        string[] tracer =
-        [
-            "strace",
-            "--follow-forks",
-            "--seccomp-bpf",
-            "--quiet=all",
-            "--output=/dev/null",
-            "--trace=openat",
-            $"--inject=openat:error=EIO:when={when}",
-            .. paths.Select(path => $"--trace-path={path}"),
-        ];
+        var tracer = FailingCalls.Tracer("openat", "EIO", when, paths);
         var quitTime = Preference(folder, IntroFlow.quitResetTimeKey)?.ToJsonString();
 
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);

@@ -90,17 +90,12 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     {
         var before = look.Among(saves);
         using var folder = before.Copy();
-        string[] tracer =
-        [
-            "strace",
-            "--follow-forks",
-            "--seccomp-bpf",
-            "--quiet=all",
-            "--output=/dev/null",
-            $"--trace={family}",
-            $"--inject={family}:error={error.Name}:when={(everyCall ? "1+" : "1")}",
-            .. look.Traced.Select(name => $"--trace-path={Path.Join(folder.Path, name)}"),
-        ];
+        var tracer = FailingCalls.Tracer(
+            family,
+            error.Name,
+            everyCall ? "1+" : "1",
+            look.Traced.Select(name => Path.Join(folder.Path, name))
+        );
         List<string> faults = [];
         void Expect(bool holds, string fault)
         {
