@@ -144,10 +144,17 @@ internal sealed class DesktopHost : IHost, IDisposable
         catch (UnreadableFileException exception)
         {
             var holding = SaveFiles.HoldingOf(exception.Name)!;
+            // The player is told the cause in words of their own; the system's are for standard error and the log.
+            var text = DiskErrors.CauseOf(exception.InnerException!) switch
+            {
+                FailureCause.Denied => LocaleKey.LAUNCH_UNREADABLE_DENIED,
+                FailureCause.HeldByAnotherProgram => LocaleKey.LAUNCH_UNREADABLE_HELD,
+                _ => LocaleKey.LAUNCH_UNREADABLE_FAILING,
+            };
             throw new LaunchException(
                 $"the file {exception.Name}, which holds the {EarlyTexts.Of(holding, LanguageCode.English)}, in the "
                     + $"data folder {DataFolder.Location} cannot be read: {exception.InnerException!.Message}",
-                new(Platform.Host.Disk, LocaleKey.LAUNCH_UNREADABLE, holding, exception.Name, DataFolder.Location)
+                new(Platform.Host.Disk, text, holding, exception.Name, DataFolder.Location)
             );
         }
     }

@@ -36,6 +36,11 @@ internal static class Launcher
 
     private static void Play(LaunchOptions options, Action loadGame)
     {
+        Log.KeepsAll = options.IsVerbose;
+        Log.Written += entry => Console.Error.WriteLine(entry);
+        // What the start logs before the game is sure to run is written to the log file once it is.
+        List<LogEntry> early = [];
+        Log.Written += early.Add;
         using var host = new DesktopHost(options.DataFolder);
         GameLoop.Start(host);
         DesktopHost.ReadOwnFiles();
@@ -45,9 +50,10 @@ internal static class Launcher
         // The terminal closed or the user logged out: by default it would end the process in the middle of a save.
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInOrder);
 
-        Log.KeepsAll = options.IsVerbose;
-        Log.Written += new LogFile(host.Disk).Write;
-        Log.Written += entry => Console.Error.WriteLine(entry);
+        var log = new LogFile(host.Disk);
+        Log.Written -= early.Add;
+        early.ForEach(log.Write);
+        Log.Written += log.Write;
         if (!Fonts.HasHangul)
             Console.Error.WriteLine("duskmere: no Korean font was found; on Debian, install fonts-nanum.");
         using var speakers = Speakers.Open();

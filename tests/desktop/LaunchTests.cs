@@ -95,7 +95,7 @@ public class LaunchTests
         Assert.Contains($"the file {Profile}.previous, which holds the profile, in the data folder", message);
         Assert.Contains("저장된 프로필 파일을 읽을 수 없습니다", korean);
         Assert.EndsWith($"File: {Profile}.previous\nFolder: {folder.Path}", english);
-        Assert.EndsWith($"cannot be read: Access to {Profile}.previous is denied.", message);
+        Assert.EndsWith($"cannot be read: Permission denied : '{Profile}.previous'", message);
     }
 
     /// <summary>
@@ -166,7 +166,7 @@ public class LaunchTests
         {
             var disk = new FailingDisk(folder.Disk) { StepsLeft = steps };
             var refusal = Assert.Throws<LaunchException>(() => DesktopHost.EnsureWritable(disk));
-            Assert.EndsWith("cannot be written: No space left on device", refusal.Message);
+            Assert.Contains("cannot be written: No space left on device : '", refusal.Message);
         }
         using var sound = new TempFolder();
         DesktopHost.EnsureWritable(sound.Disk);

@@ -71,7 +71,7 @@ public class FolderDiskTests
 
         Directory.Delete(saves);
         File.CreateSymbolicLink(saves, saves);
-        Assert.IsType<IOException>(Record.Exception(() => disk.Exists("save")));
+        Assert.IsType<DiskException>(Record.Exception(() => disk.Exists("save")));
         Assert.False(DiskErrors.IsAbsence(Record.Exception(() => disk.Read("save"))!));
         Assert.IsType<UnreadableFileException>(Start());
 

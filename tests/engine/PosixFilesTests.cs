@@ -50,10 +50,10 @@ public class PosixFilesTests
                         else if (kind == Strays.FIFO)
                             Assert.Equal((0, 0L), (disk.Read(kind).Length, disk.Length(kind)));
                         else
-                            Assert.IsType<IOException>(Record.Exception(() => disk.Read(kind)));
+                            Assert.IsType<DiskException>(Record.Exception(() => disk.Read(kind)));
                     }
                     using (disk.Hold("run", "lock"))
-                        Assert.Throws<IOException>(() => disk.Hold("run", "lock"));
+                        Assert.Throws<DiskException>(() => disk.Hold("run", "lock"));
                     Assert.Equal(way, PosixFiles.LinuxStatus.ToString());
                 }),
             folder.Path

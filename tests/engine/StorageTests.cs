@@ -123,7 +123,7 @@ public class StorageTests
                 if (name == Prefs.FileName)
                     Prefs.SetString("text", text);
                 else
-                    Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText(name, text)));
+                    Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.WriteText(name, text)));
                 game.Step();
             }
             game.Play(10);
@@ -150,7 +150,7 @@ public class StorageTests
                 var (name, text) in (ReadOnlySpan<(string, string)>)
                     [("mark", "day 1"), ("payment", "500"), ("mark", "day 2")]
             )
-                Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText(name, text)));
+                Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.WriteText(name, text)));
 
             // A new file takes two steps: its side file and the rename.
             if (room == "room for one file")
@@ -229,17 +229,16 @@ public class StorageTests
             var disk = new FailingDisk(new MemoryDisk())
             {
                 ReadFailure = name =>
-                    failure.StartsWith("denied", StringComparison.Ordinal)
-                        ? new UnauthorizedAccessException($"Access to {name} is denied.")
-                        : new IOException(
-                            failure,
-                            failure.StartsWith("interrupted", StringComparison.Ordinal) ? 4
-                                : failure.StartsWith("would block", StringComparison.Ordinal)
-                                    ? OperatingSystem.IsMacOS() ? 35
-                                        : 11
-                                : failure.StartsWith("error 35", StringComparison.Ordinal) ? 35
-                                : 5
-                        ),
+                    DiskErrors.Failure(
+                        failure.StartsWith("denied", StringComparison.Ordinal) ? FailingDisk.Denied
+                            : failure.StartsWith("interrupted", StringComparison.Ordinal) ? FailingDisk.Interrupted
+                            : failure.StartsWith("would block", StringComparison.Ordinal)
+                                ? OperatingSystem.IsMacOS() ? 35
+                                    : 11
+                            : failure.StartsWith("error 35", StringComparison.Ordinal) ? 35
+                            : FailingDisk.InputOutput,
+                        name
+                    ),
             };
             disk.WriteAndFlush("save", "the player's"u8);
             disk.WriteAndFlush("save.previous", "before"u8);
@@ -345,9 +344,9 @@ public class StorageTests
             var disk = new FailingDisk(new MemoryDisk());
             Driver.StartEngine(new() { Disk = disk }, "save");
             disk.StepsLeft = 0;
-            Assert.IsType<IOException>(Record.Exception(() => DataFolder.WriteText("save", "bought")));
+            Assert.IsType<DiskException>(Record.Exception(() => DataFolder.WriteText("save", "bought")));
 
-            Assert.IsType<IOException>(Record.Exception(() => DataFolder.Delete("save")));
+            Assert.IsType<DiskException>(Record.Exception(() => DataFolder.Delete("save")));
 
             Assert.Equal(("bought", 1), (DataFolder.ReadText("save"), DataFolder.WaitingWrites));
             disk.StepsLeft = int.MaxValue;

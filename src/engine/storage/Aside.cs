@@ -2,26 +2,31 @@ namespace Duskmere.Engine;
 
 /// <summary>
 /// Where the data folder keeps what must not be lost but is in a file's way: a damaged save, or a folder at a log's
-/// name. Each is kept aside under the first free name of "name.damaged-1", "name.damaged-2" and so on.
+/// name. Each is kept aside under the first of "name.damaged-1", "name.damaged-2" and so on that is free when it is
+/// made: a copy is made only where nothing stands, and a move never replaces, so a name taken by anything, made by
+/// another program a moment before included, is passed over and what stands there is left alone. No look comes first,
+/// which could fail or be outrun.
 /// </summary>
 internal static class Aside
 {
-    public static string FreeName(IDisk disk, string name)
-    {
-        var number = 1;
-        while (disk.Exists(NameOf(name, number)))
-            number++;
-        return NameOf(name, number);
-    }
-
     public static string NameOf(string name, int number) => $"{name}.damaged-{number}";
 
     /// <summary>Moves what stands at the name to a free name, which it returns.</summary>
     public static string Move(IDisk disk, string name)
     {
-        var aside = FreeName(disk, name);
-        disk.Rename(name, aside);
-        return aside;
+        for (var number = 1; ; number++)
+        {
+            var aside = NameOf(name, number);
+            try
+            {
+                disk.RenameNew(name, aside);
+                return aside;
+            }
+            catch (Exception exception) when (DiskErrors.IsTaken(exception))
+            {
+                // The next number.
+            }
+        }
     }
 
     /// <summary>
@@ -56,17 +61,21 @@ internal static class Aside
 
     /// <summary>
     /// Copies the damage to a name of its own, unless a copy of it, whole or cut short by a crash or a full disk, is
-    /// already there from an earlier try; returns the copy's name.
+    /// already there from an earlier try; returns the copy's name. Only such a copy of its own is ever written over.
     /// </summary>
     public static string Copy(IDisk disk, string name, byte[] damage)
     {
         for (var number = 1; ; number++)
         {
             var aside = NameOf(name, number);
-            if (!disk.Exists(aside))
+            try
             {
-                disk.WriteAndFlush(aside, damage);
+                disk.WriteNew(aside, damage);
                 return aside;
+            }
+            catch (Exception exception) when (DiskErrors.IsTaken(exception))
+            {
+                // What stands there is compared below.
             }
             switch (Compare(disk, aside, damage))
             {

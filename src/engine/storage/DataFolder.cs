@@ -23,8 +23,6 @@ public static class DataFolder
     /// <summary>How a report of damage ends, when <see cref="Recover"/> put the copy back.</summary>
     public const string CopyIsUsed = "the copy before its last write is used.";
 
-    private const int ReadTries = 3;
-
     private static readonly Dictionary<string, HeldFile> Files = new(StringComparer.Ordinal);
     private static readonly WriteQueue Line = new(Land);
 
@@ -172,28 +170,21 @@ public static class DataFolder
     /// <exception cref="UnreadableFileException">The file is there, or may be, and could not be read.</exception>
     private static HeldFile ReadWhole(string name)
     {
-        for (var tries = 1; ; tries++)
+        try
         {
-            try
-            {
-                return HeldFile.Read(Disk.Read(name));
-            }
-            catch (Exception exception) when (DiskErrors.IsAbsence(exception))
-            {
-                return HeldFile.Read(null);
-            }
-            catch (InvalidDataException exception)
-            {
-                return HeldFile.ReadAsNoFile(exception.Message);
-            }
-            catch (Exception exception) when (tries < ReadTries && DiskErrors.IsMomentary(exception))
-            {
-                // The system asks for the read again.
-            }
-            catch (Exception exception) when (DiskErrors.IsFailure(exception))
-            {
-                throw new UnreadableFileException(name, exception);
-            }
+            return HeldFile.Read(DiskErrors.Retried(() => Disk.Read(name)));
+        }
+        catch (Exception exception) when (DiskErrors.IsAbsence(exception))
+        {
+            return HeldFile.Read(null);
+        }
+        catch (InvalidDataException exception)
+        {
+            return HeldFile.ReadAsNoFile(exception.Message);
+        }
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
+        {
+            throw new UnreadableFileException(name, exception);
         }
     }
 

@@ -1,39 +1,84 @@
+using System.Runtime.InteropServices;
+
 namespace Duskmere.Engine;
 
 /// <summary>
-/// What a failed step of an <see cref="IDisk"/> means, decided here for every reader and writer of the data folder. The
-/// error numbers that the system's failures carry in their HResult differ by system: Linux's and macOS's own, and on
-/// Windows a Win32 code in its low bits.
+/// What a failed step of an <see cref="IDisk"/> means, decided here for every reader and writer of the data folder,
+/// from the system's error number alone (<see cref="SystemErrors"/>). It is also the one place where a failure of the
+/// system becomes an exception: a real folder turns every error number, and whatever the runtime throws for one, into a
+/// <see cref="DiskException"/> before the game sees it.
 /// </summary>
 public static class DiskErrors
 {
-    // EINTR, and EAGAIN, which is 11 on Linux and 35 on macOS. Windows reports no read that it asks to have tried again.
-    private static readonly int[] Momentary =
-        OperatingSystem.IsWindows() ? []
-        : OperatingSystem.IsMacOS() ? [4, 35]
-        : [4, 11];
-
-    // EWOULDBLOCK, which is EAGAIN, and a sharing violation on Windows.
-    private static readonly int[] HeldElsewhere =
-        OperatingSystem.IsWindows() ? [32]
-        : OperatingSystem.IsMacOS() ? [35]
-        : [11];
+    /// <summary>Those of the system that the game runs on; a test may take another's.</summary>
+    internal static SystemErrors Rules { get; set; } = SystemErrors.Current;
 
     /// <summary>A step of the disk failed, and what it was to do may or may not have been done.</summary>
-    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    public static bool IsFailure(Exception exception) => exception is IOException;
 
     /// <summary>The system answered that nothing stands at the name: the one failure that says a file is missing.</summary>
-    public static bool IsAbsence(Exception exception) =>
-        exception is FileNotFoundException or DirectoryNotFoundException;
+    public static bool IsAbsence(Exception exception) => Is(exception, Rules.Absent);
 
     /// <summary>The system broke the step off, or asks for it to be tried again.</summary>
-    public static bool IsMomentary(Exception exception) =>
-        exception is IOException && Momentary.Contains(ErrorNumber(exception));
+    public static bool IsMomentary(Exception exception) => Is(exception, Rules.Momentary);
 
     /// <summary>Another process holds the lock that was asked for.</summary>
-    public static bool IsHeldElsewhere(Exception exception) =>
-        exception is IOException && HeldElsewhere.Contains(ErrorNumber(exception));
+    public static bool IsHeldElsewhere(Exception exception) => Is(exception, Rules.HeldElsewhere);
 
-    private static int ErrorNumber(Exception exception) =>
-        OperatingSystem.IsWindows() ? exception.HResult & 0xFFFF : exception.HResult;
+    /// <summary>Something stands at the name where the step wanted nothing to.</summary>
+    public static bool IsTaken(Exception exception) => Is(exception, Rules.Taken);
+
+    /// <summary>What a player can be told of a failure: a failure without a number of the system's is the device's.</summary>
+    public static FailureCause CauseOf(Exception exception) =>
+        exception is DiskException failure ? Rules.CauseOf(failure.Error) : FailureCause.DeviceError;
+
+    /// <summary>The failure that the system reported with this number, in its own words.</summary>
+    public static DiskException Failure(int error, string path) =>
+        new($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+
+    /// <summary>
+    /// The failure that the runtime reported in its own way, with the system's number; null for an exception that is
+    /// no failure of the system's, such as an <see cref="InvalidDataException"/> of the folder's own.
+    /// </summary>
+    internal static DiskException? FromRuntime(Exception exception) =>
+        exception is DiskException failure ? failure
+        : Rules.NumberOf(exception) is { } error ? new(exception.Message, error, exception)
+        : null;
+
+    /// <summary>
+    /// Takes the step, and takes it again whole while it fails momentarily, a few times, as at the start's read and
+    /// at quitting, after which nothing would try it again: on Windows a file that another program holds for a
+    /// moment, for about a second. What still fails is thrown.
+    /// </summary>
+    public static T Retried<T>(Func<T> step) => Retried(step, Rules);
+
+    public static void Retried(Action step) =>
+        Retried(
+            () =>
+            {
+                step();
+                return 0;
+            },
+            Rules
+        );
+
+    internal static T Retried<T>(Func<T> step, SystemErrors rules)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                return step();
+            }
+            catch (DiskException exception)
+                when (tries < rules.MomentaryTries && rules.Momentary.Contains(exception.Error))
+            {
+                if (rules.PauseMilliseconds > 0)
+                    Thread.Sleep(rules.PauseMilliseconds);
+            }
+        }
+    }
+
+    private static bool Is(Exception exception, int[] errors) =>
+        exception is DiskException failure && errors.Contains(failure.Error);
 }

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Duskmere.Engine;
 
@@ -8,24 +8,28 @@ namespace Duskmere.Engine;
 /// folder, a link, a FIFO, a socket, a device or a file too large to be the game's own at a name is no file of the
 /// game's, and reading it, or writing in its place, throws an <see cref="InvalidDataException"/>. Nothing waits on
 /// what stands there: a plain open of a FIFO would wait for its other end for ever. Every question asked of a name is
-/// answered by the system or fails: a look that fails never reads as a missing file.
+/// answered by the system or fails: a look that fails never reads as a missing file. Every failure of the system, also
+/// one that the runtime reports as another kind of exception, leaves here as a <see cref="DiskException"/> with the
+/// system's error number, and every flush's result is checked: a write returns only once its bytes have reached the
+/// device.
 /// </summary>
 public sealed class FolderDisk : IDisk
 {
     /// <summary>The largest file that is read, in bytes: the largest save at the last level is under 8 KiB.</summary>
     public const int MaxFileBytes = 16 * 1024 * 1024;
 
-    private const int ReadOnly = 0;
-
-    public FolderDisk(string path) => Location = Directory.CreateDirectory(path).FullName;
+    public FolderDisk(string path) => Location = Checked(() => Directory.CreateDirectory(path).FullName);
 
     public string Location { get; }
 
     public IEnumerable<string> List() =>
-        Directory
-            .GetFiles(Location)
-            .Select(path => Uri.UnescapeDataString(Path.GetFileName(path)))
-            .Order(StringComparer.Ordinal);
+        Checked(() =>
+            Directory
+                .GetFiles(Location)
+                .Select(path => Uri.UnescapeDataString(Path.GetFileName(path)))
+                .Order(StringComparer.Ordinal)
+                .ToArray()
+        );
 
     /// <summary>A folder or a link counts too, so that it can be set aside like a damaged file.</summary>
     public bool Exists(string name) => KindAt(PathOf(name)) is not null;
@@ -34,19 +38,21 @@ public sealed class FolderDisk : IDisk
     /// <exception cref="InvalidDataException">Anything but a plain file, or one too large, stands at its place.</exception>
     public byte[] Read(string name)
     {
-        using var file = Open(name, PosixFiles.Access.Read);
-        var bytes = new MemoryStream();
-        var chunk = new byte[64 * 1024];
-        int read;
-        while ((read = file.Read(chunk, 0, (int)Math.Min(chunk.Length, MaxFileBytes + 1L - bytes.Length))) > 0)
+        var bytes = Checked(() =>
         {
-            bytes.Write(chunk, 0, read);
-            if (bytes.Length > MaxFileBytes)
-                throw new InvalidDataException(
-                    $"{name} is larger than {MaxFileBytes} bytes: no file of the game's is."
-                );
-        }
-        return bytes.ToArray();
+            if (PosixFiles.IsAvailable)
+            {
+                using var file = PosixFiles.Open(null, PathOf(name), name, PosixFiles.Access.Read);
+                return PosixFiles.ReadAll(file, MaxFileBytes + 1, PathOf(name));
+            }
+            using var stream = new FileStream(Plain(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
+            var read = new byte[MaxFileBytes + 1];
+            var length = stream.ReadAtLeast(read, read.Length, throwOnEndOfStream: false);
+            return read[..length];
+        });
+        return bytes.Length > MaxFileBytes
+            ? throw new InvalidDataException($"{name} is larger than {MaxFileBytes} bytes: no file of the game's is.")
+            : bytes;
     }
 
     /// <summary>
@@ -56,90 +62,151 @@ public sealed class FolderDisk : IDisk
     /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
     {
+        Delete(name);
+        WriteNew(name, bytes);
+    }
+
+    /// <summary>
+    /// A file whose write or flush fails is removed again: what it holds may never reach the device, and the write is
+    /// made again whole, never by a second flush.
+    /// </summary>
+    public void WriteNew(string name, ReadOnlySpan<byte> bytes)
+    {
         var path = PathOf(name);
-        if (KindAt(path) == EntryKind.Folder)
-            throw new InvalidDataException($"{name} is a folder, not a file.");
-        File.Delete(path);
-        using var file = Open(name, PosixFiles.Access.CreateNew);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        using var stream = Checked(() =>
+            PosixFiles.IsAvailable
+                ? new FileStream(PosixFiles.Open(null, path, name, PosixFiles.Access.CreateNew), FileAccess.Write, 0)
+                : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0)
+        );
+        try
+        {
+            if (PosixFiles.IsAvailable)
+                PosixFiles.WriteAllAndFlush(stream.SafeFileHandle, bytes, path);
+            else
+            {
+                stream.Write(bytes);
+                if (!FlushFileBuffers(stream.SafeFileHandle))
+                    throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
+            }
+        }
+        catch (Exception exception) when (DiskErrors.FromRuntime(exception) is { } failure)
+        {
+            stream.Dispose();
+            Unmake(name);
+            throw failure;
+        }
     }
 
     /// <exception cref="InvalidDataException">Anything but a plain file stands at the file's place.</exception>
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
-        if (!PosixFiles.IsAvailable)
+        try
         {
-            File.AppendAllBytes(Plain(name), bytes);
-            return;
+            if (!PosixFiles.IsAvailable)
+            {
+                File.AppendAllBytes(Plain(name), bytes);
+                return;
+            }
+            using var file = PosixFiles.Open(null, PathOf(name), name, PosixFiles.Access.Append);
+            PosixFiles.Append(file, bytes, PathOf(name));
         }
-        using var file = PosixFiles.Open(null, PathOf(name), name, PosixFiles.Access.Append);
-        PosixFiles.Append(file, bytes, PathOf(name));
+        catch (Exception exception) when (IsOfTheRuntime(exception))
+        {
+            throw DiskErrors.FromRuntime(exception)!;
+        }
     }
 
     /// <exception cref="InvalidDataException">Anything but a plain file stands at the file's place.</exception>
     public long Length(string name) =>
-        PosixFiles.IsAvailable ? PosixFiles.LengthOf(PathOf(name), name) : new FileInfo(Plain(name)).Length;
+        Checked(() =>
+            PosixFiles.IsAvailable ? PosixFiles.LengthOf(PathOf(name), name) : new FileInfo(Plain(name)).Length
+        );
 
     /// <summary>
     /// Opens a file in a folder of this one, making both where they are missing, and holds it exclusively until the
     /// stream is disposed. Neither is opened through a link.
     /// </summary>
-    /// <exception cref="IOException">Another process holds the file: its HResult is EWOULDBLOCK, or a sharing violation.</exception>
+    /// <exception cref="IOException">Another process holds the file (<see cref="DiskErrors.IsHeldElsewhere"/>).</exception>
     /// <exception cref="InvalidDataException">Something else than a folder or a file stands at either name.</exception>
-    public FileStream Hold(string folder, string name)
-    {
-        var path = Path.Join(Location, folder);
-        if (!PosixFiles.IsAvailable)
+    public FileStream Hold(string folder, string name) =>
+        Checked(() =>
         {
-            Directory.CreateDirectory(path);
-            if (KindAt(path) == EntryKind.Link)
-                throw new InvalidDataException($"{folder} is a link, not a folder.");
-            return new FileStream(
-                Plain(Path.Join(path, name), $"{folder}/{name}"),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
-        }
-        using var inside = PosixFiles.OpenFolder(path, folder);
-        var file = PosixFiles.Open(inside, name, $"{folder}/{name}", PosixFiles.Access.OpenOrCreate);
-        try
-        {
-            PosixFiles.Hold(file, Path.Join(path, name));
-            return new FileStream(file, FileAccess.ReadWrite, 1);
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
-    }
+            var path = Path.Join(Location, folder);
+            if (!PosixFiles.IsAvailable)
+            {
+                Directory.CreateDirectory(path);
+                if (KindAt(path) == EntryKind.Link)
+                    throw new InvalidDataException($"{folder} is a link, not a folder.");
+                return new FileStream(
+                    Plain(Path.Join(path, name), $"{folder}/{name}"),
+                    FileMode.OpenOrCreate,
+                    FileAccess.ReadWrite,
+                    FileShare.None
+                );
+            }
+            using var inside = PosixFiles.OpenFolder(path, folder);
+            var file = PosixFiles.Open(inside, name, $"{folder}/{name}", PosixFiles.Access.OpenOrCreate);
+            try
+            {
+                PosixFiles.Hold(file, Path.Join(path, name));
+                return new FileStream(file, FileAccess.ReadWrite, 1);
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
+        });
 
     /// <summary>Returns once the folder's new entry has reached the device, so a power cut leaves one or the other.</summary>
     /// <exception cref="InvalidDataException">A folder stands at the target's place.</exception>
-    public void Rename(string from, string to)
-    {
-        if (KindAt(PathOf(to)) == EntryKind.Folder)
-            throw new InvalidDataException($"{to} is a folder, not a file.");
-        // What stands at the name moves, a link itself and never what it points at; Windows moves a link to a folder as
-        // a folder.
-        if (PosixFiles.IsAvailable)
-            PosixFiles.Rename(PathOf(from), PathOf(to));
-        else if (File.GetAttributes(PathOf(from)).HasFlag(FileAttributes.Directory))
-            Directory.Move(PathOf(from), PathOf(to));
-        else
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
-        FlushFolder();
-    }
+    public void Rename(string from, string to) =>
+        Checked(() =>
+        {
+            if (KindAt(PathOf(to)) == EntryKind.Folder)
+                throw new InvalidDataException($"{to} is a folder, not a file.");
+            // What stands at the name moves, a link itself and never what it points at; Windows moves a link to a
+            // folder as a folder.
+            if (PosixFiles.IsAvailable)
+                PosixFiles.Rename(PathOf(from), PathOf(to));
+            else if (File.GetAttributes(PathOf(from)).HasFlag(FileAttributes.Directory))
+                Directory.Move(PathOf(from), PathOf(to));
+            else
+                File.Move(PathOf(from), PathOf(to), overwrite: true);
+            FlushFolder();
+            return 0;
+        });
+
+    /// <summary>
+    /// Where the file system cannot rename without replacing, as on some network shares, a folder is renamed as it is,
+    /// which can replace only an empty folder, and anything else is linked at the new name and unlinked at the old.
+    /// </summary>
+    public void RenameNew(string from, string to) =>
+        Checked(() =>
+        {
+            if (PosixFiles.IsAvailable)
+                PosixFiles.RenameNew(PathOf(from), PathOf(to));
+            else if (File.GetAttributes(PathOf(from)).HasFlag(FileAttributes.Directory))
+                Directory.Move(PathOf(from), PathOf(to));
+            else
+                File.Move(PathOf(from), PathOf(to), overwrite: false);
+            FlushFolder();
+            return 0;
+        });
 
     /// <exception cref="InvalidDataException">A folder stands at the file's place.</exception>
     public void Delete(string name) =>
-        File.Delete(
-            KindAt(PathOf(name)) == EntryKind.Folder
-                ? throw new InvalidDataException($"{name} is a folder, not a file.")
-                : PathOf(name)
-        );
+        Checked(() =>
+        {
+            var path = PathOf(name);
+            if (KindAt(path) == EntryKind.Folder)
+                throw new InvalidDataException($"{name} is a folder, not a file.");
+            if (PosixFiles.IsAvailable)
+                PosixFiles.Delete(path);
+            else
+                File.Delete(path);
+            return 0;
+        });
 
     /// <summary>What stands at the path, not following a link; null for nothing.</summary>
     /// <exception cref="IOException">The system could not tell.</exception>
@@ -151,25 +218,10 @@ public sealed class FolderDisk : IDisk
         {
             return PosixFiles.KindOf(File.GetAttributes(path));
         }
-        catch (Exception exception) when (DiskErrors.IsAbsence(exception))
+        catch (Exception exception) when (DiskErrors.FromRuntime(exception) is { } failure)
         {
-            return null;
+            return DiskErrors.IsAbsence(failure) ? null : throw failure;
         }
-    }
-
-    /// <summary>Opens the file without following a link or waiting on what stands at its name.</summary>
-    private FileStream Open(string name, PosixFiles.Access access)
-    {
-        var reads = access == PosixFiles.Access.Read;
-        if (PosixFiles.IsAvailable)
-            return new(
-                PosixFiles.Open(null, PathOf(name), name, access),
-                reads ? FileAccess.Read : FileAccess.Write,
-                bufferSize: 0
-            );
-        return reads
-            ? new(Plain(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0)
-            : new(PathOf(name), FileMode.CreateNew, FileAccess.Write);
     }
 
     /// <summary>The path of a plain file of that name, which may be missing.</summary>
@@ -189,26 +241,40 @@ public sealed class FolderDisk : IDisk
     // Windows writes a rename through by itself and cannot open a folder to flush it.
     private void FlushFolder()
     {
-        if (OperatingSystem.IsWindows())
-            return;
-        var folder = Open(Encoding.UTF8.GetBytes(Location + "\0"), ReadOnly);
-        if (folder < 0)
-            throw new IOException(
-                $"The folder {Location} could not be opened to flush it: {Marshal.GetLastPInvokeErrorMessage()}"
-            );
-        var flushed = Flush(folder);
-        var error = Marshal.GetLastPInvokeErrorMessage();
-        _ = Close(folder);
-        if (flushed != 0)
-            throw new IOException($"The folder {Location} could not be flushed: {error}");
+        if (PosixFiles.IsAvailable)
+            PosixFiles.FlushFolder(Location);
     }
 
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open(byte[] path, int flags);
+    private void Unmake(string name)
+    {
+        try
+        {
+            Delete(name);
+        }
+        catch (DiskException)
+        {
+            // It stays, as a crash would leave it: a write is made again anew, and a copy kept aside that holds the
+            // first bytes only is made again.
+        }
+    }
 
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int Flush(int descriptor);
+    /// <summary>Takes a step of the runtime's, whose failures it reports in its own kinds, as the system's.</summary>
+    private static T Checked<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception exception) when (IsOfTheRuntime(exception))
+        {
+            throw DiskErrors.FromRuntime(exception)!;
+        }
+    }
 
-    [DllImport("libc", EntryPoint = "close")]
-    private static extern int Close(int descriptor);
+    private static bool IsOfTheRuntime(Exception exception) =>
+        exception is not DiskException && DiskErrors.FromRuntime(exception) is not null;
+
+    [DllImport("kernel32", SetLastError = true)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool FlushFileBuffers(SafeFileHandle file);
 }

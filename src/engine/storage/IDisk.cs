@@ -1,9 +1,10 @@
 namespace Duskmere.Engine;
 
 /// <summary>
-/// The steps that a flat folder of files is used by, each of which may fail with an <see cref="IOException"/> or an
-/// <see cref="UnauthorizedAccessException"/>; <see cref="DiskErrors"/> says what a failure means. No step takes a
-/// failure for an answer: only the system's word that nothing stands at a name means that nothing does.
+/// The steps that a flat folder of files is used by, each of which may fail with an <see cref="IOException"/>, for a
+/// real folder always a <see cref="DiskException"/> with the system's error number; <see cref="DiskErrors"/> says what
+/// a failure means. No step takes a failure for an answer: only the system's word that nothing stands at a name means
+/// that nothing does.
 /// </summary>
 public interface IDisk
 {
@@ -16,11 +17,18 @@ public interface IDisk
     /// <exception cref="IOException">The system could not tell, which is no sign that nothing is there.</exception>
     bool Exists(string name);
 
-    /// <exception cref="FileNotFoundException">Nothing stands at the name (<see cref="DiskErrors.IsAbsence"/>).</exception>
+    /// <exception cref="IOException">Nothing stands at the name (<see cref="DiskErrors.IsAbsence"/>), or another failure.</exception>
     byte[] Read(string name);
 
-    /// <summary>Creates or truncates the file, and returns once the bytes have reached the device.</summary>
+    /// <summary>
+    /// Makes the file anew, replacing what stands at its name, and returns once the bytes have reached the device; a
+    /// flush that fails is a write that failed.
+    /// </summary>
     void WriteAndFlush(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Makes the file where nothing stands at its name, and returns once the bytes have reached the device.</summary>
+    /// <exception cref="IOException">Something stands there already (<see cref="DiskErrors.IsTaken"/>), or another failure.</exception>
+    void WriteNew(string name, ReadOnlySpan<byte> bytes);
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
@@ -32,6 +40,10 @@ public interface IDisk
 
     /// <summary>Atomically replaces the target.</summary>
     void Rename(string from, string to);
+
+    /// <summary>Moves what stands at a name, a folder or a link included, to one where nothing stands, never replacing.</summary>
+    /// <exception cref="IOException">Something stands at the target (<see cref="DiskErrors.IsTaken"/>), or another failure.</exception>
+    void RenameNew(string from, string to);
 
     void Delete(string name);
 }

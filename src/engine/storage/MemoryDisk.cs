@@ -11,9 +11,15 @@ public sealed class MemoryDisk : IDisk
 
     public bool Exists(string name) => _files.ContainsKey(name);
 
-    public byte[] Read(string name) => _files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+    public byte[] Read(string name) => _files.GetValueOrDefault(name) ?? throw DiskErrors.Failure(DiskErrors.Rules.Absent[0], name);
 
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes) => _files[name] = [.. bytes];
+
+    public void WriteNew(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (!_files.TryAdd(name, [.. bytes]))
+            throw DiskErrors.Failure(DiskErrors.Rules.Taken[0], name);
+    }
 
     public void Append(string name, ReadOnlySpan<byte> bytes) =>
         _files[name] = [.. _files.GetValueOrDefault(name, []), .. bytes];
@@ -22,6 +28,13 @@ public sealed class MemoryDisk : IDisk
     {
         _files[to] = Read(from);
         _files.Remove(from);
+    }
+
+    public void RenameNew(string from, string to)
+    {
+        if (_files.ContainsKey(to))
+            throw DiskErrors.Failure(DiskErrors.Rules.Taken[0], to);
+        Rename(from, to);
     }
 
     public void Delete(string name) => _files.Remove(name);

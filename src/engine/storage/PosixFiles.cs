@@ -7,8 +7,9 @@ namespace Duskmere.Engine;
 /// <summary>
 /// Opens a folder's entries on Linux and macOS without following a link and without waiting: a plain open of a FIFO
 /// waits for its other end for ever. What is opened must then be a plain file (or a folder, where one is asked for);
-/// anything else there throws an <see cref="InvalidDataException"/> that says what it is. Only the system's ENOENT and
-/// ENOTDIR say that nothing stands at a name; any other failure to tell throws.
+/// anything else there throws an <see cref="InvalidDataException"/> that says what it is. Every call's result is
+/// checked here, reads, writes and flushes included, and a failure throws the <see cref="DiskException"/> that
+/// <see cref="DiskErrors"/> makes of its error number: only that says whether nothing stands at a name.
 /// </summary>
 internal static class PosixFiles
 {
@@ -26,10 +27,15 @@ internal static class PosixFiles
 
     private const int Missing = 2;
     private const int NotAFolder = 20;
-    private const int Denied = 13;
+    private const int IsAFolder = 21;
     private const int NotPermitted = 1;
     private const int Exists = 17;
+    private const int Invalid = 22;
+    private const int NotSeekable = 29;
     private const int NoSystemCall = 38;
+    private const int RenameNoReplace = 1;
+    private const int RenameExclusive = 0x4;
+    private const int FullFlush = 51;
     private const int LockExclusive = 2;
     private const int LockWithoutWaiting = 4;
     private const int TypeBits = 0xF000;
@@ -59,6 +65,24 @@ internal static class PosixFiles
         Architecture.S390x => 379,
         _ => 0,
     };
+
+    // Linux's number for renameat2, for a libc older than glibc 2.28 that lacks it.
+    private static readonly int RenameAt2Number = RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.X64 => 316,
+        Architecture.X86 => 353,
+        Architecture.Ppc64le => 357,
+        Architecture.Arm or Architecture.Armv6 => 382,
+        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 276,
+        Architecture.S390x => 347,
+        _ => 0,
+    };
+
+    private static readonly bool HasRenameAt2 = Library != 0 && NativeLibrary.TryGetExport(Library, "renameat2", out _);
+
+    // Where a name is taken, and where a file system cannot rename without replacing: ENOTEMPTY and ENOTSUP.
+    private static readonly int NotEmpty = IsMac ? 66 : 39;
+    private static readonly int NotSupported = IsMac ? 45 : 95;
 
     // The open flags of Linux on Arm and POWER differ from the generic ones; macOS has its own.
     private static readonly Flags Os =
@@ -123,20 +147,129 @@ internal static class PosixFiles
         return Opened(null, path, name, Os.Directory | Os.NoFollow | Os.NonBlocking | Os.CloseOnExec, EntryKind.Folder);
     }
 
+    /// <summary>Reads the file from its start until its end, or until more than this many bytes have been read.</summary>
+    public static byte[] ReadAll(SafeFileHandle file, int most, string path)
+    {
+        var bytes = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        var seeks = true;
+        while (bytes.Length < most)
+        {
+            var wanted = (int)Math.Min(chunk.Length, most - bytes.Length);
+            var read = seeks ? ReadAt(file, chunk, wanted, (nint)bytes.Length) : ReadOn(file, chunk, wanted);
+            // What the runtime's checks take for a file may be a FIFO, which reads on but does not seek.
+            if (read < 0 && seeks && Marshal.GetLastPInvokeError() == NotSeekable)
+            {
+                seeks = false;
+                continue;
+            }
+            if (read < 0)
+                throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
+            if (read == 0)
+                break;
+            bytes.Write(chunk, 0, (int)read);
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>Writes the bytes into a file just made, and returns once they have reached the device.</summary>
+    public static void WriteAllAndFlush(SafeFileHandle file, ReadOnlySpan<byte> bytes, string path)
+    {
+        for (var at = 0; at < bytes.Length; )
+        {
+            var written = WriteAt(file, ref MemoryMarshal.GetReference(bytes[at..]), bytes.Length - at, at);
+            if (written < 0)
+                throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
+            at += (int)written;
+        }
+        Flush(file, path);
+    }
+
+    /// <summary>
+    /// Returns once what was written through the descriptor, or a folder's new entries, have reached the device. A
+    /// failure is final: a second flush of the same descriptor could report success for what the first lost, so a
+    /// write whose flush fails is made again whole.
+    /// </summary>
+    public static void Flush(SafeFileHandle file, string path)
+    {
+        // On macOS only F_FULLFSYNC asks the drive itself to write its cache, where the file system can ask it.
+        if (IsMac && Control(file, FullFlush) == 0)
+            return;
+        if (IsMac && Marshal.GetLastPInvokeError() is var error && error != NotSupported && error != Invalid)
+            throw DiskErrors.Failure(error, path);
+        if (FileFlush(file) != 0)
+            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
+    }
+
+    /// <summary>Returns once the folder's entries have reached the device, so a power cut leaves a rename done or not.</summary>
+    public static void FlushFolder(string path)
+    {
+        var descriptor = OpenAt(CurrentFolder, Encoded(path), Os.Directory | Os.CloseOnExec, 0);
+        if (descriptor < 0)
+            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
+        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        Flush(folder, path);
+    }
+
+    /// <summary>Removes the entry, which is no folder; nothing is to do where the system answers that none is there.</summary>
+    public static void Delete(string path)
+    {
+        if (Unlink(Encoded(path)) != 0 && DiskErrors.Failure(Marshal.GetLastPInvokeError(), path) is var failure)
+        {
+            if (!DiskErrors.IsAbsence(failure))
+                throw failure;
+        }
+    }
+
     /// <summary>What stands at the path, a link itself rather than what it points at; null for nothing.</summary>
     /// <exception cref="IOException">The system could not tell.</exception>
     public static EntryKind? KindAt(string path)
     {
         if (StatusAt(null, path, out var error) is { } entry)
             return entry.Kind;
-        return IsAbsent(error) ? null : throw SystemFailure(path, error);
+        var failure = DiskErrors.Failure(error, path);
+        return DiskErrors.IsAbsence(failure) ? null : throw failure;
     }
 
     /// <summary>Atomically replaces the target, whatever stands at either name: a link moves itself, not what it points at.</summary>
     public static void Rename(string from, string to)
     {
         if (RenameEntry(Encoded(from), Encoded(to)) != 0)
-            throw SystemFailure(from, Marshal.GetLastPInvokeError());
+            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), from);
+    }
+
+    /// <summary>
+    /// Moves what stands at a name, a link itself, to one where nothing stands, and never replaces what does: that
+    /// fails as <see cref="DiskErrors.IsTaken"/>. Where the file system cannot rename so, a folder is renamed as it is,
+    /// which can replace nothing but an empty folder, and anything else is linked at the new name, which fails where
+    /// the name is taken, and then unlinked at the old one.
+    /// </summary>
+    public static void RenameNew(string from, string to)
+    {
+        var (old, target) = (Encoded(from), Encoded(to));
+        var error =
+            IsMac ? Result(RenameExclusiveMac(old, target, RenameExclusive))
+            : HasRenameAt2 ? Result(RenameAt2(CurrentFolder, old, CurrentFolder, target, RenameNoReplace))
+            : RenameAt2Number != 0
+                ? Result(SystemCall(RenameAt2Number, CurrentFolder, old, CurrentFolder, target, RenameNoReplace))
+            : NoSystemCall;
+        if (error == 0)
+            return;
+        if (error != NoSystemCall && error != Invalid && error != NotSupported)
+            throw DiskErrors.Failure(error, to);
+        var entry = StatusAt(null, from, out error) ?? throw DiskErrors.Failure(error, from);
+        if (entry.Kind == EntryKind.Folder)
+        {
+            if (RenameEntry(old, target) == 0)
+                return;
+            error = Marshal.GetLastPInvokeError();
+            // A file, or a folder that holds something, at the new name.
+            throw DiskErrors.Failure(error == NotAFolder || error == NotEmpty || error == IsAFolder ? Exists : error, to);
+        }
+        if (LinkAt(CurrentFolder, old, CurrentFolder, target, 0) != 0)
+            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), to);
+        if (Unlink(old) != 0)
+            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), from);
     }
 
     /// <summary>The kind of what the runtime's own checks find at a path, which they cannot tell from a file.</summary>
@@ -148,7 +281,7 @@ internal static class PosixFiles
     /// <summary>The length of the plain file at the path, which is not opened.</summary>
     public static long LengthOf(string path, string name)
     {
-        var entry = StatusAt(null, path, out var error) ?? throw Failure(null, path, name, error, EntryKind.File);
+        var entry = StatusAt(null, path, out var error) ?? throw DiskErrors.Failure(error, path);
         return entry.Kind == EntryKind.File ? entry.Length : throw NotA(name, entry.Kind, EntryKind.File);
     }
 
@@ -159,7 +292,7 @@ internal static class PosixFiles
         {
             var written = Write(file, ref MemoryMarshal.GetReference(bytes), bytes.Length);
             if (written < 0)
-                throw Failure(null, path, Path.GetFileName(path), Marshal.GetLastPInvokeError(), EntryKind.File);
+                throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
             bytes = bytes[(int)written..];
         }
     }
@@ -169,10 +302,7 @@ internal static class PosixFiles
     public static void Hold(SafeFileHandle file, string path)
     {
         if (Lock(file, LockExclusive | LockWithoutWaiting) != 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
-        }
+            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
     }
 
     private static SafeFileHandle Opened(
@@ -197,7 +327,7 @@ internal static class PosixFiles
         if (kind == expected)
             return handle;
         handle.Dispose();
-        throw kind is { } other ? NotA(name, other, expected) : SystemFailure(path, error);
+        throw kind is { } other ? NotA(name, other, expected) : DiskErrors.Failure(error, path);
     }
 
     /// <summary>Says what stands there, when it is no entry of the kind that was expected.</summary>
@@ -206,19 +336,8 @@ internal static class PosixFiles
         // ENOTDIR from an open that asks for a folder says what stands at the name, and so may other errors.
         if (error != Missing && StatusAt(folder, path, out _) is { } entry && entry.Kind != expected)
             return NotA(name, entry.Kind, expected);
-        return SystemFailure(path, error);
+        return DiskErrors.Failure(error, path);
     }
-
-    private static Exception SystemFailure(string path, int error) =>
-        error switch
-        {
-            Missing => new FileNotFoundException($"Could not find file '{path}'.", path),
-            NotAFolder => new DirectoryNotFoundException($"Could not find a part of the path '{path}'."),
-            Denied or NotPermitted => new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-            _ => new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error),
-        };
-
-    private static bool IsAbsent(int error) => error is Missing or NotAFolder;
 
     private static InvalidDataException NotA(string name, EntryKind kind, EntryKind expected) =>
         new(
@@ -279,6 +398,10 @@ internal static class PosixFiles
         if (error is not (NoSystemCall or NotPermitted))
             return error;
         LinuxStatus = Asking.Runtime;
+        Log.Warning(
+            $"[PosixFiles] The system refuses statx ({Marshal.GetPInvokeErrorMessage(error)}): from now on the "
+                + "runtime's checks tell what stands at a name, and they take a FIFO, a socket or a device for a file."
+        );
         return NoSystemCall;
     }
 
@@ -293,15 +416,9 @@ internal static class PosixFiles
             var kind = KindOf(File.GetAttributes(path));
             return new(kind, kind == EntryKind.File ? new FileInfo(path).Length : 0);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (DiskErrors.FromRuntime(e) is { } failure)
         {
-            error = e switch
-            {
-                FileNotFoundException => Missing,
-                DirectoryNotFoundException => NotAFolder,
-                UnauthorizedAccessException => Denied,
-                _ => e.HResult,
-            };
+            error = failure.Error;
             return null;
         }
     }
@@ -348,6 +465,34 @@ internal static class PosixFiles
     [DllImport("libc", EntryPoint = "rename", SetLastError = true)]
     private static extern int RenameEntry(byte[] from, byte[] to);
 
+    [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
+    private static extern int RenameAt2(SafeFileHandle fromFolder, byte[] from, SafeFileHandle toFolder, byte[] to, uint flags);
+
+    [DllImport("libc", EntryPoint = "renamex_np", SetLastError = true)]
+    private static extern int RenameExclusiveMac(byte[] from, byte[] to, uint flags);
+
+    [DllImport("libc", EntryPoint = "linkat", SetLastError = true)]
+    private static extern int LinkAt(SafeFileHandle fromFolder, byte[] from, SafeFileHandle toFolder, byte[] to, int flags);
+
+    [DllImport("libc", EntryPoint = "unlink", SetLastError = true)]
+    private static extern int Unlink(byte[] path);
+
+    [DllImport("libc", EntryPoint = "pread", SetLastError = true)]
+    private static extern nint ReadAt(SafeFileHandle file, byte[] bytes, nint count, nint offset);
+
+    [DllImport("libc", EntryPoint = "read", SetLastError = true)]
+    private static extern nint ReadOn(SafeFileHandle file, byte[] bytes, nint count);
+
+    [DllImport("libc", EntryPoint = "pwrite", SetLastError = true)]
+    private static extern nint WriteAt(SafeFileHandle file, ref byte bytes, nint count, nint offset);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FileFlush(SafeFileHandle file);
+
+    // fcntl's third argument is variadic, and F_FULLFSYNC takes none.
+    [DllImport("libc", EntryPoint = "fcntl", SetLastError = true)]
+    private static extern int Control(SafeFileHandle file, int command);
+
     [DllImport("libc", EntryPoint = "mkdir", SetLastError = true)]
     private static extern int MakeFolder(byte[] path, int mode);
 
@@ -364,6 +509,16 @@ internal static class PosixFiles
         nint flags,
         nint mask,
         byte[] status
+    );
+
+    [DllImport("libc", EntryPoint = "syscall", SetLastError = true)]
+    private static extern nint SystemCall(
+        nint number,
+        SafeFileHandle fromFolder,
+        byte[] from,
+        SafeFileHandle toFolder,
+        byte[] to,
+        nint flags
     );
 
     [DllImport("libc", EntryPoint = "fstat", SetLastError = true)]

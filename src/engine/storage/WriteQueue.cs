@@ -74,7 +74,11 @@ internal sealed class WriteQueue(Action<string, string> land)
             var (name, text) = head.Value;
             try
             {
-                land(name, text);
+                // No frame follows to try a write that failed for a moment again.
+                if (_isLastFrame)
+                    DiskErrors.Retried(() => land(name, text));
+                else
+                    land(name, text);
             }
             catch (Exception exception) when (DiskErrors.IsFailure(exception))
             {
@@ -84,6 +88,14 @@ internal sealed class WriteQueue(Action<string, string> land)
             {
                 // What stands in the way came back after it was set aside.
                 return Stuck(new IOException(exception.Message, exception));
+            }
+            catch (Exception exception)
+            {
+                // A fault of the program's and not of the disk's. A write lands whole or not at all, so it waits as on
+                // a failing disk and is tried again now and then, rather than throwing out of the change that made it
+                // half-way through, or out of every frame.
+                Log.Exception(exception, $"the write of {name}");
+                return Stuck(new IOException($"{name} could not be written: {exception.Message}", exception));
             }
             _line.RemoveFirst();
         }

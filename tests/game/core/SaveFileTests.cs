@@ -218,7 +218,7 @@ public class SaveFileTests
             var disk = new FailingDisk(folder.Disk)
             {
                 ReadsBeforeFailing = { [ProfileFile + DataFolder.PreviousSuffix] = 0 },
-                ReadFailure = name => new IOException($"error {error} : '{name}'", error),
+                ReadFailure = name => DiskErrors.Failure(error, name),
             };
             try
             {

@@ -188,6 +188,12 @@ internal sealed class DrainBenchmark : IBenchmark
             _written[name] = Encoding.UTF8.GetString(copy);
         }
 
+        public void WriteNew(string name, ReadOnlySpan<byte> bytes)
+        {
+            var copy = bytes.ToArray();
+            Timed(() => inner.WriteNew(name, copy));
+        }
+
         public void Append(string name, ReadOnlySpan<byte> bytes)
         {
             var copy = bytes.ToArray();
@@ -200,6 +206,8 @@ internal sealed class DrainBenchmark : IBenchmark
             if (Names.Contains(to) && from == to + DataFolder.TemporarySuffix)
                 Landed.Add((to, _written[from]));
         }
+
+        public void RenameNew(string from, string to) => Timed(() => inner.RenameNew(from, to));
 
         public void Delete(string name) => Timed(() => inner.Delete(name));
 

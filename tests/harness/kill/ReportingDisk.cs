@@ -28,6 +28,14 @@ internal sealed class ReportingDisk(IDisk inner) : IDisk
         Report(End, name, digest);
     }
 
+    public void WriteNew(string name, ReadOnlySpan<byte> bytes)
+    {
+        var digest = Digest(bytes);
+        Report(Begin, name, digest);
+        inner.WriteNew(name, bytes);
+        Report(End, name, digest);
+    }
+
     public void Append(string name, ReadOnlySpan<byte> bytes) => inner.Append(name, bytes);
 
     public void Rename(string from, string to)
@@ -36,6 +44,16 @@ internal sealed class ReportingDisk(IDisk inner) : IDisk
         Report(Begin, to, digest);
         Report(Begin, from, Gone);
         inner.Rename(from, to);
+        Report(End, to, digest);
+        Report(End, from, Gone);
+    }
+
+    public void RenameNew(string from, string to)
+    {
+        var digest = inner.Exists(from) ? DigestOf(from) : Gone;
+        Report(Begin, to, digest);
+        Report(Begin, from, Gone);
+        inner.RenameNew(from, to);
         Report(End, to, digest);
         Report(End, from, Gone);
     }
