@@ -102,6 +102,55 @@ public class LaunchTests
     /// Reads the game's own files as a start does, on a fresh engine, and answers the refusal's line for standard
     /// error and its text in English and in Korean, or nothing when the start goes on.
     /// </summary>
+    /// <summary>
+    /// The window tells the player what to do for the cause of a failed read: no permission, an error that the disk
+    /// reports, or, on Windows, another program that holds the file for longer than a moment, which is waited for
+    /// first. Standard error and the log keep the system's words.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", FailingDisk.Denied, "for good", "mending its permissions", "권한을 고치는")]
+    [InlineData("Linux", FailingDisk.InputOutput, "for good", "the disk reports an error", "디스크가 오류를")]
+    [InlineData("Linux", FailingDisk.Interrupted, "for good", "the disk reports an error", "디스크가 오류를")]
+    [InlineData("Windows", 32, "for good", "another program holds the file", "다른 프로그램이")]
+    [InlineData("Windows", 32, "once", null, null)]
+    public void ARefusalTellsThePlayerWhatToDoForItsCause(
+        string system,
+        int error,
+        string lasting,
+        string? english,
+        string? korean
+    )
+    {
+        using var folder = new TempFolder();
+        var disk = new FailingDisk(folder.Disk) { ReadFailure = name => DiskErrors.Failure(error, name) };
+        disk.WriteAndFlush(Profile, "{}"u8);
+        if (lasting == "once")
+            disk.ReadsBeforeFailing[Profile] = 0;
+        else
+            disk.Unreadable.Add(Profile);
+
+        var texts = Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            GameLoop.Start(new HeadlessHost { Disk = disk });
+            var refusal = Record.Exception(DesktopHost.ReadOwnFiles);
+            return refusal is LaunchException launch ? [launch.Message, .. Texts(launch)]
+                : refusal is null ? (string[])[]
+                : throw refusal;
+        });
+
+        if (english is null)
+            Assert.Empty(texts);
+        else
+        {
+            Assert.Contains(DiskErrors.Failure(error, Profile).Message, texts[0]);
+            Assert.Contains(english, texts[1]);
+            Assert.Contains(korean!, texts[2]);
+            if (!english.Contains("permissions", StringComparison.Ordinal))
+                Assert.DoesNotContain("permissions", texts[1]);
+        }
+    }
+
     private static string[] RefusalAtStart(IDisk disk) =>
         Sandbox.Run(() =>
         {

@@ -93,6 +93,16 @@ public class SaveFileTests
             Assert.False(d.HasLogged("damaged"));
         });
 
+    /// <summary>A fault of the program's reaches the code that saved, rather than being logged as a save that waits.</summary>
+    [Fact]
+    public void ASaveOfAFileThatTheStartNeverReadThrowsAsAFaultOfTheProgramsAndNeverWaits() =>
+        Sandbox.Run(() =>
+        {
+            Driver.StartEngine(new() { Disk = new MemoryDisk() });
+            Assert.Throws<InvalidOperationException>(() => FileSaveUtil.Save("never read", "x", true, true));
+            Assert.False(DataFolder.HasWaitingWrites);
+        });
+
     // Each try of the waiting writes fails at its first step, and the disk counts every step below 0.
     [Fact]
     public void QuittingTriesTheWaitingWritesOnce() =>

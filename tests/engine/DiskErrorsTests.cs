@@ -1,0 +1,128 @@
+namespace Duskmere.Tests.Engine;
+
+/// <summary>The one reading of what a failure of the disk means, for each system's error numbers.</summary>
+public class DiskErrorsTests
+{
+    /// <summary>
+    /// Only the system's word that nothing is there is an absence; EINTR, EIO, EACCES and ELOOP say nothing of it. A
+    /// lock is held elsewhere only by the number that the system's lock gives for it: on Linux 32 is EPIPE and 35
+    /// EDEADLK, which are no such answer.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", 2, "absent")]
+    [InlineData("Linux", 20, "absent")]
+    [InlineData("Linux", 4, "momentary")]
+    [InlineData("Linux", 11, "momentary held")]
+    [InlineData("Linux", 5, "")]
+    [InlineData("Linux", 13, "denied")]
+    [InlineData("Linux", 1, "denied")]
+    [InlineData("Linux", 17, "taken")]
+    [InlineData("Linux", 32, "")]
+    [InlineData("Linux", 35, "")]
+    [InlineData("Linux", 40, "")]
+    [InlineData("MacOS", 35, "momentary held")]
+    [InlineData("MacOS", 11, "")]
+    [InlineData("MacOS", 62, "")]
+    [InlineData("Windows", 2, "absent")]
+    [InlineData("Windows", 3, "absent")]
+    [InlineData("Windows", 5, "denied")]
+    [InlineData("Windows", 32, "momentary held other")]
+    [InlineData("Windows", 80, "taken")]
+    [InlineData("Windows", 183, "taken")]
+    [InlineData("Windows", 4, "")]
+    [InlineData("Windows", 11, "")]
+    public void EachNumberMeansWhatItsSystemSaysAndNothingMore(string system, int error, string meanings)
+    {
+        var said = meanings.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+        // The rules are those of the run, which each sandbox has of its own.
+        Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = Rules(system);
+            var failure = DiskErrors.Failure(error, "save");
+            Assert.True(DiskErrors.IsFailure(failure));
+            Assert.Equal(
+                (said.Contains("absent"), said.Contains("momentary"), said.Contains("held"), said.Contains("taken")),
+                (
+                    DiskErrors.IsAbsence(failure),
+                    DiskErrors.IsMomentary(failure),
+                    DiskErrors.IsHeldElsewhere(failure),
+                    DiskErrors.IsTaken(failure)
+                )
+            );
+            Assert.Equal(
+                said.Contains("denied") ? FailureCause.Denied
+                    : said.Contains("other") ? FailureCause.HeldByAnotherProgram
+                    : FailureCause.DeviceError,
+                DiskErrors.CauseOf(failure)
+            );
+        });
+    }
+
+    /// <summary>
+    /// What the runtime throws for a failure of the system, a kind of its own for some numbers, becomes the one
+    /// failure with the system's number; what is no failure of the system's stays as it is.
+    /// </summary>
+    [Theory]
+    [InlineData("too large", 27, FailureCause.DeviceError)]
+    [InlineData("cancelled", 125, FailureCause.DeviceError)]
+    [InlineData("not found", 2, FailureCause.DeviceError)]
+    [InlineData("denied", 13, FailureCause.Denied)]
+    [InlineData("numbered", 28, FailureCause.DeviceError)]
+    [InlineData("unnumbered", 5, FailureCause.DeviceError)]
+    public void WhatTheRuntimeThrowsForAFailureOfTheSystemBecomesTheSystemsNumber(
+        string thrown,
+        int error,
+        FailureCause cause
+    )
+    {
+        Exception exception = thrown switch
+        {
+            "too large" => new ArgumentOutOfRangeException(nameof(thrown), "The file is too large."),
+            "cancelled" => new OperationCanceledException(),
+            "not found" => new FileNotFoundException("gone", "save"),
+            "denied" => new UnauthorizedAccessException("denied"),
+            "numbered" => new IOException("No space left on device", 28),
+            _ => new IOException("broken"),
+        };
+        Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = SystemErrors.Linux;
+            var failure = DiskErrors.FromRuntime(exception);
+            Assert.Equal((error, cause), (failure?.Error, DiskErrors.CauseOf(failure!)));
+            Assert.Same(exception, failure!.InnerException);
+            Assert.Null(DiskErrors.FromRuntime(new InvalidDataException("a folder")));
+        });
+    }
+
+    /// <summary>
+    /// A step that fails momentarily is taken again a few times, and on Windows a file that another program holds is
+    /// waited for about a second; what fails for longer, or otherwise, is thrown.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", 4, 2, true)]
+    [InlineData("Linux", 4, 3, false)]
+    [InlineData("Linux", 5, 1, false)]
+    [InlineData("Windows", 32, 19, true)]
+    [InlineData("Windows", 32, 20, false)]
+    [InlineData("Windows", 5, 1, false)]
+    public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, int failures, bool lands)
+    {
+        var rules = Rules(system);
+        var tries = 0;
+
+        var thrown = Record.Exception(() =>
+            DiskErrors.Retried(() => ++tries <= failures ? throw DiskErrors.Failure(error, "save") : tries, rules)
+        );
+
+        Assert.Equal((lands, lands ? failures + 1 : failures), (thrown is null, tries));
+    }
+
+    private static SystemErrors Rules(string system) =>
+        system switch
+        {
+            "Linux" => SystemErrors.Linux,
+            "MacOS" => SystemErrors.MacOS,
+            _ => SystemErrors.Windows,
+        };
+}
