@@ -165,15 +165,7 @@ public sealed class FolderDisk : IDisk
         {
             if (KindAt(PathOf(to)) == EntryKind.Folder)
                 throw new InvalidDataException($"{to} is a folder, not a file.");
-            // What stands at the name moves, a link itself and never what it points at; Windows moves a link to a
-            // folder as a folder.
-            if (PosixFiles.IsAvailable)
-                PosixFiles.Rename(PathOf(from), PathOf(to));
-            else if (File.GetAttributes(PathOf(from)).HasFlag(FileAttributes.Directory))
-                Directory.Move(PathOf(from), PathOf(to));
-            else
-                File.Move(PathOf(from), PathOf(to), overwrite: true);
-            FlushFolder();
+            Move(from, to, replaces: true);
             return 0;
         });
 
@@ -184,13 +176,7 @@ public sealed class FolderDisk : IDisk
     public void RenameNew(string from, string to) =>
         Checked(() =>
         {
-            if (PosixFiles.IsAvailable)
-                PosixFiles.RenameNew(PathOf(from), PathOf(to));
-            else if (File.GetAttributes(PathOf(from)).HasFlag(FileAttributes.Directory))
-                Directory.Move(PathOf(from), PathOf(to));
-            else
-                File.Move(PathOf(from), PathOf(to), overwrite: false);
-            FlushFolder();
+            Move(from, to, replaces: false);
             return 0;
         });
 
@@ -237,6 +223,24 @@ public sealed class FolderDisk : IDisk
 
     private string PathOf(string name) =>
         Path.Join(Location, name.Replace("%", "%25").Replace("/", "%2F").Replace("\\", "%5C").Replace(":", "%3A"));
+
+    /// <summary>
+    /// What stands at the name moves, a link itself and never what it points at; Windows moves a link to a folder as a
+    /// folder. Returns once the folder's new entry has reached the device.
+    /// </summary>
+    private void Move(string from, string to, bool replaces)
+    {
+        var (source, target) = (PathOf(from), PathOf(to));
+        if (PosixFiles.IsAvailable && replaces)
+            PosixFiles.Rename(source, target);
+        else if (PosixFiles.IsAvailable)
+            PosixFiles.RenameNew(source, target);
+        else if (File.GetAttributes(source).HasFlag(FileAttributes.Directory))
+            Directory.Move(source, target);
+        else
+            File.Move(source, target, overwrite: replaces);
+        FlushFolder();
+    }
 
     // Windows writes a rename through by itself and cannot open a folder to flush it.
     private void FlushFolder()

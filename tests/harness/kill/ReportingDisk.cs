@@ -20,43 +20,15 @@ internal sealed class ReportingDisk(IDisk inner) : IDisk
 
     public byte[] Read(string name) => inner.Read(name);
 
-    public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes)
-    {
-        var digest = Digest(bytes);
-        Report(Begin, name, digest);
-        inner.WriteAndFlush(name, bytes);
-        Report(End, name, digest);
-    }
+    public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes) => Written(name, bytes, inner.WriteAndFlush);
 
-    public void WriteNew(string name, ReadOnlySpan<byte> bytes)
-    {
-        var digest = Digest(bytes);
-        Report(Begin, name, digest);
-        inner.WriteNew(name, bytes);
-        Report(End, name, digest);
-    }
+    public void WriteNew(string name, ReadOnlySpan<byte> bytes) => Written(name, bytes, inner.WriteNew);
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => inner.Append(name, bytes);
 
-    public void Rename(string from, string to)
-    {
-        var digest = inner.Exists(from) ? DigestOf(from) : Gone;
-        Report(Begin, to, digest);
-        Report(Begin, from, Gone);
-        inner.Rename(from, to);
-        Report(End, to, digest);
-        Report(End, from, Gone);
-    }
+    public void Rename(string from, string to) => Moved(from, to, inner.Rename);
 
-    public void RenameNew(string from, string to)
-    {
-        var digest = inner.Exists(from) ? DigestOf(from) : Gone;
-        Report(Begin, to, digest);
-        Report(Begin, from, Gone);
-        inner.RenameNew(from, to);
-        Report(End, to, digest);
-        Report(End, from, Gone);
-    }
+    public void RenameNew(string from, string to) => Moved(from, to, inner.RenameNew);
 
     public void Delete(string name)
     {
@@ -82,6 +54,26 @@ internal sealed class ReportingDisk(IDisk inner) : IDisk
 
     private string DigestOf(string name) => DigestOf(inner, name);
 
+    private static void Written(string name, ReadOnlySpan<byte> bytes, Writer write)
+    {
+        var digest = Digest(bytes);
+        Report(Begin, name, digest);
+        write(name, bytes);
+        Report(End, name, digest);
+    }
+
+    private void Moved(string from, string to, Action<string, string> move)
+    {
+        var digest = inner.Exists(from) ? DigestOf(from) : Gone;
+        Report(Begin, to, digest);
+        Report(Begin, from, Gone);
+        move(from, to);
+        Report(End, to, digest);
+        Report(End, from, Gone);
+    }
+
     private static void Report(string step, string name, string digest) =>
         Console.Out.WriteLine($"{step} {Uri.EscapeDataString(name)} {digest}");
+
+    private delegate void Writer(string name, ReadOnlySpan<byte> bytes);
 }
