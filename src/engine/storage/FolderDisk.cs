@@ -46,9 +46,15 @@ public sealed class FolderDisk : IDisk
                 return PosixFiles.ReadAll(file, MaxFileBytes + 1, PathOf(name));
             }
             using var stream = new FileStream(Plain(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
-            var read = new byte[MaxFileBytes + 1];
-            var length = stream.ReadAtLeast(read, read.Length, throwOnEndOfStream: false);
-            return read[..length];
+            var bytes = new MemoryStream();
+            var chunk = new byte[64 * 1024];
+            int read;
+            while (
+                bytes.Length <= MaxFileBytes
+                && (read = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, MaxFileBytes + 1L - bytes.Length))) > 0
+            )
+                bytes.Write(chunk, 0, read);
+            return bytes.ToArray();
         });
         return bytes.Length > MaxFileBytes
             ? throw new InvalidDataException($"{name} is larger than {MaxFileBytes} bytes: no file of the game's is.")
