@@ -11,7 +11,8 @@ public sealed class MemoryDisk : IDisk
 
     public bool Exists(string name) => _files.ContainsKey(name);
 
-    public byte[] Read(string name) => _files.GetValueOrDefault(name) ?? throw DiskErrors.Failure(DiskErrors.Rules.Absent[0], name);
+    public byte[] Read(string name) =>
+        _files.GetValueOrDefault(name) ?? throw DiskErrors.Failure(DiskErrors.Rules.Absent[0], name);
 
     public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes) => _files[name] = [.. bytes];
 

@@ -264,7 +264,10 @@ internal static class PosixFiles
                 return;
             error = Marshal.GetLastPInvokeError();
             // A file, or a folder that holds something, at the new name.
-            throw DiskErrors.Failure(error == NotAFolder || error == NotEmpty || error == IsAFolder ? Exists : error, to);
+            throw DiskErrors.Failure(
+                error == NotAFolder || error == NotEmpty || error == IsAFolder ? Exists : error,
+                to
+            );
         }
         if (LinkAt(CurrentFolder, old, CurrentFolder, target, 0) != 0)
             throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), to);
@@ -466,13 +469,25 @@ internal static class PosixFiles
     private static extern int RenameEntry(byte[] from, byte[] to);
 
     [DllImport("libc", EntryPoint = "renameat2", SetLastError = true)]
-    private static extern int RenameAt2(SafeFileHandle fromFolder, byte[] from, SafeFileHandle toFolder, byte[] to, uint flags);
+    private static extern int RenameAt2(
+        SafeFileHandle fromFolder,
+        byte[] from,
+        SafeFileHandle toFolder,
+        byte[] to,
+        uint flags
+    );
 
     [DllImport("libc", EntryPoint = "renamex_np", SetLastError = true)]
     private static extern int RenameExclusiveMac(byte[] from, byte[] to, uint flags);
 
     [DllImport("libc", EntryPoint = "linkat", SetLastError = true)]
-    private static extern int LinkAt(SafeFileHandle fromFolder, byte[] from, SafeFileHandle toFolder, byte[] to, int flags);
+    private static extern int LinkAt(
+        SafeFileHandle fromFolder,
+        byte[] from,
+        SafeFileHandle toFolder,
+        byte[] to,
+        int flags
+    );
 
     [DllImport("libc", EntryPoint = "unlink", SetLastError = true)]
     private static extern int Unlink(byte[] path);
