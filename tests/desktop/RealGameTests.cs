@@ -17,21 +17,11 @@ public class RealGameTests
     [Fact]
     public void ANewPlayerClearsTheFirstLevelWithARealMouse()
     {
-        var clicks = Sandbox.Run(Rehearse);
         using var folder = new TempFolder();
         using var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path);
         game.WaitUntil(() => SavedLevel(folder) == 1);
 
-        for (var round = 0; round < MostRounds && SavedLevel(folder) == 1; round++)
-        {
-            var pause = TimeSpan.FromSeconds(2 + round / 2.0);
-            foreach (var point in clicks.TakeWhile(_ => SavedLevel(folder) == 1))
-            {
-                game.Click(point);
-                var clock = Stopwatch.StartNew();
-                game.WaitUntil(() => clock.Elapsed > pause || SavedLevel(folder) != 1);
-            }
-        }
+        PlayTheFirstLevel(game, () => SavedLevel(folder) == 1);
 
         Assert.Equal(0, game.Terminate());
         Assert.True(SavedLevel(folder) == 2, $"The level was not cleared. The game wrote:\n{game.Output}");
@@ -102,6 +92,26 @@ public class RealGameTests
             );
         }
         Assert.Equal(7, SavedLevel(folder));
+    }
+
+    /// <summary>
+    /// The test cannot see into the window, so it makes the level's four clicks in turn, over and over. One that comes
+    /// too early is refused or skips a cutscene, and the pauses grow until even a slow machine keeps up.
+    /// </summary>
+    /// <param name="isOnIt">Whether the saved level is still the first.</param>
+    internal static void PlayTheFirstLevel(WindowedProcess game, Func<bool> isOnIt)
+    {
+        var clicks = Sandbox.Run(Rehearse);
+        for (var round = 0; round < MostRounds && isOnIt(); round++)
+        {
+            var pause = TimeSpan.FromSeconds(2 + round / 2.0);
+            foreach (var point in clicks.TakeWhile(_ => isOnIt()))
+            {
+                game.Click(point);
+                var clock = Stopwatch.StartNew();
+                game.WaitUntil(() => clock.Elapsed > pause || !isOnIt());
+            }
+        }
     }
 
     /// <summary>Plays the level without a window, and answers where it clicked.</summary>

@@ -9,8 +9,10 @@ public static class ToastMessage
 
     private static ToastMessageView? view;
 
+    /// <summary>Logged as well, so that a run's log tells what the player was told and when.</summary>
     public static void Show(string message)
     {
+        Log.Info($"[ToastMessage] {message}");
         if (TryCreateView())
             view.Show(message);
     }
