@@ -79,13 +79,30 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             )
         );
 
+    /// <summary>
+    /// The first status call on the profile at the start is the check of what the start has just opened there. One
+    /// that fails says nothing of what was opened, which may be no file of the game's: the start is refused.
+    /// </summary>
+    [Fact]
+    public void AFailedCheckOfTheProfileJustOpenedAtTheStartRefusesIt() =>
+        Assert.Null(
+            Start(
+                "statx",
+                ("EIO", "Input/output error"),
+                ("the profile alone", [Profile], all => all.ProfileAlone),
+                refuses: true
+            )
+        );
+
     /// <param name="everyCall">Every call of the family fails, on any path, and the start must play.</param>
+    /// <param name="refuses">The start must be refused.</param>
     /// <returns>What went wrong, or null.</returns>
     private string? Start(
         string family,
         (string Name, string Words) error,
         (string What, string[] Traced, Func<PlayerSaves, Saves> Among) look,
-        bool everyCall = false
+        bool everyCall = false,
+        bool refuses = false
     )
     {
         var before = look.Among(saves);
@@ -128,6 +145,7 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             }
             else
             {
+                Expect(!refuses, "It played.");
                 var code = game.Terminate();
                 Expect(code == 0, $"It played, and quit with {code}.");
                 Expect(!Regex.IsMatch(game.Output, "(?m)^(Error|Exception):"), "It logged an error.");
