@@ -108,6 +108,8 @@ public class WriteFailureTests
             folder.Path
         );
 
+        // Checked first, as a FIFO moved over their file would hold a plain read for ever.
+        Assert.StartsWith("regular", Strays.KindAt(Path.Join(folder.Path, theirs)));
         Assert.Equal("their notes", File.ReadAllText(Path.Join(folder.Path, theirs)));
         var kept = Path.Join(folder.Path, Prefs.FileName + ".damaged-2");
         if (damage == "torn")
