@@ -64,18 +64,25 @@ public class DiskErrorsTests
     /// failure with the system's number; what is no failure of the system's stays as it is.
     /// </summary>
     [Theory]
-    [InlineData("too large", 27, FailureCause.DeviceError)]
-    [InlineData("cancelled", 125, FailureCause.DeviceError)]
-    [InlineData("not found", 2, FailureCause.DeviceError)]
-    [InlineData("denied", 13, FailureCause.Denied)]
-    [InlineData("numbered", 28, FailureCause.DeviceError)]
-    [InlineData("unnumbered", 5, FailureCause.DeviceError)]
+    [InlineData("Linux", "too large", 27, FailureCause.DeviceError)]
+    [InlineData("Linux", "cancelled", 125, FailureCause.DeviceError)]
+    [InlineData("Linux", "not found", 2, FailureCause.DeviceError)]
+    [InlineData("Linux", "denied", 13, FailureCause.Denied)]
+    [InlineData("Linux", "numbered", 28, FailureCause.DeviceError)]
+    [InlineData("Linux", "unnumbered", 5, FailureCause.DeviceError)]
+    [InlineData("Windows", "cancelled", 995, FailureCause.DeviceError)]
+    [InlineData("Windows", "not found", 2, FailureCause.DeviceError)]
+    [InlineData("Windows", "denied", 5, FailureCause.Denied)]
+    [InlineData("Windows", "held", 32, FailureCause.HeldByAnotherProgram)]
+    [InlineData("Windows", "unnumbered", 31, FailureCause.DeviceError)]
     public void WhatTheRuntimeThrowsForAFailureOfTheSystemBecomesTheSystemsNumber(
+        string system,
         string thrown,
         int error,
         FailureCause cause
     )
     {
+        // On Windows the runtime keeps the system's code in the low half of an HRESULT.
         Exception exception = thrown switch
         {
             "too large" => new ArgumentOutOfRangeException(nameof(thrown), "The file is too large."),
@@ -83,11 +90,12 @@ public class DiskErrorsTests
             "not found" => new FileNotFoundException("gone", "save"),
             "denied" => new UnauthorizedAccessException("denied"),
             "numbered" => new IOException("No space left on device", 28),
+            "held" => new IOException("The process cannot access the file", unchecked((int)0x80070020)),
             _ => new IOException("broken"),
         };
         Sandbox.Run(() =>
         {
-            DiskErrors.Rules = SystemErrors.Linux;
+            DiskErrors.Rules = Rules(system);
             var failure = DiskErrors.FromRuntime(exception);
             Assert.Equal((error, cause), (failure?.Error, DiskErrors.CauseOf(failure!)));
             Assert.Same(exception, failure!.InnerException);

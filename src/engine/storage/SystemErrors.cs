@@ -90,11 +90,12 @@ internal sealed record SystemErrors(
     /// </summary>
     public int? NumberOf(Exception exception)
     {
-        const int FromWin32 = unchecked((int)0x80070000);
+        // An HRESULT that wraps a Windows error code in its low half.
+        const int FromWin32 = 0x8007;
         if (IsWindows)
             return exception switch
             {
-                IOException or UnauthorizedAccessException when (exception.HResult & 0xFFFF0000) == FromWin32 =>
+                IOException or UnauthorizedAccessException when exception.HResult >>> 16 == FromWin32 =>
                     exception.HResult & 0xFFFF,
                 OperationCanceledException => Canceled,
                 IOException => Unnumbered,
