@@ -12,22 +12,8 @@ internal static class Aside
     public static string NameOf(string name, int number) => $"{name}.damaged-{number}";
 
     /// <summary>Moves what stands at the name to a free name, which it returns.</summary>
-    public static string Move(IDisk disk, string name)
-    {
-        for (var number = 1; ; number++)
-        {
-            var aside = NameOf(name, number);
-            try
-            {
-                disk.RenameNew(name, aside);
-                return aside;
-            }
-            catch (Exception exception) when (DiskErrors.IsTaken(exception))
-            {
-                // The next number.
-            }
-        }
-    }
+    public static string Move(IDisk disk, string name) =>
+        FirstTaken(name, aside => Made(() => disk.RenameNew(name, aside)));
 
     /// <summary>
     /// Takes a step that makes, replaces or removes the file of this name. When what stands there is no file of the
@@ -63,28 +49,40 @@ internal static class Aside
     /// Copies the damage to a name of its own, unless a copy of it, whole or cut short by a crash or a full disk, is
     /// already there from an earlier try; returns the copy's name. Only such a copy of its own is ever written over.
     /// </summary>
-    public static string Copy(IDisk disk, string name, byte[] damage)
+    public static string Copy(IDisk disk, string name, byte[] damage) =>
+        FirstTaken(
+            name,
+            aside =>
+                Made(() => disk.WriteNew(aside, damage))
+                || Compare(disk, aside, damage) switch
+                {
+                    Match.Same => true,
+                    Match.CutShort => Made(() => disk.WriteAndFlush(aside, damage)),
+                    _ => false,
+                }
+        );
+
+    /// <summary>The first name in the line that the step takes; it answers false for one that something else holds.</summary>
+    private static string FirstTaken(string name, Func<string, bool> takes)
     {
         for (var number = 1; ; number++)
         {
-            var aside = NameOf(name, number);
-            try
-            {
-                disk.WriteNew(aside, damage);
-                return aside;
-            }
-            catch (Exception exception) when (DiskErrors.IsTaken(exception))
-            {
-                // What stands there is compared below.
-            }
-            switch (Compare(disk, aside, damage))
-            {
-                case Match.Same:
-                    return aside;
-                case Match.CutShort:
-                    disk.WriteAndFlush(aside, damage);
-                    return aside;
-            }
+            if (takes(NameOf(name, number)))
+                return NameOf(name, number);
+        }
+    }
+
+    /// <summary>Whether the step made its entry: false where something stands at the name already.</summary>
+    private static bool Made(Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception exception) when (DiskErrors.IsTaken(exception))
+        {
+            return false;
         }
     }
 
