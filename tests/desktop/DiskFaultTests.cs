@@ -1,6 +1,4 @@
-using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Duskmere.Common.SceneControl;
 using Duskmere.Content;
 using Orvane.Core;
 using Orvane.Statics;
@@ -20,17 +18,6 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     private const string Gift = "attendance_day";
     private const int GiftCoins = 500;
 
-    /// <summary>Where the lobby's daily gift is claimed, as a run without a window finds it.</summary>
-    private static readonly Lazy<Vector2> Claim = new(() =>
-        Sandbox.Run(() =>
-        {
-            var game = Driver.StartGame(new() { Stage = Level, Coins = Coins });
-            game.GoTo(ESceneType.MainLobby);
-            game.Tap("Claim");
-            return Input.PointerPosition;
-        })
-    );
-
     private static readonly string Temporary = Profile + DataFolder.TemporarySuffix;
     private static readonly string PreviousTemporary = Profile + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix;
     private static readonly string PrefsTemporary = Prefs.FileName + DataFolder.TemporarySuffix;
@@ -46,23 +33,20 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     /// <summary>
     /// The start writes the preferences once and the profile not at all, so that the gift's is the profile's first
     /// write and the preferences' second. The flush fails on the gift's try, on the try that the next write makes,
-    /// and on the try a few seconds later; the one after lands.
+    /// and on the try a few seconds later; the one after lands. The coins and the mark are one change: while either
+    /// file's flush fails, neither lands.
     /// </summary>
     [Fact]
     public void AFlushThatFailsKeepsTheSaveAsItWasUntilTheDiskIsWell()
     {
-        (string Temporary, string When, bool IsPrefs)[] flushes =
+        (string Temporary, string When)[] flushes =
         [
-            (Temporary, "1..3", false),
-            (PreviousTemporary, "1..3", false),
-            (PrefsTemporary, "2..4", true),
-            (PrefsPreviousTemporary, "2..4", true),
+            (Temporary, "1..3"),
+            (PreviousTemporary, "1..3"),
+            (PrefsTemporary, "2..4"),
+            (PrefsPreviousTemporary, "2..4"),
         ];
-        AllHold(
-            flushes,
-            flush => flush.Temporary,
-            flush => ClaimWhileAFlushFails(flush.Temporary, flush.When, flush.IsPrefs)
-        );
+        RealRun.AllHold(flushes, flush => flush.Temporary, flush => ClaimWhileAFlushFails(flush.Temporary, flush.When));
     }
 
     [Fact]
@@ -74,7 +58,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             where file == Profile || error.Name == "EFBIG"
             select (file, error)
         ).ToArray();
-        AllHold(
+        RealRun.AllHold(
             reads,
             read => $"{read.error.Name} at {read.file}",
             read => StartWhereAReadFails(read.file, read.error)
@@ -90,7 +74,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             from reward in (string[])["the daily gift", "a level won"]
             select (reward, error)
         ).ToArray();
-        AllHold(
+        RealRun.AllHold(
             writes,
             write => $"{write.error.Name} at {write.reward}",
             write =>
@@ -106,45 +90,35 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     public void AQuitWhoseLastWriteIsBrokenOffOnceStoresTheQuitTime()
     {
         string[] calls = ["pwrite64", "fsync", "rename"];
-        AllHold(calls, call => call, QuitWhileACallBreaksOff);
+        RealRun.AllHold(calls, call => call, QuitWhileACallBreaksOff);
     }
 
     private byte[] FirstPrefs => saves.WithProfileCopy.Files[Prefs.FileName];
 
-    private List<string> ClaimWhileAFlushFails(string temporary, string when, bool isPrefs)
+    private List<string> ClaimWhileAFlushFails(string temporary, string when)
     {
         using var folder = saves.WithProfileCopy.Copy();
         var tracer = FailingCalls.Tracer("fsync", "EIO", when, [Path.Join(folder.Path, temporary)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
-        var run = new Run(game, folder.Path);
+        var run = new RealRun(game, folder.Path);
         var (profile, prefs) = run.StartInTheLobby(FirstPrefs);
-        var file = isPrefs ? Prefs.FileName : Profile;
-        string[] failures =
-        [
-            $@"\[{(isPrefs ? $"KeyedFile - Save\\] {Regex.Escape(Prefs.FileName)}:" : @"FileSaveUtil - Save\]")} "
-                + $"Input/output error : '{Regex.Escape(Path.Join(folder.Path, temporary))}'",
-            .. isPrefs
-                ? []
-                : (string[])
-                    [
-                        $@"\[KeyedFile - Save\] {Regex.Escape(Prefs.FileName)}: {Regex.Escape(Prefs.FileName)} waits for "
-                            + $"{Regex.Escape(Profile)} to be written first: Input/output error : "
-                            + $"'{Regex.Escape(Path.Join(folder.Path, temporary))}'",
-                    ],
-        ];
+        string[] failures = [Failed("Input/output error", Path.Join(folder.Path, temporary))];
 
         run.ClaimTheGift();
         game.WaitUntil(() => run.HasLogged(failures[0]));
+        foreach (var (file, bytes) in (ReadOnlySpan<(string, byte[])>)[(Profile, profile), (Prefs.FileName, prefs)])
+            run.Expect(
+                File.ReadAllBytes(Path.Join(folder.Path, file)).SequenceEqual(bytes),
+                $"While the flush of {temporary} failed, {file} did not stay as it was."
+            );
         run.Expect(
-            File.ReadAllBytes(Path.Join(folder.Path, file)).SequenceEqual(isPrefs ? prefs : profile),
-            $"While the flush failed, {file} did not stay as it was."
-        );
-        run.Expect(
-            Player(folder.Path) == (Level, isPrefs ? Coins + GiftCoins : Coins),
+            Player(folder.Path) == (Level, Coins),
             $"While the flush failed, the profile holds {Player(folder.Path)}."
         );
-        run.Expect(Preference(folder.Path, Gift) != "1", "While the flush failed, the gift was marked taken.");
-        game.WaitUntil(() => Player(folder.Path) == (Level, Coins + GiftCoins) && Preference(folder.Path, Gift) == "1");
+        run.Expect(RealRun.Preference(folder.Path, Gift) != "1", "While the flush failed, the gift was marked taken.");
+        game.WaitUntil(() =>
+            Player(folder.Path) == (Level, Coins + GiftCoins) && RealRun.Preference(folder.Path, Gift) == "1"
+        );
         game.WaitUntil(() =>
             run.HasLogged(
                 Regex.Escape($"[ToastMessage] {EarlyTexts.Of(LocaleKey.SAVE_RESUMED_TOAST, LanguageCode.English)}")
@@ -165,7 +139,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         using var folder = before.Copy();
         var tracer = FailingCalls.Tracer("pread64", error.Name, "1", [Path.Join(folder.Path, file)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
-        var run = new Run(game, folder.Path);
+        var run = new RealRun(game, folder.Path);
         game.WaitUntil(() =>
             Regex.IsMatch(game.Output, "(?m)^duskmere: the file ") || game.Output.Contains("ONCLICK: TAP_HOME")
         );
@@ -195,26 +169,24 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         List<string> faults;
         using (var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]))
         {
-            var run = new Run(game, folder.Path);
+            var run = new RealRun(game, folder.Path);
             run.StartInTheLobby(FirstPrefs);
             run.ClaimTheGift();
-            game.WaitUntil(() => Player(folder.Path) != (Level, Coins) && Preference(folder.Path, Gift) == "1");
-            faults = run.Quit([
-                $@"\[FileSaveUtil - Save\] {Regex.Escape(error.Words)} : '{Regex.Escape(Path.Join(folder.Path, Temporary))}'",
-            ]);
+            game.WaitUntil(() => Player(folder.Path) != (Level, Coins) && RealRun.Preference(folder.Path, Gift) == "1");
+            faults = run.Quit([Failed(error.Words, Path.Join(folder.Path, Temporary))]);
         }
         using (var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path, "--verbose"))
         {
-            var run = new Run(game, folder.Path);
+            var run = new RealRun(game, folder.Path);
             // A clean start of what the claim left. Its window offers the next day's gift for an advert, so no click is made.
             run.StartInTheLobby(null);
             faults.AddRange(run.Quit([]).Select(fault => $"After a restart: {fault}"));
         }
         var player = Player(folder.Path);
-        if (player != (Level, Coins + GiftCoins) || Preference(folder.Path, Gift) != "1")
+        if (player != (Level, Coins + GiftCoins) || RealRun.Preference(folder.Path, Gift) != "1")
             faults.Add(
                 $"The profile holds {player}, where it was ({Level}, {Coins}) before the gift of {GiftCoins}, and the "
-                    + $"gift's day is {Preference(folder.Path, Gift)}."
+                    + $"gift's day is {RealRun.Preference(folder.Path, Gift)}."
             );
         return faults;
     }
@@ -224,12 +196,10 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         using var folder = new TempFolder();
         var tracer = FailingCalls.Tracer("pwrite64", error.Name, "2", [Path.Join(folder.Path, Temporary)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
-        var run = new Run(game, folder.Path);
+        var run = new RealRun(game, folder.Path);
         game.WaitUntil(() => Player(folder.Path) is not null);
         RealGameTests.PlayTheFirstLevel(game, () => Player(folder.Path) is (1, _));
-        var faults = run.Quit([
-            $@"\[FileSaveUtil - Save\] {Regex.Escape(error.Words)} : '{Regex.Escape(Path.Join(folder.Path, Temporary))}'",
-        ]);
+        var faults = run.Quit([Failed(error.Words, Path.Join(folder.Path, Temporary))]);
         var player = Player(folder.Path);
         if (player != (2, FirstLevelCoins))
             faults.Add($"The profile holds {player}, where the first level won leaves (2, {FirstLevelCoins}).");
@@ -243,111 +213,17 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         using var folder = saves.WithProfileCopy.Copy();
         var tracer = FailingCalls.Tracer(call, "EINTR", "2", [Path.Join(folder.Path, PrefsTemporary)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
-        var run = new Run(game, folder.Path);
+        var run = new RealRun(game, folder.Path);
         run.StartInTheLobby(FirstPrefs);
-        var started = Preference(folder.Path, IntroFlow.quitResetTimeKey);
+        var started = RealRun.Preference(folder.Path, IntroFlow.quitResetTimeKey);
         var faults = run.Quit([]);
-        var stored = Preference(folder.Path, IntroFlow.quitResetTimeKey);
+        var stored = RealRun.Preference(folder.Path, IntroFlow.quitResetTimeKey);
         if (stored == started)
             faults.Add($"The quit time stayed {started}.");
         return faults;
     }
 
-    /// <summary>Runs each case at once, each in its own window, and fails with what went wrong in any.</summary>
-    private static void AllHold<T>(T[] cases, Func<T, string> name, Func<T, List<string>> run)
-    {
-        var faults = cases
-            .AsParallel()
-            .AsOrdered()
-            .WithDegreeOfParallelism(cases.Length)
-            .Select(each =>
-            {
-                List<string> found;
-                try
-                {
-                    found = run(each);
-                }
-                catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
-                {
-                    // What the game said of the failure is all that the reader needs of its output.
-                    var lines = exception.Message.Split('\n');
-                    found = [lines[0], .. lines.Where(line => Regex.IsMatch(line, "^(duskmere|Error|Exception): "))];
-                }
-                return found.Count == 0 ? null : string.Join("\n    ", [$"{name(each)}:", .. found]);
-            })
-            .OfType<string>()
-            .ToArray();
-        Assert.True(
-            faults.Length == 0,
-            $"{faults.Length} of {cases.Length} went wrong:\n\n" + string.Join("\n\n", faults)
-        );
-    }
-
-    private static string? Preference(string folder, string key) =>
-        JsonNode.Parse(File.ReadAllText(Path.Join(folder, Prefs.FileName)))![key]?.GetValue<string>();
-
-    /// <summary>One game in its window, and what went wrong in it.</summary>
-    private sealed class Run(WindowedProcess game, string folder)
-    {
-        public List<string> Faults { get; } = [];
-
-        public void Expect(bool holds, string fault)
-        {
-            if (!holds)
-                Faults.Add(fault);
-        }
-
-        /// <summary>
-        /// Clicks where the gift is claimed until the click tells: the window may open a moment after the lobby, and
-        /// a claim writes the profile, or logs why it could not, in the frame of the click.
-        /// </summary>
-        public void ClaimTheGift()
-        {
-            var profile = File.ReadAllBytes(Path.Join(folder, Profile));
-            bool HasTold() =>
-                !File.ReadAllBytes(Path.Join(folder, Profile)).SequenceEqual(profile)
-                || Regex.IsMatch(game.Output, "(?m)^(Error|Exception): ");
-            for (var tries = 0; tries < 10 && !HasTold(); tries++)
-            {
-                game.Click(Claim.Value);
-                var clock = System.Diagnostics.Stopwatch.StartNew();
-                game.WaitUntil(() => HasTold() || clock.Elapsed > TimeSpan.FromSeconds(1.5));
-            }
-        }
-
-        public bool HasLogged(string pattern) => Regex.IsMatch(game.Output, $"(?m)^[A-Za-z]+: {pattern}$");
-
-        /// <summary>
-        /// Waits for the lobby and, for a first start of the player's saves, for the start's write of the preferences;
-        /// the bytes of the profile and the preferences then.
-        /// </summary>
-        /// <param name="prefs">The preferences before the first start.</param>
-        public (byte[] Profile, byte[] Prefs) StartInTheLobby(byte[]? prefs)
-        {
-            game.WaitForOutput("ONCLICK: TAP_HOME");
-            if (prefs is not null)
-                game.WaitUntil(() => !File.ReadAllBytes(Path.Join(folder, Prefs.FileName)).SequenceEqual(prefs));
-            return (
-                File.ReadAllBytes(Path.Join(folder, Profile)),
-                File.ReadAllBytes(Path.Join(folder, Prefs.FileName))
-            );
-        }
-
-        /// <summary>Quits as the system asks, and adds every error that is not one of these, and each of these that never came.</summary>
-        public List<string> Quit(string[] errors)
-        {
-            var code = game.Terminate();
-            Expect(code == 0, $"It quit with {code}.");
-            var told = game.Output.Split('\n').Where(line => Regex.IsMatch(line, "^(Error|Exception): ")).ToArray();
-            foreach (var line in told.Where(line => !errors.Any(error => Regex.IsMatch(line, $"^Error: {error}$"))))
-                Faults.Add($"It logged {line}");
-            foreach (var error in errors.Where(error => !told.Any(line => Regex.IsMatch(line, $"^Error: {error}$"))))
-                Faults.Add($"It never logged {error}");
-            var left = Directory
-                .GetFiles(folder)
-                .Where(path => path.EndsWith(DataFolder.TemporarySuffix, StringComparison.Ordinal));
-            Expect(!left.Any(), $"It left {string.Join(", ", left.Select(Path.GetFileName))}.");
-            return Faults;
-        }
-    }
+    /// <summary>The line that tells of a change of the files named before the colon that failed in the system's words.</summary>
+    private static string Failed(string words, string path) =>
+        $@"\[DataFolder - Write\] [^:]+: {Regex.Escape(words)} : '{Regex.Escape(path)}'";
 }

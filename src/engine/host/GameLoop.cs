@@ -18,6 +18,20 @@ public static class GameLoop
     {
         if (IsPaused || _hasQuit)
             return;
+        // What a frame writes lands together, as a click's reward and the mark that it was taken.
+        DataFolder.BeginChange();
+        try
+        {
+            Advance(seconds);
+        }
+        finally
+        {
+            DataFolder.EndChange();
+        }
+    }
+
+    private static void Advance(float seconds)
+    {
         Time.Advance(seconds);
         Soundscape.Advance();
         InputDevice.BeginFrame();
@@ -63,13 +77,18 @@ public static class GameLoop
             return;
         _hasQuit = true;
         DataFolder.EndFrames();
-        Broadcast(Hook.Quit);
-        Platform.RaiseQuitting();
-        // The waiting writes are tried once, with the preferences' last changes at their end when there are any.
-        if (Prefs.HasNewChanges)
+        // The waiting writes are tried once, with what the quit writes at their end, as one change.
+        DataFolder.BeginChange();
+        try
+        {
+            Broadcast(Hook.Quit);
+            Platform.RaiseQuitting();
             Prefs.Save();
-        else
-            DataFolder.LandWaitingWrites();
+        }
+        finally
+        {
+            DataFolder.EndChange();
+        }
     }
 
     private static void Broadcast(Hook hook)

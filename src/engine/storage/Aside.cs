@@ -9,6 +9,12 @@ namespace Duskmere.Engine;
 /// </summary>
 internal static class Aside
 {
+    /// <summary>
+    /// The most numbers tried for one name: a player's folder keeps a few damaged copies at most, and a file system
+    /// that answers that every name is taken must not hold a frame, or the quit, for long.
+    /// </summary>
+    public const int MostNumbers = 100;
+
     public static string NameOf(string name, int number) => $"{name}.damaged-{number}";
 
     /// <summary>Moves what stands at the name to a free name, which it returns.</summary>
@@ -63,13 +69,17 @@ internal static class Aside
         );
 
     /// <summary>The first name in the line that the step takes; it answers false for one that something else holds.</summary>
+    /// <exception cref="IOException">Every name up to the last number is taken: the step fails as on a failing disk.</exception>
     private static string FirstTaken(string name, Func<string, bool> takes)
     {
-        for (var number = 1; ; number++)
+        for (var number = 1; number <= MostNumbers; number++)
         {
             if (takes(NameOf(name, number)))
                 return NameOf(name, number);
         }
+        throw new IOException(
+            $"{name} cannot be set aside: {NameOf(name, 1)} to {NameOf(name, MostNumbers)} are all taken."
+        );
     }
 
     /// <summary>Whether the step made its entry: false where something stands at the name already.</summary>

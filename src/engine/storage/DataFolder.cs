@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Duskmere.Engine;
 
 /// <summary>
@@ -8,14 +6,19 @@ namespace Duskmere.Engine;
 /// any other name is a fault of the program's, and throws an <see cref="InvalidOperationException"/>. From then on the
 /// game's memory is the truth and the disk its copy: a read gives what the run last read or wrote, and a write never
 /// reads the file it replaces. Each write of a file that is read first copies its last content to "name.previous",
-/// for <see cref="Recover"/> to fall back to. Writes land in the order in which they were made (<see
-/// cref="WriteQueue"/>): one that fails is kept and tried again, and every later write waits behind it. Failures reach
-/// the caller; see <see cref="DiskErrors.IsFailure"/>.
+/// for <see cref="Recover"/> to fall back to. The writes of one step of the game, such as a frame, land together or
+/// not at all, across files (<see cref="BeginChange"/>). Changes land in the order in which they were made (<see
+/// cref="WriteQueue"/>): one that fails is kept and tried again, and every later change waits behind it. The failure
+/// of a change is logged where it ends; a write made outside any change is one of its own, and its failure reaches
+/// the caller (see <see cref="DiskErrors.IsFailure"/>).
 /// </summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     public const string PreviousSuffix = ".previous";
     public const string TemporarySuffix = ".tmp";
+
+    /// <summary>The record that a change of several files writes before it puts them in place.</summary>
+    public const string JournalName = Journal.Name;
 
     /// <summary>How a report of damage ends, when <see cref="Recover"/> found no sound copy.</summary>
     public const string StartsAfresh = "there is no sound copy before it, so this part of the game starts afresh.";
@@ -47,6 +50,7 @@ public static class DataFolder
     /// <exception cref="UnreadableFileException">A file could not be read; it is left as it is.</exception>
     public static void ReadAtStart(IEnumerable<string> names)
     {
+        FinishCutShortChange();
         foreach (var name in names)
         {
             if (!Files.ContainsKey(name))
@@ -74,7 +78,9 @@ public static class DataFolder
     public static bool HasPrevious(string name) => PreviousText(name) is not null;
 
     /// <summary>Whatever fails or crashes, the file afterwards holds either its old text or the new one.</summary>
-    /// <exception cref="IOException">The write failed, or waits behind one that failed; it is kept to land in its turn.</exception>
+    /// <exception cref="IOException">
+    /// Outside a change, the write failed, or waits behind one that failed; it is kept to land in its turn.
+    /// </exception>
     public static void WriteText(string name, string text)
     {
         var (file, previous) = (Held(name), Held(name + PreviousSuffix));
@@ -113,6 +119,19 @@ public static class DataFolder
         }
     }
 
+    /// <summary>
+    /// From now on, and until as many <see cref="EndChange"/> as begins, every write joins one change, such as the
+    /// handling of a click or of a quit, and they land together or not at all, across files.
+    /// </summary>
+    public static void BeginChange() => Line.Begin();
+
+    /// <summary>Puts the change in the line, and lands what it can of the line; a failure is logged.</summary>
+    public static void EndChange()
+    {
+        if (Line.End() is { } failure)
+            Log.Error($"[DataFolder - Write] {failure.Message}");
+    }
+
     /// <summary>Tries every waiting write once more, in order, as when the game quits; true when none is left.</summary>
     public static bool LandWaitingWrites() => Line.LandAll() is null;
 
@@ -138,10 +157,7 @@ public static class DataFolder
             try
             {
                 if (file.Exists)
-                {
-                    Aside.Move(Disk, name);
-                    file.MovedAside();
-                }
+                    MoveAside(name, file);
             }
             catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
             {
@@ -186,59 +202,6 @@ public static class DataFolder
         {
             throw new UnreadableFileException(name, exception);
         }
-    }
-
-    private static void Land(string name, string text)
-    {
-        var file = Files[name];
-        var bytes = Encoding.UTF8.GetBytes(text);
-        var temporary = name + TemporarySuffix;
-        MakingWay(temporary, () => Disk.WriteAndFlush(temporary, bytes));
-        if (file is { IsUnread: false, IsDamaged: true, Exists: true })
-            KeepDamageAside(name, file);
-        else if (!file.IsUnread)
-            KeepPrevious(name, file);
-        MakingWay(name, () => Disk.Rename(temporary, name));
-        file.Landed(bytes);
-        var previous = name + PreviousSuffix;
-        if (text.Length == 0 && !file.IsUnread && Files[previous] is { Exists: true } copy)
-        {
-            MakingWay(previous, () => Disk.Delete(previous));
-            copy.MovedAside();
-        }
-    }
-
-    /// <summary>
-    /// A damaged file is copied aside while it still stands in its place, and anything but a plain file is moved. A
-    /// copy that an earlier try, in this run or before a crash, already made or began is not made a second time.
-    /// </summary>
-    private static void KeepDamageAside(string name, HeldFile file)
-    {
-        if (file.OnDisk is not { } damage)
-        {
-            Aside.Move(Disk, name);
-            file.MovedAside();
-            return;
-        }
-        if (file.KeptAs is null)
-            file.KeptAsDamaged(Aside.Copy(Disk, name, damage));
-    }
-
-    private static void KeepPrevious(string name, HeldFile file)
-    {
-        if (file.NotAFile is not null)
-        {
-            Aside.Move(Disk, name);
-            file.MovedAside();
-            return;
-        }
-        if (file.OnDisk is not { Length: > 0 } current)
-            return;
-        var previous = name + PreviousSuffix;
-        var temporary = previous + TemporarySuffix;
-        MakingWay(temporary, () => Disk.WriteAndFlush(temporary, current));
-        MakingWay(previous, () => Disk.Rename(temporary, previous));
-        Files[previous] = HeldFile.Read(current);
     }
 
     private static void MakingWay(string name, Action step) =>

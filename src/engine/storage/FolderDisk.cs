@@ -166,7 +166,14 @@ public sealed class FolderDisk : IDisk
 
     /// <summary>Returns once the folder's new entry has reached the device, so a power cut leaves one or the other.</summary>
     /// <exception cref="InvalidDataException">A folder stands at the target's place.</exception>
-    public void Rename(string from, string to) =>
+    public void Rename(string from, string to)
+    {
+        RenameUnflushed(from, to);
+        FlushFolder();
+    }
+
+    /// <exception cref="InvalidDataException">A folder stands at the target's place.</exception>
+    public void RenameUnflushed(string from, string to) =>
         Checked(() =>
         {
             if (KindAt(PathOf(to)) == EntryKind.Folder)
@@ -183,6 +190,7 @@ public sealed class FolderDisk : IDisk
         Checked(() =>
         {
             Move(from, to, replaces: false);
+            FlushFolder();
             return 0;
         });
 
@@ -232,7 +240,7 @@ public sealed class FolderDisk : IDisk
 
     /// <summary>
     /// What stands at the name moves, a link itself and never what it points at; Windows moves a link to a folder as a
-    /// folder. Returns once the folder's new entry has reached the device.
+    /// folder.
     /// </summary>
     private void Move(string from, string to, bool replaces)
     {
@@ -245,15 +253,16 @@ public sealed class FolderDisk : IDisk
             Directory.Move(source, target);
         else
             File.Move(source, target, overwrite: replaces);
-        FlushFolder();
     }
 
     // Windows writes a rename through by itself and cannot open a folder to flush it.
-    private void FlushFolder()
-    {
-        if (PosixFiles.IsAvailable)
-            PosixFiles.FlushFolder(Location);
-    }
+    public void FlushFolder() =>
+        Checked(() =>
+        {
+            if (PosixFiles.IsAvailable)
+                PosixFiles.FlushFolder(Location);
+            return 0;
+        });
 
     private void Unmake(string name)
     {

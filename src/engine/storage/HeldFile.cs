@@ -28,6 +28,9 @@ internal sealed class HeldFile
     /// <summary>The name of the copy that its damage is kept as, once made.</summary>
     public string? KeptAs { get; private set; }
 
+    /// <summary>A move of what stands at its name was tried, and may have been made though the try failed.</summary>
+    public bool IsMoveTried { get; private set; }
+
     public bool Exists => OnDisk is not null || NotAFile is not null;
 
     /// <summary>A plain file read whole, or none where the bytes are null; also a copy that the game made itself.</summary>
@@ -48,9 +51,13 @@ internal sealed class HeldFile
     /// <summary>The damaged bytes were copied to this name, and still stand at the file's own.</summary>
     public void KeptAsDamaged(string aside) => KeptAs = aside;
 
+    /// <summary>What stands at the name is about to be moved to another.</summary>
+    public void TriesToMoveAside() => IsMoveTried = true;
+
     /// <summary>What stood at the name was moved to another, or deleted: nothing stands there now.</summary>
     public void MovedAside()
     {
+        IsMoveTried = false;
         OnDisk = null;
         NotAFile = null;
         IsDamaged = false;

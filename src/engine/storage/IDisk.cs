@@ -41,6 +41,15 @@ public interface IDisk
     /// <summary>Atomically replaces the target.</summary>
     void Rename(string from, string to);
 
+    /// <summary>
+    /// As <see cref="Rename"/>, but may return before the folder's new entry has reached the device: one
+    /// <see cref="FlushFolder"/> after several renames makes sure of them all.
+    /// </summary>
+    void RenameUnflushed(string from, string to) => Rename(from, to);
+
+    /// <summary>Returns once every entry of the folder made, renamed or removed before has reached the device.</summary>
+    void FlushFolder() { }
+
     /// <summary>Moves what stands at a name, a folder or a link included, to one where nothing stands, never replacing.</summary>
     /// <exception cref="IOException">Something stands at the target (<see cref="DiskErrors.IsTaken"/>), or another failure.</exception>
     void RenameNew(string from, string to);

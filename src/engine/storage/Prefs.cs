@@ -30,8 +30,6 @@ public static class Prefs
 
     public static void Save() => _file?.Save();
 
-    internal static bool HasNewChanges => _file?.HasNewChanges ?? false;
-
     internal static void SaveNewChanges() => _file?.SaveNewChanges();
 
     private static int Parse(string key, int fallback)

@@ -1,20 +1,25 @@
 namespace Duskmere.Engine;
 
 /// <summary>
-/// The line of writes of the data folder that have not landed, first in, first out: one that fails stays at its head,
-/// every later write waits behind it, and they are tried again in their order every few seconds and at each new write.
-/// A new write of a file replaces only the last one in the line, and only when that is of the same file; otherwise it
-/// goes to the end, so that a file written again never lands before what was written between the two. A line that
-/// grew long lands a few writes a frame, so that no frame stalls, and whole when the game quits.
+/// The line of changes of the data folder that have not landed, first in, first out: one that fails stays at its head,
+/// every later change waits behind it, and they are tried again in their order every few seconds and at each new
+/// change. The writes made while a change is open (<see cref="Begin"/>, as for a frame) join it and land with it when
+/// it ends; a write made outside one is a change of its own. A new change is taken into the last one in the line only
+/// when it writes no file that the last does not, and otherwise goes to the end, so that a file written again never
+/// lands before what was written between the two. A line that grew long lands a few changes a frame, so that no frame
+/// stalls, and whole when the game quits.
 /// </summary>
-internal sealed class WriteQueue(Action<string, string> land)
+internal sealed class WriteQueue(Action<Change> land)
 {
-    /// <summary>Each write takes four steps that wait for the device, a few milliseconds on a common disk.</summary>
+    /// <summary>A change of one file takes four steps that wait for the device, a few milliseconds on a common disk.</summary>
     public const int WritesPerFrame = 4;
 
     private const float RetrySeconds = 3;
 
-    private readonly LinkedList<(string Name, string Text)> _line = [];
+    private readonly LinkedList<Change> _line = [];
+    private Change? _open;
+    private Change _spare = new();
+    private int _depth;
     private float _retryAt;
     private bool _isStuck;
     private bool _isLastFrame;
@@ -23,31 +28,52 @@ internal sealed class WriteQueue(Action<string, string> land)
 
     public int Count => _line.Count;
 
+    /// <summary>From now on writes join one change, until as many ends as begins have come.</summary>
+    public void Begin()
+    {
+        // An empty change is used again, so that a frame that writes nothing allocates nothing.
+        if (_depth++ == 0)
+            _open = _spare;
+    }
+
     /// <summary>
-    /// Puts the write in the line and lands what it can of the line; the failure that keeps the write back, if any. A
-    /// write that only waits its turn behind a line that moves has not failed.
+    /// Puts the change in the line and lands what it can of the line; the failure that keeps it back, if any. At
+    /// quitting, an empty change lands the line too.
+    /// </summary>
+    public Exception? End()
+    {
+        if (_depth == 0 || --_depth > 0)
+            return null;
+        var change = _open!;
+        _open = null;
+        if (change.IsEmpty)
+            return _isLastFrame ? LandAll() : null;
+        _spare = new();
+        // A failure of the change itself names only the file that failed.
+        var failure = Put(change);
+        return failure is not null && _line.First!.Value == change
+            ? new IOException($"{change}: {failure.Message}", failure)
+            : failure;
+    }
+
+    /// <summary>
+    /// Adds the write to the open change, or else puts it in the line as a change of its own; the failure that keeps
+    /// it back, if any. A write that only waits its turn behind a line that moves has not failed.
     /// </summary>
     public Exception? Write(string name, string text)
     {
-        if (_line.Last is { } last && last.Value.Name == name)
-            last.Value = (name, text);
-        else
-            _line.AddLast((name, text));
-        if (Land(_isLastFrame ? int.MaxValue : WritesPerFrame) is not { } failure || !Holds(name))
-            return null;
-        var first = _line.First!.Value.Name;
-        return first == name
-            ? failure
-            : new IOException($"{name} waits for {first} to be written first: {failure.Message}", failure);
+        var change = _open ?? new();
+        change.Write(name, text);
+        return change == _open ? null : Put(change);
     }
 
     /// <summary>Lands what waits in its order, and stops at the first that fails, which it returns.</summary>
     public Exception? LandAll() => Land(int.MaxValue);
 
-    /// <summary>No frame follows, as the game quits: from now on a new write lands the whole line.</summary>
+    /// <summary>No frame follows, as the game quits: from now on a new change lands the whole line.</summary>
     public void EndFrames() => _isLastFrame = true;
 
-    /// <summary>For calling every frame: a line that moves lands a few writes, and one that is stuck is tried again now and then.</summary>
+    /// <summary>For calling every frame: a line that moves lands a few changes, and one that is stuck is tried again now and then.</summary>
     public void LandSome()
     {
         if (_line.Count > 0 && (!_isStuck || Time.RealNow >= _retryAt))
@@ -57,13 +83,26 @@ internal sealed class WriteQueue(Action<string, string> land)
     /// <summary>For a file deleted, whose writes would otherwise bring it back.</summary>
     public void Drop(string name)
     {
-        for (var write = _line.First; write is not null; )
+        _open?.Drop(name);
+        for (var change = _line.First; change is not null; )
         {
-            var next = write.Next;
-            if (write.Value.Name == name)
-                _line.Remove(write);
-            write = next;
+            var next = change.Next;
+            change.Value.Drop(name);
+            if (change.Value.IsEmpty)
+                _line.Remove(change);
+            change = next;
         }
+    }
+
+    private Exception? Put(Change change)
+    {
+        var placed = _line.Last?.Value is { } last && last.TryTakeIn(change) ? last : _line.AddLast(change).Value;
+        if (Land(_isLastFrame ? int.MaxValue : WritesPerFrame) is not { } failure || !_line.Contains(placed))
+            return null;
+        var first = _line.First!.Value;
+        return first == placed
+            ? failure
+            : new IOException($"{change} waits for {first} to be written first: {failure.Message}", failure);
     }
 
     private Exception? Land(int most)
@@ -71,14 +110,14 @@ internal sealed class WriteQueue(Action<string, string> land)
         _isStuck = false;
         for (var landed = 0; _line.First is { } head && landed < most; landed++)
         {
-            var (name, text) = head.Value;
+            var change = head.Value;
             try
             {
-                // No frame follows to try a write that failed for a moment again.
+                // No frame follows to try a change that failed for a moment again.
                 if (_isLastFrame)
-                    DiskErrors.Retried(() => land(name, text));
+                    DiskErrors.Retried(() => land(change));
                 else
-                    land(name, text);
+                    land(change);
             }
             catch (Exception exception) when (DiskErrors.IsFailure(exception))
             {
@@ -91,11 +130,11 @@ internal sealed class WriteQueue(Action<string, string> land)
             }
             catch (Exception exception)
             {
-                // A fault of the program's and not of the disk's. A write lands whole or not at all, so it waits as on
-                // a failing disk and is tried again now and then, rather than throwing out of the change that made it
-                // half-way through, or out of every frame.
-                Log.Exception(exception, $"the write of {name}");
-                return Stuck(new IOException($"{name} could not be written: {exception.Message}", exception));
+                // A fault of the program's and not of the disk's. A change lands whole or not at all, so it waits as
+                // on a failing disk and is tried again now and then, rather than throwing out of the step that made
+                // it half-way through, or out of every frame.
+                Log.Exception(exception, $"the write of {change}");
+                return Stuck(new IOException($"{change} could not be written: {exception.Message}", exception));
             }
             _line.RemoveFirst();
         }
@@ -107,15 +146,5 @@ internal sealed class WriteQueue(Action<string, string> land)
         _isStuck = true;
         _retryAt = Time.RealNow + RetrySeconds;
         return exception;
-    }
-
-    private bool Holds(string name)
-    {
-        foreach (var (waiting, _) in _line)
-        {
-            if (waiting == name)
-                return true;
-        }
-        return false;
     }
 }

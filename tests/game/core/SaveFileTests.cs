@@ -119,8 +119,8 @@ public class SaveFileTests
         });
 
     /// <summary>
-    /// Only these are read, once each, at the start, where a failure can still refuse it; a file read anywhere else
-    /// could fail where it can no longer.
+    /// Only these are read, once each, at the start, where a failure can still refuse it, and the record of a change
+    /// that a stop may have cut short before them; a file read anywhere else could fail where it can no longer.
     /// </summary>
     [Fact]
     public void TheGameReadsEachOfItsOwnFilesOnceAtTheStartAndNoOther()
@@ -134,7 +134,10 @@ public class SaveFileTests
             return disk.Reads.ToArray();
         });
 
-        Assert.Equal(SaveFiles.All.Order(StringComparer.Ordinal), reads.Order(StringComparer.Ordinal));
+        Assert.Equal(
+            SaveFiles.All.Append(DataFolder.JournalName).Order(StringComparer.Ordinal),
+            reads.Order(StringComparer.Ordinal)
+        );
     }
 
     [Theory]

@@ -207,6 +207,15 @@ internal sealed class DrainBenchmark : IBenchmark
                 Landed.Add((to, _written[from]));
         }
 
+        public void RenameUnflushed(string from, string to)
+        {
+            Timed(() => inner.RenameUnflushed(from, to));
+            if (Names.Contains(to) && from == to + DataFolder.TemporarySuffix)
+                Landed.Add((to, _written[from]));
+        }
+
+        public void FlushFolder() => Timed(inner.FlushFolder);
+
         public void RenameNew(string from, string to) => Timed(() => inner.RenameNew(from, to));
 
         public void Delete(string name) => Timed(() => inner.Delete(name));

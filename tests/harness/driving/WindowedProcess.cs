@@ -39,6 +39,8 @@ public sealed class WindowedProcess : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Both streams so far.</summary>
     public string Output => string.Join('\n', _output);
 

@@ -28,6 +28,10 @@ internal sealed class ReportingDisk(IDisk inner) : IDisk
 
     public void Rename(string from, string to) => Moved(from, to, inner.Rename);
 
+    public void RenameUnflushed(string from, string to) => Moved(from, to, inner.RenameUnflushed);
+
+    public void FlushFolder() => inner.FlushFolder();
+
     public void RenameNew(string from, string to) => Moved(from, to, inner.RenameNew);
 
     public void Delete(string name)

@@ -38,11 +38,13 @@ public static class SaveFiles
 
     /// <summary>The <see cref="LocaleKey"/> of what the file or its previous copy holds; null for none of ours.</summary>
     public static string? HoldingOf(string storedName) =>
-        Holdings.GetValueOrDefault(
-            storedName.EndsWith(DataFolder.PreviousSuffix, StringComparison.Ordinal)
-                ? storedName[..^DataFolder.PreviousSuffix.Length]
-                : storedName
-        );
+        storedName == DataFolder.JournalName
+            ? LocaleKey.DATA_FILE_CHANGES
+            : Holdings.GetValueOrDefault(
+                storedName.EndsWith(DataFolder.PreviousSuffix, StringComparison.Ordinal)
+                    ? storedName[..^DataFolder.PreviousSuffix.Length]
+                    : storedName
+            );
 
     private static string Encoded(string fileName) => fileName.EncodeToBase64();
 }

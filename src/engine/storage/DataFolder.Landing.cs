@@ -1,0 +1,183 @@
+using System.Text;
+
+namespace Duskmere.Engine;
+
+/// <summary>
+/// How a change lands. Each file's new text goes to a temporary file, made anew and flushed, and the text it replaces
+/// to the temporary of its previous copy; only then are they renamed into place. A change of one file renames them at
+/// once, each rename flushed. A change of several writes a <see cref="Journal"/> first, which a start finishes where a
+/// stop cut the renames short, and flushes the folder once after them. A try that failed may have taken some of its
+/// steps all the same: the next one looks at what stands at their names before it takes them again.
+/// </summary>
+public static partial class DataFolder
+{
+    private static bool _hasFinishedCutShortChange;
+
+    private static void Land(Change change)
+    {
+        if (change.Writes is [var (name, text)])
+        {
+            foreach (var step in Prepare(name, text))
+                Take(step, Disk.Rename);
+            return;
+        }
+        // A change whose record stands is finished from it; one whose record was never written is made again.
+        if (change.Finishing is null || !Disk.Exists(Journal.Name))
+        {
+            var steps = change.Writes.SelectMany(write => Prepare(write.Name, write.Text)).ToList();
+            change.Finishing = steps;
+            var record = Journal.Encode(steps);
+            MakingWay(Journal.TemporaryName, () => Disk.WriteAndFlush(Journal.TemporaryName, record));
+            MakingWay(Journal.Name, () => Disk.Rename(Journal.TemporaryName, Journal.Name));
+        }
+        else
+            Disk.FlushFolder();
+        foreach (var step in change.Finishing.Where(step => !step.IsDone))
+            Take(step, Disk.RenameUnflushed);
+        Disk.FlushFolder();
+        Disk.Delete(Journal.Name);
+    }
+
+    /// <summary>Writes what the file's steps put in place, and returns those steps, in their order.</summary>
+    private static List<ChangeStep> Prepare(string name, string text)
+    {
+        var file = Files[name];
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var temporary = name + TemporarySuffix;
+        MakingWay(temporary, () => Disk.WriteAndFlush(temporary, bytes));
+        List<ChangeStep> steps = [];
+        if (file is { IsUnread: false, IsDamaged: true, Exists: true })
+            KeepDamageAside(name, file);
+        else if (!file.IsUnread)
+            KeepPrevious(name, file, steps);
+        steps.Add(new(temporary, name, bytes, () => file.Landed(bytes)));
+        var previous = name + PreviousSuffix;
+        if (text.Length == 0 && !file.IsUnread && Files[previous] is { Exists: true } copy)
+            steps.Add(new(null, previous, [], copy.MovedAside));
+        return steps;
+    }
+
+    /// <summary>
+    /// Takes the step with this rename, unless a try that failed already took it: its temporary file is gone, by the
+    /// system's word.
+    /// </summary>
+    private static void Take(ChangeStep step, Action<string, string> rename)
+    {
+        if (step is { IsTried: true, From: { } moved } && !Disk.Exists(moved))
+        {
+            step.Landed();
+            step.IsDone = true;
+            return;
+        }
+        step.IsTried = true;
+        if (step.From is { } from)
+            MakingWay(step.To, () => rename(from, step.To));
+        else
+            MakingWay(step.To, () => Disk.Delete(step.To));
+        step.Landed();
+        step.IsDone = true;
+    }
+
+    /// <summary>
+    /// A damaged file is copied aside while it still stands in its place, and anything but a plain file is moved. A
+    /// copy that an earlier try, in this run or before a crash, already made or began is not made a second time.
+    /// </summary>
+    private static void KeepDamageAside(string name, HeldFile file)
+    {
+        if (file.OnDisk is not { } damage)
+            MoveAside(name, file);
+        else if (file.KeptAs is null)
+            file.KeptAsDamaged(Aside.Copy(Disk, name, damage));
+    }
+
+    private static void KeepPrevious(string name, HeldFile file, List<ChangeStep> steps)
+    {
+        if (file.NotAFile is not null)
+        {
+            MoveAside(name, file);
+            return;
+        }
+        if (file.OnDisk is not { Length: > 0 } current)
+            return;
+        var previous = name + PreviousSuffix;
+        var temporary = previous + TemporarySuffix;
+        MakingWay(temporary, () => Disk.WriteAndFlush(temporary, current));
+        steps.Add(new(temporary, previous, current, () => Files[previous] = HeldFile.Read(current)));
+    }
+
+    /// <summary>
+    /// Moves what stands at the name aside, unless a try that failed already moved it: nothing stands there now, by
+    /// the system's word.
+    /// </summary>
+    private static void MoveAside(string name, HeldFile file)
+    {
+        if (!file.IsMoveTried || Disk.Exists(name))
+        {
+            file.TriesToMoveAside();
+            Aside.Move(Disk, name);
+        }
+        file.MovedAside();
+    }
+
+    /// <summary>
+    /// Finishes the renames of a change of several files that a stop cut short, before any file is read, so that each
+    /// file of it is read at its new text; a record torn by the stop is dropped, and each file is read at its old
+    /// text. A rename that the record names is taken only where its temporary file still holds what the record says.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">The record, or a file it names, could not be read, or a rename failed.</exception>
+    private static void FinishCutShortChange()
+    {
+        if (_hasFinishedCutShortChange)
+            return;
+        try
+        {
+            if (ReadOrNull(Journal.Name) is not { } record)
+            {
+                _hasFinishedCutShortChange = true;
+                return;
+            }
+            if (Journal.Decode(record) is not { } steps)
+                Log.Warning(
+                    $"[DataFolder] {Journal.Name} was cut short before the change it records began: it is dropped."
+                );
+            else
+            {
+                foreach (var (from, to, sum) in steps)
+                {
+                    if (from is null)
+                        Disk.Delete(to);
+                    else if (ReadOrNull(from) is { } bytes && Journal.Sum(bytes) == sum)
+                        MakingWay(to, () => Disk.RenameUnflushed(from, to));
+                }
+                Disk.FlushFolder();
+                Log.Warning(
+                    $"[DataFolder] A change of {string.Join(", ", steps.Where(step => step.From is not null).Select(step => step.To))} "
+                        + "was cut short while its files were put in place: it is finished."
+                );
+            }
+            Disk.Delete(Journal.Name);
+            _hasFinishedCutShortChange = true;
+        }
+        catch (Exception exception) when (DiskErrors.IsFailure(exception))
+        {
+            throw new UnreadableFileException(Journal.Name, exception);
+        }
+    }
+
+    /// <summary>The file whole; null where nothing stands at its name, by the system's word, or no plain file does.</summary>
+    private static byte[]? ReadOrNull(string name)
+    {
+        try
+        {
+            return DiskErrors.Retried(() => Disk.Read(name));
+        }
+        catch (Exception exception) when (DiskErrors.IsAbsence(exception))
+        {
+            return null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using static Duskmere.Tests.Desktop.PlayerSaves;
+
+namespace Duskmere.Tests.Desktop;
+
+/// <summary>
+/// The real game is killed at a system call of the daily gift's claim, one call a run: the making, writing, flushing
+/// and renaming of each temporary file of the profile and the preferences, and of the record that makes them one
+/// change, and the record's removal. A plain start then finds the gift both paid and marked as taken, or neither.
+/// </summary>
+public class GiftKillTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
+{
+    private const string Gift = "attendance_day";
+    private const int GiftCoins = 500;
+
+    private static readonly string[] Calls = ["unlink", "openat", "pwrite64", "fsync", "rename"];
+
+    /// <summary>The start writes the preferences once, so the claim's calls on their names are the second.</summary>
+    private static readonly (string Path, int When)[] Paths =
+    [
+        (Profile + DataFolder.TemporarySuffix, 1),
+        (Profile + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix, 1),
+        (Prefs.FileName + DataFolder.TemporarySuffix, 2),
+        (Prefs.FileName + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix, 2),
+        (DataFolder.JournalName + DataFolder.TemporarySuffix, 1),
+    ];
+
+    [Fact]
+    public void AKillAtAnyCallOfTheGiftsClaimLeavesItPaidAndTakenOrNeither()
+    {
+        (string Call, string Path, int When)[] kills =
+        [
+            .. from path in Paths from call in Calls select (call, path.Path, path.When),
+            ("unlink", DataFolder.JournalName, 1),
+        ];
+        RealRun.AllHold(kills, kill => $"{kill.Call} #{kill.When} of {kill.Path}", KillAt, atOnce: 8);
+    }
+
+    private List<string> KillAt((string Call, string Path, int When) kill)
+    {
+        var before = saves.WithProfileCopy;
+        using var folder = before.Copy();
+        var killer = FailingCalls.Killer(kill.Call, $"{kill.When}", [Path.Join(folder.Path, kill.Path)]);
+        List<string> faults;
+        using (var game = new WindowedProcess(killer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]))
+        {
+            var run = new RealRun(game, folder.Path);
+            run.StartInTheLobby(before.Files[Prefs.FileName]);
+            run.ClaimTheGift();
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            game.WaitUntil(() => game.HasExited || clock.Elapsed > TimeSpan.FromSeconds(10));
+            faults = game.HasExited ? [] : ["It was never killed."];
+        }
+        // What the killed run left behind it, which a start need not remove.
+        var left = Directory.GetFiles(folder.Path, "*" + DataFolder.TemporarySuffix).Select(Path.GetFileName).ToArray();
+        using (var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path, "--verbose"))
+        {
+            var run = new RealRun(game, folder.Path);
+            run.StartInTheLobby(null);
+            faults.AddRange(run.Quit([], left!).Select(fault => $"After a plain start: {fault}"));
+        }
+        var (player, day) = (Player(folder.Path), RealRun.Preference(folder.Path, Gift));
+        if (!(player == (Level, Coins) && day != "1" || player == (Level, Coins + GiftCoins) && day == "1"))
+            faults.Add($"The profile holds {player} and the gift's day is {day}.");
+        return faults;
+    }
+}
