@@ -19,10 +19,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     private const int GiftCoins = 500;
 
     private static readonly string Temporary = Profile + DataFolder.TemporarySuffix;
-    private static readonly string PreviousTemporary = Profile + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix;
     private static readonly string PrefsTemporary = Prefs.FileName + DataFolder.TemporarySuffix;
-    private static readonly string PrefsPreviousTemporary =
-        Prefs.FileName + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix;
 
     private static readonly (string Name, string Words)[] TooLargeAndCanceled =
     [
@@ -42,9 +39,8 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         (string Temporary, string When)[] flushes =
         [
             (Temporary, "1..3"),
-            (PreviousTemporary, "1..3"),
             (PrefsTemporary, "2..4"),
-            (PrefsPreviousTemporary, "2..4"),
+            (DataFolder.JournalName + DataFolder.TemporarySuffix, "1..3"),
         ];
         RealRun.AllHold(flushes, flush => flush.Temporary, flush => ClaimWhileAFlushFails(flush.Temporary, flush.When));
     }

@@ -15,21 +15,25 @@ public class GiftKillTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     private static readonly string[] Calls = ["unlink", "openat", "pwrite64", "fsync", "rename"];
 
     /// <summary>The start writes the preferences once, so the claim's calls on their names are the second.</summary>
-    private static readonly (string Path, int When)[] Paths =
+    private static readonly (string Path, int When)[] Temporaries =
     [
         (Profile + DataFolder.TemporarySuffix, 1),
-        (Profile + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix, 1),
         (Prefs.FileName + DataFolder.TemporarySuffix, 2),
-        (Prefs.FileName + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix, 2),
         (DataFolder.JournalName + DataFolder.TemporarySuffix, 1),
     ];
 
+    /// <summary>
+    /// The claim renames each file to its copy's name and then its new text over it. The tracer counts a rename on the
+    /// path that it moves, so the first rename of the profile, or of the preferences, is the one to the copy's name.
+    /// </summary>
     [Fact]
     public void AKillAtAnyCallOfTheGiftsClaimLeavesItPaidAndTakenOrNeither()
     {
         (string Call, string Path, int When)[] kills =
         [
-            .. from path in Paths from call in Calls select (call, path.Path, path.When),
+            .. from temporary in Temporaries from call in Calls select (call, temporary.Path, temporary.When),
+            ("rename", Profile, 1),
+            ("rename", Prefs.FileName, 1),
             ("unlink", DataFolder.JournalName, 1),
         ];
         RealRun.AllHold(kills, kill => $"{kill.Call} #{kill.When} of {kill.Path}", KillAt, atOnce: 8);

@@ -12,10 +12,13 @@ public class ChangeTests
 
     /// <summary>
     /// The game dies before each step of the change in turn, and a new start reads the folder: both files at their new
-    /// text, or both at their old, each copy before holding a text that its file held, and no record left over.
+    /// text, or both at their old, each copy before holding a text that its file held, and no record left over. The
+    /// mark may be written again with the text it holds.
     /// </summary>
-    [Fact]
-    public void AChangeOfTwoFilesKilledBeforeAnyStepLandsWholeOrNotAtAll()
+    [Theory]
+    [InlineData("taken")]
+    [InlineData("due")]
+    public void AChangeOfTwoFilesKilledBeforeAnyStepLandsWholeOrNotAtAll(string mark)
     {
         HashSet<(string?, string?)> seen = [];
         var steps = 0;
@@ -32,7 +35,7 @@ public class ChangeTests
             {
                 var disk = new DyingDisk(folder.Disk) { StepsLeft = steps };
                 Driver.StartEngine(new() { Disk = disk }, Files);
-                Change(("coins", "1929"), ("mark", "taken"));
+                Change(("coins", "1929"), ("mark", mark));
                 return disk.IsDead;
             });
             var (held, previous) = Sandbox.Run(() =>
@@ -44,13 +47,13 @@ public class ChangeTests
                 );
             });
             seen.Add(held);
-            Assert.True(held is ("1429", "due") or ("1929", "taken"), $"Killed at step {steps}: {held}.");
+            Assert.True(held == ("1429", "due") || held == ("1929", mark), $"Killed at step {steps}: {held}.");
             Assert.True(previous.Item1 is "0" or "1429" && previous.Item2 is "never" or "due", $"{previous}");
             Assert.DoesNotContain(DataFolder.JournalName, folder.Disk.List());
         }
-        Assert.Equal([("1429", "due"), ("1929", "taken")], seen.Order());
-        // Four files made and flushed, and as many renames; the record, its rename and its removal; two folder flushes.
-        Assert.Equal(12, steps - 1);
+        Assert.Equal([("1429", "due"), ("1929", mark)], seen.Order());
+        // Two files made and flushed, and four renames; the record, its rename and its removal; the folder's flush.
+        Assert.Equal(10, steps - 1);
     }
 
     /// <summary>
@@ -62,7 +65,7 @@ public class ChangeTests
     [InlineData(false)]
     public void AChangeOfTwoFilesThatFailsAtAnyStepLandsBothOrNeither(bool hasRoomAtQuit)
     {
-        for (var goodSteps = 0; goodSteps < 12; goodSteps++)
+        for (var goodSteps = 0; goodSteps < 10; goodSteps++)
         {
             using var folder = new TempFolder();
             Sandbox.Run(() =>

@@ -3,11 +3,12 @@ using System.Text;
 namespace Duskmere.Engine;
 
 /// <summary>
-/// How a change lands. Each file's new text goes to a temporary file, made anew and flushed, and the text it replaces
-/// to the temporary of its previous copy; only then are they renamed into place. A change of one file renames them at
-/// once, each rename flushed. A change of several writes a <see cref="Journal"/> first, which a start finishes where a
-/// stop cut the renames short, and flushes the folder once after them. A try that failed may have taken some of its
-/// steps all the same: the next one looks at what stands at their names before it takes them again.
+/// How a change lands. Each file's new text goes to a temporary file, made anew and flushed, before anything is put in
+/// place. A change of one file writes the text it replaces to the temporary of its previous copy too, and renames
+/// both into place at once, each rename flushed. A change of several writes a <see cref="Journal"/> first, which a
+/// start finishes where a stop cut the renames short; it then renames each file to its previous copy's name and the
+/// new text over it, and flushes the folder once after them all. A try that failed may have taken some of its steps
+/// all the same: the next one looks at what stands at their names before it takes them again.
 /// </summary>
 public static partial class DataFolder
 {
@@ -17,14 +18,14 @@ public static partial class DataFolder
     {
         if (change.Writes is [var (name, text)])
         {
-            foreach (var step in Prepare(name, text))
+            foreach (var step in Prepare(name, text, isRecorded: false))
                 Take(step, Disk.Rename);
             return;
         }
         // A change whose record stands is finished from it; one whose record was never written is made again.
         if (change.Finishing is null || !Disk.Exists(Journal.Name))
         {
-            var steps = change.Writes.SelectMany(write => Prepare(write.Name, write.Text)).ToList();
+            var steps = change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true)).ToList();
             change.Finishing = steps;
             var record = Journal.Encode(steps);
             MakingWay(Journal.TemporaryName, () => Disk.WriteAndFlush(Journal.TemporaryName, record));
@@ -39,7 +40,8 @@ public static partial class DataFolder
     }
 
     /// <summary>Writes what the file's steps put in place, and returns those steps, in their order.</summary>
-    private static List<ChangeStep> Prepare(string name, string text)
+    /// <param name="isRecorded">The steps are named in a record, which finishes them after a stop.</param>
+    private static List<ChangeStep> Prepare(string name, string text, bool isRecorded)
     {
         var file = Files[name];
         var bytes = Encoding.UTF8.GetBytes(text);
@@ -49,7 +51,7 @@ public static partial class DataFolder
         if (file is { IsUnread: false, IsDamaged: true, Exists: true })
             KeepDamageAside(name, file);
         else if (!file.IsUnread)
-            KeepPrevious(name, file, steps);
+            KeepPrevious(name, file, steps, isRecorded);
         steps.Add(new(temporary, name, bytes, () => file.Landed(bytes)));
         var previous = name + PreviousSuffix;
         if (text.Length == 0 && !file.IsUnread && Files[previous] is { Exists: true } copy)
@@ -90,7 +92,13 @@ public static partial class DataFolder
             file.KeptAsDamaged(Aside.Copy(Disk, name, damage));
     }
 
-    private static void KeepPrevious(string name, HeldFile file, List<ChangeStep> steps)
+    /// <summary>
+    /// The text that the file holds becomes its previous copy. Where a record finishes the change, the file itself is
+    /// renamed to the copy's name, which writes nothing: a stop between that rename and the next leaves the file missing
+    /// only until the start finishes the record. Otherwise the text is written to a temporary file of its own, so that
+    /// no moment leaves the file missing.
+    /// </summary>
+    private static void KeepPrevious(string name, HeldFile file, List<ChangeStep> steps, bool isRecorded)
     {
         if (file.NotAFile is not null)
         {
@@ -100,6 +108,22 @@ public static partial class DataFolder
         if (file.OnDisk is not { Length: > 0 } current)
             return;
         var previous = name + PreviousSuffix;
+        if (isRecorded)
+        {
+            steps.Add(
+                new(
+                    name,
+                    previous,
+                    current,
+                    () =>
+                    {
+                        Files[previous] = HeldFile.Read(current);
+                        file.MovedAside();
+                    }
+                )
+            );
+            return;
+        }
         var temporary = previous + TemporarySuffix;
         MakingWay(temporary, () => Disk.WriteAndFlush(temporary, current));
         steps.Add(new(temporary, previous, current, () => Files[previous] = HeldFile.Read(current)));
@@ -122,7 +146,8 @@ public static partial class DataFolder
     /// <summary>
     /// Finishes the renames of a change of several files that a stop cut short, before any file is read, so that each
     /// file of it is read at its new text; a record torn by the stop is dropped, and each file is read at its old
-    /// text. A rename that the record names is taken only where its temporary file still holds what the record says.
+    /// text. A rename that the record names is taken only where its source still holds what the record says, and a file
+    /// is renamed to its previous copy's name only while its new text still waits at its temporary name.
     /// </summary>
     /// <exception cref="UnreadableFileException">The record, or a file it names, could not be read, or a rename failed.</exception>
     private static void FinishCutShortChange()
@@ -142,11 +167,16 @@ public static partial class DataFolder
                 );
             else
             {
-                foreach (var (from, to, sum) in steps)
+                static bool Holds(string? name, string sum) =>
+                    name is not null && ReadOrNull(name) is { } bytes && Journal.Sum(bytes) == sum;
+                foreach (var (at, (from, to, sum)) in steps.Index())
                 {
+                    // A file whose new text is in place already may hold the same text as before.
+                    var next = steps.FindIndex(at + 1, later => later.To == from);
+                    var isInPlace = next >= 0 && !Holds(steps[next].From, steps[next].Sum);
                     if (from is null)
                         Disk.Delete(to);
-                    else if (ReadOrNull(from) is { } bytes && Journal.Sum(bytes) == sum)
+                    else if (!isInPlace && Holds(from, sum))
                         MakingWay(to, () => Disk.RenameUnflushed(from, to));
                 }
                 Disk.FlushFolder();

@@ -19,6 +19,9 @@ internal sealed class DrainBenchmark : IBenchmark
     private const int LineLength = 3000;
     private static readonly string[] Names = ["drain-a", "drain-b"];
 
+    /// <summary>Written two at a time, one pair and then the other, so that no change is taken into the one before.</summary>
+    private static readonly string[] PairNames = ["drain-c", "drain-d", "drain-e", "drain-f"];
+
     private readonly List<Frame> _frames = [];
     private bool _isRecording;
     private int _written;
@@ -33,7 +36,10 @@ internal sealed class DrainBenchmark : IBenchmark
         var landings = new LandingDisk(folder.Disk);
         var disk = new FailingDisk(landings);
         var game = Driver.StartGame(new() { Stage = 19 }, new() { Disk = disk });
-        DataFolder.ReadAtStart(Names.SelectMany(name => (string[])[name, name + DataFolder.PreviousSuffix]));
+        game.AllowError("No space left on device");
+        DataFolder.ReadAtStart(
+            Names.Concat(PairNames).SelectMany(name => (string[])[name, name + DataFolder.PreviousSuffix])
+        );
         UserData.Settings.AutoQuality = false;
         UserData.Settings.HighQuality = true;
         UserData.Settings.ApplyQuality();
@@ -62,10 +68,20 @@ internal sealed class DrainBenchmark : IBenchmark
         var landedAtQuit = DataFolder.LandWaitingWrites();
         var atQuit = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
+        var pairLine = FillPairs(disk);
+        start = Stopwatch.GetTimestamp();
+        var landedPairs = DataFolder.LandWaitingWrites();
+        var pairsAtQuit = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
         var landing = drain.SkipWhile(frame => frame.Landed == 0).ToList();
         var longest = drain.MaxBy(frame => frame.Total)!;
         var idle = before.Concat(after).ToList();
-        var isInOrder = landedAtQuit && landings.Landed.SequenceEqual(Expected()) && HoldsTheLastTwo(folder.Disk);
+        var isInOrder =
+            landedAtQuit
+            && landings.Landed.SequenceEqual(Expected())
+            && HoldsTheLastTwo(folder.Disk)
+            && landedPairs
+            && HoldsTheLastPairs(folder.Disk);
 
         yield return ("drain line", line, "entries");
         yield return ("drain longest frame", longest.Total, "ms");
@@ -82,6 +98,13 @@ internal sealed class DrainBenchmark : IBenchmark
         yield return ("drain idle longest frame", idle.Max(frame => frame.Total), "ms");
         yield return ("drain at quit line", quitLine, "entries");
         yield return ("drain at quit", atQuit, "ms");
+        yield return ("drain pairs at quit line", pairLine, "changes of two files");
+        yield return ("drain pairs at quit", pairsAtQuit, "ms");
+        yield return (
+            "drain pairs at quit ratio",
+            pairsAtQuit / atQuit,
+            "ratio to drain at quit, as many files written"
+        );
         yield return ("drain in order", isInOrder ? 1 : 0, "");
     }
 
@@ -106,6 +129,33 @@ internal sealed class DrainBenchmark : IBenchmark
             );
 
     private static string Text(IDisk disk, string name) => Encoding.UTF8.GetString(disk.Read(name));
+
+    private static string PairTextOf(int change, string name) => $"{name} {change}";
+
+    /// <summary>Each file of the pairs holds the text of the last change that wrote it, and its copy the one before.</summary>
+    private static bool HoldsTheLastPairs(IDisk disk) =>
+        PairNames
+            .Select((name, at) => (name, last: LineLength / 2 - 2 + at / 2))
+            .All(file =>
+                Text(disk, file.name) == PairTextOf(file.last, file.name)
+                && Text(disk, file.name + DataFolder.PreviousSuffix) == PairTextOf(file.last - 2, file.name)
+            );
+
+    /// <summary>Makes a line of changes of two files each on a full disk, then gives the room back; how long it is.</summary>
+    private static int FillPairs(FailingDisk disk)
+    {
+        disk.StepsLeft = 0;
+        for (var change = 0; change < LineLength / 2; change++)
+        {
+            DataFolder.BeginChange();
+            foreach (var name in PairNames.Skip(change % 2 * 2).Take(2))
+                DataFolder.WriteText(name, PairTextOf(change, name));
+            // The disk is full: the change waits in the line, which is what is being made, and its failure is logged.
+            DataFolder.EndChange();
+        }
+        disk.StepsLeft = int.MaxValue;
+        return DataFolder.WaitingWrites;
+    }
 
     /// <summary>Makes a line of writes on a full disk, then gives the room back; how long the line is.</summary>
     private int FillLine(FailingDisk disk)
