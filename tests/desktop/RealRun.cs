@@ -35,9 +35,10 @@ internal sealed class RealRun(WindowedProcess game, string folder)
     public void ClaimTheGift()
     {
         var profile = File.ReadAllBytes(Path.Join(folder, Profile));
+        // A change of several files renames the profile to its copy's name a moment before its new text takes its place.
         bool HasTold() =>
             game.HasExited
-            || !File.ReadAllBytes(Path.Join(folder, Profile)).SequenceEqual(profile)
+            || !(Read(Path.Join(folder, Profile))?.SequenceEqual(profile) ?? false)
             || Regex.IsMatch(game.Output, "(?m)^(Error|Exception): ");
         for (var tries = 0; tries < 10 && !HasTold(); tries++)
         {
@@ -58,18 +59,20 @@ internal sealed class RealRun(WindowedProcess game, string folder)
     {
         game.WaitForOutput("ONCLICK: TAP_HOME");
         if (prefs is not null)
-            game.WaitUntil(() => !File.ReadAllBytes(Path.Join(folder, Prefs.FileName)).SequenceEqual(prefs));
+            game.WaitUntil(() => Read(Path.Join(folder, Prefs.FileName)) is { } now && !now.SequenceEqual(prefs));
         return (File.ReadAllBytes(Path.Join(folder, Profile)), File.ReadAllBytes(Path.Join(folder, Prefs.FileName)));
     }
 
     /// <summary>Quits as the system asks, and adds every error that is not one of these, and each of these that never came.</summary>
     /// <param name="leftBefore">Temporary files that an earlier run left, which the run need not remove.</param>
-    public List<string> Quit(string[] errors, string[]? leftBefore = null)
+    /// <param name="allowed">Errors that may come or not.</param>
+    public List<string> Quit(string[] errors, string[]? leftBefore = null, string[]? allowed = null)
     {
         var code = game.Terminate();
         Expect(code == 0, $"It quit with {code}.");
         var told = game.Output.Split('\n').Where(line => Regex.IsMatch(line, "^(Error|Exception): ")).ToArray();
-        foreach (var line in told.Where(line => !errors.Any(error => Regex.IsMatch(line, $"^Error: {error}$"))))
+        string[] known = [.. errors, .. allowed ?? []];
+        foreach (var line in told.Where(line => !known.Any(error => Regex.IsMatch(line, $"^Error: {error}$"))))
             Faults.Add($"It logged {line}");
         foreach (var error in errors.Where(error => !told.Any(line => Regex.IsMatch(line, $"^Error: {error}$"))))
             Faults.Add($"It never logged {error}");
@@ -113,6 +116,19 @@ internal sealed class RealRun(WindowedProcess game, string folder)
         );
     }
 
+    private static byte[]? Read(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Null also while the preferences are missing for a moment.</summary>
     public static string? Preference(string folder, string key) =>
-        JsonNode.Parse(File.ReadAllText(Path.Join(folder, Prefs.FileName)))![key]?.GetValue<string>();
+        Read(Path.Join(folder, Prefs.FileName)) is { } bytes ? JsonNode.Parse(bytes)![key]?.GetValue<string>() : null;
 }

@@ -25,7 +25,7 @@ public static partial class DataFolder
         // A change whose record stands is finished from it; one whose record was never written is made again.
         if (change.Finishing is null || !Disk.Exists(Journal.Name))
         {
-            var steps = change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true)).ToList();
+            var steps = PrepareAll(change);
             change.Finishing = steps;
             var record = Journal.Encode(steps);
             MakingWay(Journal.TemporaryName, () => Disk.WriteAndFlush(Journal.TemporaryName, record));
@@ -37,6 +37,36 @@ public static partial class DataFolder
             Take(step, Disk.RenameUnflushed);
         Disk.FlushFolder();
         Disk.Delete(Journal.Name);
+    }
+
+    /// <summary>
+    /// The steps of every file of the change. Where one cannot be written, the temporary files of the others are
+    /// removed again, as they are of no use until the change is made again, which writes them anew.
+    /// </summary>
+    private static List<ChangeStep> PrepareAll(Change change)
+    {
+        try
+        {
+            return [.. change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true))];
+        }
+        catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
+        {
+            foreach (var (name, _) in change.Writes)
+                Unmake(name + TemporarySuffix);
+            throw;
+        }
+    }
+
+    private static void Unmake(string temporary)
+    {
+        try
+        {
+            Disk.Delete(temporary);
+        }
+        catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
+        {
+            // It stays, as a stop would leave it: the change writes it anew.
+        }
     }
 
     /// <summary>Writes what the file's steps put in place, and returns those steps, in their order.</summary>

@@ -5,9 +5,10 @@ namespace Duskmere.Tests.Desktop;
 /// <summary>
 /// The real game is killed at a system call of the daily gift's claim, one call a run: the making, writing, flushing
 /// and renaming of each temporary file of the profile and the preferences, and of the record that makes them one
-/// change, and the record's removal. A plain start then finds the gift both paid and marked as taken, or neither.
+/// change, and the record's removal. Or the preferences cannot be written up to a clean close. A plain start then
+/// finds the gift both paid and marked as taken, or neither.
 /// </summary>
-public class GiftKillTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
+public class GiftFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
 {
     private const string Gift = "attendance_day";
     private const int GiftCoins = 500;
@@ -39,6 +40,25 @@ public class GiftKillTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         RealRun.AllHold(kills, kill => $"{kill.Call} #{kill.When} of {kill.Path}", KillAt, atOnce: 8);
     }
 
+    /// <summary>The disk has no room for the preferences' temporary file after the start's write, up to the quit.</summary>
+    [Fact]
+    public void AClaimWhoseMarkCannotBeWrittenUpToACleanCloseLeavesItPaidAndTakenOrNeither()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var full = FailingCalls.Tracer("openat", "ENOSPC", "2+", [Path.Join(folder.Path, Prefs.FileName + ".tmp")]);
+        List<string> faults;
+        using (var game = new WindowedProcess(full, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]))
+        {
+            var run = new RealRun(game, folder.Path);
+            run.StartInTheLobby(saves.WithProfileCopy.Files[Prefs.FileName]);
+            run.ClaimTheGift();
+            game.WaitUntil(() => run.HasLogged(@"\[DataFolder - Write\] .*No space left on device.*"));
+            faults = run.Quit([@"\[DataFolder - Write\] .*No space left on device.*"]);
+        }
+        faults.AddRange(PlainStart(folder, []));
+        Assert.Empty(faults);
+    }
+
     private List<string> KillAt((string Call, string Path, int When) kill)
     {
         var before = saves.WithProfileCopy;
@@ -56,11 +76,18 @@ public class GiftKillTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         }
         // What the killed run left behind it, which a start need not remove.
         var left = Directory.GetFiles(folder.Path, "*" + DataFolder.TemporarySuffix).Select(Path.GetFileName).ToArray();
+        return [.. faults, .. PlainStart(folder, left!)];
+    }
+
+    /// <summary>Starts the game on what the run before left, quits, and says what is wrong with the gift then.</summary>
+    private static List<string> PlainStart(TempFolder folder, string[] leftBefore)
+    {
+        List<string> faults;
         using (var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path, "--verbose"))
         {
             var run = new RealRun(game, folder.Path);
             run.StartInTheLobby(null);
-            faults.AddRange(run.Quit([], left!).Select(fault => $"After a plain start: {fault}"));
+            faults = [.. run.Quit([], leftBefore).Select(fault => $"After a plain start: {fault}")];
         }
         var (player, day) = (Player(folder.Path), RealRun.Preference(folder.Path, Gift));
         if (!(player == (Level, Coins) && day != "1" || player == (Level, Coins + GiftCoins) && day == "1"))
