@@ -150,7 +150,7 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
                 Expect(code == 0, $"It played, and quit with {code}.");
                 Expect(!Regex.IsMatch(game.Output, "(?m)^(Error|Exception):"), "It logged an error.");
                 // The run tells once that it asks the runtime from then on, and not at every look.
-                var switches = Regex.Count(game.Output, @"(?m)^Warning: \[PosixFiles\] The system refuses statx ");
+                var switches = Regex.Count(game.Output, @"(?m)^Warning: \[FolderDisk\] The system refuses statx ");
                 Expect(switches == (everyCall ? 1 : 0), $"It logged that the system refuses statx {switches} times.");
                 var names = Names(folder.Path);
                 Expect(

@@ -93,14 +93,10 @@ public class DiskErrorsTests
             "held" => new IOException("The process cannot access the file", unchecked((int)0x80070020)),
             _ => new IOException("broken"),
         };
-        Sandbox.Run(() =>
-        {
-            DiskErrors.Rules = Rules(system);
-            var failure = DiskErrors.FromRuntime(exception);
-            Assert.Equal((error, cause), (failure?.Error, DiskErrors.CauseOf(failure!)));
-            Assert.Same(exception, failure!.InnerException);
-            Assert.Null(DiskErrors.FromRuntime(new InvalidDataException("a folder")));
-        });
+        var failure = DiskException.FromRuntime(exception, Rules(system));
+        Assert.Equal((error, cause), (failure?.Error, Rules(system).CauseOf(failure!.Error)));
+        Assert.Same(exception, failure!.InnerException);
+        Assert.Null(DiskException.FromRuntime(new InvalidDataException("a folder"), Rules(system)));
     }
 
     /// <summary>
