@@ -61,8 +61,93 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         AllHold(
             flushes,
             flush => flush.Temporary,
-            flush => ClaimWhileAFlushFails(flush.Temporary, flush.When, flush.IsPrefs)
+            flush =>
+                ClaimWhileACallFails("fsync", "EIO", "Input/output error", flush.Temporary, flush.When, flush.IsPrefs)
         );
+    }
+
+    /// <summary>
+    /// A write of the profile's temporary takes no bytes, as on a failing device, on the gift's try and on the next
+    /// two: each is a failure of the device and waits, so that the frames go on and the player is told, and the claim
+    /// lands once writes take bytes again. Going round again would make the same call for ever on the game's thread.
+    /// </summary>
+    [Fact]
+    public void AWriteThatTakesNoBytesWaitsAndLandsOnceWritesTakeBytesAgain() =>
+        Assert.Empty(
+            ClaimWhileACallFails(
+                "pwrite64",
+                "retval=0",
+                "The system took none of the bytes written: Input/output error",
+                Temporary,
+                "1..3",
+                false
+            )
+        );
+
+    /// <summary>
+    /// The first flush, the first write and the first lock of a start are each broken off by a signal once, as a
+    /// signal may break any call off: each is made again, and the game plays with nothing to tell.
+    /// </summary>
+    [Fact]
+    public void AStartWhoseFirstFlushWriteAndLockAreBrokenOffPlays()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var tracer = FailingCalls.Tracer("fsync,pwrite64,flock", "EINTR", "1", []);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        var run = new Run(game, folder.Path);
+        run.StartInTheLobby(FirstPrefs);
+        run.ClaimTheGift();
+        game.WaitUntil(() => Player(folder.Path) == (Level, Coins + GiftCoins) && Preference(folder.Path, Gift) == "1");
+        Assert.Empty(run.Quit([]));
+    }
+
+    /// <summary>
+    /// On Linux a flush is fsync alone: macOS's F_FULLFSYNC is no call of Linux's, and every fcntl of the profile's
+    /// temporary fails here, which leaves the claim to land as it does on a sound disk.
+    /// </summary>
+    [Fact]
+    public void AFlushOnLinuxIsFsyncAlone()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var tracer = FailingCalls.Tracer("fcntl", "EIO", "1+", [Path.Join(folder.Path, Temporary)]);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        var run = new Run(game, folder.Path);
+        run.StartInTheLobby(FirstPrefs);
+        run.ClaimTheGift();
+        game.WaitUntil(() => Player(folder.Path) == (Level, Coins + GiftCoins) && Preference(folder.Path, Gift) == "1");
+        Assert.Empty(run.Quit([]));
+    }
+
+    /// <summary>
+    /// A filter refuses every rename that must not replace with EPERM, and a FIFO stands at the preferences' name: the
+    /// run turns to linking and unlinking, with one line in the log, keeps the FIFO aside and writes the preferences,
+    /// and no write waits, up to the quit's.
+    /// </summary>
+    [Fact]
+    public void AFilterThatRefusesEveryRenameThatMustNotReplaceHoldsNoWriteBack()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var prefs = Path.Join(folder.Path, Prefs.FileName);
+        File.Delete(prefs);
+        Strays.Put(prefs, Strays.FIFO, "");
+        var tracer = FailingCalls.Tracer("renameat2", "EPERM", "1+", []);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        var run = new Run(game, folder.Path);
+        game.WaitForOutput("ONCLICK: TAP_HOME");
+        game.WaitUntil(() => Strays.KindAt(prefs) == "regular file");
+        var switches = Regex.Count(game.Output, @"(?m)^Warning: \[FolderDisk\] The system refuses to rename ");
+        run.Expect(switches == 1, $"It logged that the system refuses the rename {switches} times.");
+        run.Expect(!game.Output.Contains(" waits for ", StringComparison.Ordinal), "A write waited.");
+        var faults = run.Quit([
+            $@"\[KeyedFile - Read\] {Regex.Escape(Prefs.FileName)} is unreadable and is set aside: "
+                + $"{Regex.Escape(Prefs.FileName)} is a FIFO, not a file; .*",
+        ]);
+        faults.AddRange(
+            from fault in (string[])[Strays.KindAt(prefs + ".damaged-1")]
+            where fault != "fifo"
+            select $"What stands at {Prefs.FileName}.damaged-1 is a {fault}."
+        );
+        Assert.Empty(faults);
     }
 
     [Fact]
@@ -111,10 +196,18 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
 
     private byte[] FirstPrefs => saves.WithProfileCopy.Files[Prefs.FileName];
 
-    private List<string> ClaimWhileAFlushFails(string temporary, string when, bool isPrefs)
+    /// <param name="words">What the failure is logged with, as a pattern.</param>
+    private List<string> ClaimWhileACallFails(
+        string call,
+        string error,
+        string words,
+        string temporary,
+        string when,
+        bool isPrefs
+    )
     {
         using var folder = saves.WithProfileCopy.Copy();
-        var tracer = FailingCalls.Tracer("fsync", "EIO", when, [Path.Join(folder.Path, temporary)]);
+        var tracer = FailingCalls.Tracer(call, error, when, [Path.Join(folder.Path, temporary)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
         var run = new Run(game, folder.Path);
         var (profile, prefs) = run.StartInTheLobby(FirstPrefs);
@@ -122,13 +215,13 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         string[] failures =
         [
             $@"\[{(isPrefs ? $"KeyedFile - Save\\] {Regex.Escape(Prefs.FileName)}:" : @"FileSaveUtil - Save\]")} "
-                + $"Input/output error : '{Regex.Escape(Path.Join(folder.Path, temporary))}'",
+                + $"{words} : '{Regex.Escape(Path.Join(folder.Path, temporary))}'",
             .. isPrefs
                 ? []
                 : (string[])
                     [
                         $@"\[KeyedFile - Save\] {Regex.Escape(Prefs.FileName)}: {Regex.Escape(Prefs.FileName)} waits for "
-                            + $"{Regex.Escape(Profile)} to be written first: Input/output error : "
+                            + $"{Regex.Escape(Profile)} to be written first: {words} : "
                             + $"'{Regex.Escape(Path.Join(folder.Path, temporary))}'",
                     ],
         ];
@@ -137,13 +230,13 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         game.WaitUntil(() => run.HasLogged(failures[0]));
         run.Expect(
             File.ReadAllBytes(Path.Join(folder.Path, file)).SequenceEqual(isPrefs ? prefs : profile),
-            $"While the flush failed, {file} did not stay as it was."
+            $"While the call failed, {file} did not stay as it was."
         );
         run.Expect(
             Player(folder.Path) == (Level, isPrefs ? Coins + GiftCoins : Coins),
-            $"While the flush failed, the profile holds {Player(folder.Path)}."
+            $"While the call failed, the profile holds {Player(folder.Path)}."
         );
-        run.Expect(Preference(folder.Path, Gift) != "1", "While the flush failed, the gift was marked taken.");
+        run.Expect(Preference(folder.Path, Gift) != "1", "While the call failed, the gift was marked taken.");
         game.WaitUntil(() => Player(folder.Path) == (Level, Coins + GiftCoins) && Preference(folder.Path, Gift) == "1");
         game.WaitUntil(() =>
             run.HasLogged(
