@@ -37,6 +37,12 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     private static readonly string PrefsPreviousTemporary =
         Prefs.FileName + DataFolder.PreviousSuffix + DataFolder.TemporarySuffix;
 
+    /// <summary>A read that answers 0, short of the file's end, and the words it fails with.</summary>
+    private static readonly (string Name, string Words) NoBytesRead = (
+        "retval=0",
+        "The system read none of the bytes before the file's end"
+    );
+
     private static readonly (string Name, string Words)[] TooLargeAndCanceled =
     [
         ("EFBIG", "File too large"),
@@ -150,11 +156,12 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         Assert.Empty(faults);
     }
 
+    /// <summary>A read that takes no bytes short of the file's end is an error of the device, and no end of the file.</summary>
     [Fact]
     public void AReadThatFailsAtTheStartIsRefusedInTheWindow()
     {
         var reads = (
-            from error in TooLargeAndCanceled
+            from error in TooLargeAndCanceled.Append(NoBytesRead)
             from file in (string[])[Profile, Prefs.FileName]
             where file == Profile || error.Name == "EFBIG"
             select (file, error)

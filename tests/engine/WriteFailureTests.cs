@@ -76,7 +76,7 @@ public class WriteFailureTests
     /// moment the game gets there, or a folder, a link or a FIFO that was there before. The name is taken, whatever
     /// stands there: the copy goes to the next name, and what stands there is left as it was. So it goes for anything
     /// but a plain file at a save's name, which is moved aside, also where the file system cannot rename without
-    /// replacing.
+    /// replacing. Where it can, an empty folder is taken too, which a plain rename of a folder would replace.
     /// </summary>
     [UnixTheory]
     [InlineData("torn", true, "file")]
@@ -88,6 +88,7 @@ public class WriteFailureTests
     [InlineData(Strays.FIFO, false, "file")]
     [InlineData(Strays.Folder, false, "file")]
     [InlineData(Strays.Folder, false, Strays.Folder)]
+    [InlineData(Strays.Folder, true, "empty folder")]
     public void ADamagedCopyTakesOnlyANameThatIsFreeWhenItIsMade(
         string damage,
         bool renamesWithoutReplacing,
@@ -104,7 +105,9 @@ public class WriteFailureTests
             Strays.Put(settings, damage, "");
         var taken = Prefs.FileName + ".damaged-1";
         var outside = Path.Join(elsewhere.Path, "theirs");
-        if (theirs != "file")
+        if (theirs == "empty folder")
+            Directory.CreateDirectory(Path.Join(folder.Path, taken));
+        else if (theirs != "file")
             Strays.Put(Path.Join(folder.Path, taken), theirs, outside);
 
         Strays.Within(
@@ -131,7 +134,7 @@ public class WriteFailureTests
             theirs switch
             {
                 "file" => "regular file",
-                Strays.Folder => "directory",
+                Strays.Folder or "empty folder" => "directory",
                 Strays.Link => "symbolic link",
                 _ => "fifo",
             },
@@ -139,8 +142,11 @@ public class WriteFailureTests
         );
         if (theirs == "file")
             Assert.Equal("their notes", File.ReadAllText(theirPath));
-        else if (theirs == Strays.Folder)
-            Assert.Equal([Strays.Inside], Directory.EnumerateFileSystemEntries(theirPath).Select(Path.GetFileName));
+        else if (theirs is Strays.Folder or "empty folder")
+            Assert.Equal(
+                theirs == Strays.Folder ? [Strays.Inside] : [],
+                Directory.EnumerateFileSystemEntries(theirPath).Select(Path.GetFileName)
+            );
         else if (theirs == Strays.Link)
             Assert.Equal(outside, new FileInfo(theirPath).LinkTarget);
         Assert.Empty(elsewhere.Disk.List());

@@ -90,7 +90,7 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
 
     public byte[] Read(string path, string name, int most)
     {
-        using var file = Open(null, path, name, Access.Read);
+        using var file = Open(null, path, name, Access.Read, out var length);
         var bytes = new MemoryStream();
         var chunk = new byte[64 * 1024];
         var seeks = true;
@@ -106,7 +106,13 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
             }
             if (error != 0)
                 throw DiskException.Of(error, path);
-            // The end of the file.
+            // The end of the file, unless the look at it found it longer.
+            if (read == 0 && bytes.Length < length)
+                throw DiskException.Of(
+                    Rules.Unnumbered,
+                    path,
+                    "The system read none of the bytes before the file's end"
+                );
             if (read == 0)
                 break;
             bytes.Write(chunk, 0, (int)read);
@@ -150,7 +156,8 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
             folder,
             folderName,
             Os.Directory | Os.NoFollow | Os.NonBlocking | Os.CloseOnExec,
-            EntryKind.Folder
+            EntryKind.Folder,
+            out _
         );
         var file = Open(inside, name, $"{folderName}/{name}", Access.OpenOrCreate);
         try
@@ -279,6 +286,10 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
     /// <param name="folder">Null for a path from the working folder or the root.</param>
     /// <param name="name">For messages.</param>
     private SafeFileHandle Open(SafeFileHandle? folder, string path, string name, Access access) =>
+        Open(folder, path, name, access, out _);
+
+    /// <param name="length">As the look at what was opened found it; -1 where it could not be asked.</param>
+    private SafeFileHandle Open(SafeFileHandle? folder, string path, string name, Access access, out long length) =>
         Opened(
             folder,
             path,
@@ -293,10 +304,18 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
                 | Os.NoFollow
                 | Os.NonBlocking
                 | Os.CloseOnExec,
-            EntryKind.File
+            EntryKind.File,
+            out length
         );
 
-    private SafeFileHandle Opened(SafeFileHandle? folder, string path, string name, int flags, EntryKind expected)
+    private SafeFileHandle Opened(
+        SafeFileHandle? folder,
+        string path,
+        string name,
+        int flags,
+        EntryKind expected,
+        out long length
+    )
     {
         var (at, encoded) = (folder ?? CurrentFolder, Encoded(path));
         var descriptor = Call(
@@ -312,6 +331,7 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
         var status = StatusOf(handle, folder, path, out error);
         // Where the runtime's checks cannot be asked of what is open, it stands as what was asked for.
         var kind = status?.Kind ?? (error == 0 ? expected : (EntryKind?)null);
+        length = status?.Length ?? -1;
         if (kind == expected)
             return handle;
         handle.Dispose();
@@ -374,7 +394,7 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
         var status = new byte[256];
         error = IsMac
             ? Tried(() => IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status))
-            : Statx(file, [0], SystemFlags.StatxEmptyPath, SystemFlags.StatxType, status);
+            : Statx(file, [0], SystemFlags.StatxEmptyPath, SystemFlags.StatxType | SystemFlags.StatxSize, status);
         return error == 0 ? Decoded(status)
             : error == AskTheRuntime ? RuntimeStatusAt(folder, path, out error)
             : null;
