@@ -93,7 +93,8 @@ internal sealed record SystemErrors(
 
     // A file or a path not found; a sharing violation or a lock violation, as while a scanner or a backup reads a
     // save, which passes within about a second; access denied; a file or a name that already exists. Windows breaks
-    // no call off, and reports no number for a file too large: the runtime gives its own.
+    // no call off, its moves never fall back to another way, and it reports no number for a file too large: the
+    // runtime gives its own.
     public static readonly SystemErrors Windows = new(
         true,
         Absent: [2, 3],
@@ -105,8 +106,8 @@ internal sealed record SystemErrors(
         Denied: [5],
         OtherProgram: [32, 33],
         Taken: [80, 183],
-        TakenForAFolder: [80, 183],
-        RefusedCall: [1, 50],
+        TakenForAFolder: [],
+        RefusedCall: [],
         NotSeekable: 0,
         TooLarge: 223,
         Canceled: 995,
