@@ -88,7 +88,7 @@ public class PosixFilesTests
     /// be tried again later included, is answered with its number, read once, for the step's reader to judge. A
     /// negative answer is a failure with that number.
     /// </summary>
-    [Theory]
+    [UnixTheory]
     [InlineData("-4 -4 7", 7, 0, 3)]
     [InlineData("0", 0, 0, 1)]
     [InlineData("-5 7", -1, 5, 1)]
