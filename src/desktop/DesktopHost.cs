@@ -29,7 +29,7 @@ internal sealed class DesktopHost : IHost, IDisposable
             // A lock file left by an earlier run would open even in a folder that has since become read-only.
             EnsureWritable(disk);
             // In a folder of its own, which listing and clearing the saves pass over.
-            _lock = TakeLock(disk);
+            _lock = TakeLock(disk, () => disk.Hold("run", "lock"));
         }
         catch (Exception exception) when (DiskErrors.IsFailure(exception))
         {
@@ -166,12 +166,16 @@ internal sealed class DesktopHost : IHost, IDisposable
             new(disk, LocaleKey.LAUNCH_UNWRITABLE, null, folder)
         );
 
+    /// <summary>
+    /// A lock that is held for a moment, as on Windows by a scanner or a backup, is waited for as a save is: only one
+    /// held for longer is another copy of the game's.
+    /// </summary>
     /// <exception cref="IOException">Something else than a folder and a file stands at the lock's names.</exception>
-    private static FileStream TakeLock(FolderDisk disk)
+    internal static FileStream TakeLock(IDisk disk, Func<FileStream> hold)
     {
         try
         {
-            return disk.Hold("run", "lock");
+            return DiskErrors.Retried(hold);
         }
         catch (IOException exception) when (DiskErrors.IsHeldElsewhere(exception))
         {

@@ -17,29 +17,30 @@ internal static class Launcher
     /// <param name="loadGame">Called once the engine has started, to register content and load the first scene.</param>
     public static int Run(string[] arguments, Action loadGame)
     {
+        // What the start logs before the game is sure to run goes to the log file once it is, or with the refusal.
+        List<LogEntry> early = [];
         try
         {
             var options = LaunchOptions.Parse(arguments);
             if (options.WantsHelp)
                 Console.WriteLine(LaunchOptions.Usage);
             else
-                Play(options, loadGame);
+                Play(options, loadGame, early);
             return 0;
         }
         catch (LaunchException exception)
         {
             Console.Error.WriteLine($"duskmere: {exception.Message}");
-            exception.Refusal?.Tell(exception.Message);
+            Log.Written -= early.Add;
+            exception.Refusal?.Tell(exception.Message, early);
             return 1;
         }
     }
 
-    private static void Play(LaunchOptions options, Action loadGame)
+    private static void Play(LaunchOptions options, Action loadGame, List<LogEntry> early)
     {
         Log.KeepsAll = options.IsVerbose;
         Log.Written += entry => Console.Error.WriteLine(entry);
-        // What the start logs before the game is sure to run is written to the log file once it is.
-        List<LogEntry> early = [];
         Log.Written += early.Add;
         using var host = new DesktopHost(options.DataFolder);
         GameLoop.Start(host);
@@ -53,6 +54,7 @@ internal static class Launcher
         var log = new LogFile(host.Disk);
         Log.Written -= early.Add;
         early.ForEach(log.Write);
+        early.Clear();
         Log.Written += log.Write;
         if (!Fonts.HasHangul)
             Console.Error.WriteLine("duskmere: no Korean font was found; on Debian, install fonts-nanum.");

@@ -48,12 +48,16 @@ internal sealed class Refusal(IDisk? folder, string textKey, string? holdingKey,
         );
 
     /// <param name="line">For the log, as standard error has it.</param>
-    public void Tell(string line)
+    /// <param name="early">What the start logged before it was refused, which goes to the log first.</param>
+    public void Tell(string line, IEnumerable<LogEntry> early)
     {
         if (folder is not null)
-            new LogFile(folder, continues: true, clock: () => DesktopHost.LocalNow.DateTime).Write(
-                new(LogLevel.Error, $"[Launcher] The game does not start: {line}", "")
-            );
+        {
+            var log = new LogFile(folder, continues: true, clock: () => DesktopHost.LocalNow.DateTime);
+            foreach (var entry in early)
+                log.Write(entry);
+            log.Write(new(LogLevel.Error, $"[Launcher] The game does not start: {line}", ""));
+        }
         var language = Language;
         RefusalWindow.Show(
             EarlyTexts.Of(LocaleKey.LAUNCH_REFUSED_TITLE, language),

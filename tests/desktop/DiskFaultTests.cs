@@ -21,6 +21,12 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     private static readonly string Temporary = Profile + DataFolder.TemporarySuffix;
     private static readonly string PrefsTemporary = Prefs.FileName + DataFolder.TemporarySuffix;
 
+    /// <summary>A read that answers 0, short of the file's end, and the words it fails with.</summary>
+    private static readonly (string Name, string Words) NoBytesRead = (
+        "retval=0",
+        "The system read none of the bytes before the file's end"
+    );
+
     private static readonly (string Name, string Words)[] TooLargeAndCanceled =
     [
         ("EFBIG", "File too large"),
@@ -30,8 +36,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     /// <summary>
     /// The start writes the preferences once and the profile not at all, so that the gift's is the profile's first
     /// write and the preferences' second. The flush fails on the gift's try, on the try that the next write makes,
-    /// and on the try a few seconds later; the one after lands. The coins and the mark are one change: while either
-    /// file's flush fails, neither lands.
+    /// and on the try a few seconds later; the one after lands.
     /// </summary>
     [Fact]
     public void AFlushThatFailsKeepsTheSaveAsItWasUntilTheDiskIsWell()
@@ -42,14 +47,106 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             (PrefsTemporary, "2..4"),
             (DataFolder.JournalName + DataFolder.TemporarySuffix, "1..3"),
         ];
-        RealRun.AllHold(flushes, flush => flush.Temporary, flush => ClaimWhileAFlushFails(flush.Temporary, flush.When));
+        RealRun.AllHold(
+            flushes,
+            flush => flush.Temporary,
+            flush => ClaimWhileACallFails("fsync", "EIO", "Input/output error", flush.Temporary, flush.When)
+        );
     }
 
+    /// <summary>
+    /// A write of the profile's temporary takes no bytes, as on a failing device, on the gift's try and on the next
+    /// two: each is a failure of the device and waits, so that the frames go on and the player is told, and the claim
+    /// lands once writes take bytes again. Going round again would make the same call for ever on the game's thread.
+    /// </summary>
+    [Fact]
+    public void AWriteThatTakesNoBytesWaitsAndLandsOnceWritesTakeBytesAgain() =>
+        Assert.Empty(
+            ClaimWhileACallFails(
+                "pwrite64",
+                "retval=0",
+                "The system took none of the bytes written: Input/output error",
+                Temporary,
+                "1..3"
+            )
+        );
+
+    /// <summary>
+    /// The first flush, the first write and the first lock of a start are each broken off by a signal once, as a
+    /// signal may break any call off: each is made again, and the game plays with nothing to tell.
+    /// </summary>
+    [Fact]
+    public void AStartWhoseFirstFlushWriteAndLockAreBrokenOffPlays()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var tracer = FailingCalls.Tracer("fsync,pwrite64,flock", "EINTR", "1", []);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        var run = new RealRun(game, folder.Path);
+        run.StartInTheLobby(FirstPrefs);
+        run.ClaimTheGift();
+        game.WaitUntil(() =>
+            Player(folder.Path) == (Level, Coins + GiftCoins) && RealRun.Preference(folder.Path, Gift) == "1"
+        );
+        Assert.Empty(run.Quit([]));
+    }
+
+    /// <summary>
+    /// On Linux a flush is fsync alone: macOS's F_FULLFSYNC is no call of Linux's, and every fcntl of the profile's
+    /// temporary fails here, which leaves the claim to land as it does on a sound disk.
+    /// </summary>
+    [Fact]
+    public void AFlushOnLinuxIsFsyncAlone()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var tracer = FailingCalls.Tracer("fcntl", "EIO", "1+", [Path.Join(folder.Path, Temporary)]);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        var run = new RealRun(game, folder.Path);
+        run.StartInTheLobby(FirstPrefs);
+        run.ClaimTheGift();
+        game.WaitUntil(() =>
+            Player(folder.Path) == (Level, Coins + GiftCoins) && RealRun.Preference(folder.Path, Gift) == "1"
+        );
+        Assert.Empty(run.Quit([]));
+    }
+
+    /// <summary>
+    /// A filter refuses every rename that must not replace with EPERM, and a FIFO stands at the preferences' name: the
+    /// run turns to linking and unlinking, with one line in the log, keeps the FIFO aside and writes the preferences,
+    /// and no write waits, up to the quit's.
+    /// </summary>
+    [Fact]
+    public void AFilterThatRefusesEveryRenameThatMustNotReplaceHoldsNoWriteBack()
+    {
+        using var folder = saves.WithProfileCopy.Copy();
+        var prefs = Path.Join(folder.Path, Prefs.FileName);
+        File.Delete(prefs);
+        Strays.Put(prefs, Strays.FIFO, "");
+        var tracer = FailingCalls.Tracer("renameat2", "EPERM", "1+", []);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        var run = new RealRun(game, folder.Path);
+        game.WaitForOutput("ONCLICK: TAP_HOME");
+        game.WaitUntil(() => Strays.KindAt(prefs) == "regular file");
+        var switches = Regex.Count(game.Output, @"(?m)^Warning: \[FolderDisk\] The system refuses to rename ");
+        run.Expect(switches == 1, $"It logged that the system refuses the rename {switches} times.");
+        run.Expect(!game.Output.Contains(" waits for ", StringComparison.Ordinal), "A write waited.");
+        var faults = run.Quit([
+            $@"\[KeyedFile - Read\] {Regex.Escape(Prefs.FileName)} is unreadable and is set aside: "
+                + $"{Regex.Escape(Prefs.FileName)} is a FIFO, not a file; .*",
+        ]);
+        faults.AddRange(
+            from fault in (string[])[Strays.KindAt(prefs + ".damaged-1")]
+            where fault != "fifo"
+            select $"What stands at {Prefs.FileName}.damaged-1 is a {fault}."
+        );
+        Assert.Empty(faults);
+    }
+
+    /// <summary>A read that takes no bytes short of the file's end is an error of the device, and no end of the file.</summary>
     [Fact]
     public void AReadThatFailsAtTheStartIsRefusedInTheWindow()
     {
         var reads = (
-            from error in TooLargeAndCanceled
+            from error in TooLargeAndCanceled.Append(NoBytesRead)
             from file in (string[])[Profile, Prefs.FileName]
             where file == Profile || error.Name == "EFBIG"
             select (file, error)
@@ -91,27 +188,28 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
 
     private byte[] FirstPrefs => saves.WithProfileCopy.Files[Prefs.FileName];
 
-    private List<string> ClaimWhileAFlushFails(string temporary, string when)
+    /// <param name="words">What the failure is logged with, as a pattern.</param>
+    private List<string> ClaimWhileACallFails(string call, string error, string words, string temporary, string when)
     {
         using var folder = saves.WithProfileCopy.Copy();
-        var tracer = FailingCalls.Tracer("fsync", "EIO", when, [Path.Join(folder.Path, temporary)]);
+        var tracer = FailingCalls.Tracer(call, error, when, [Path.Join(folder.Path, temporary)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
         var run = new RealRun(game, folder.Path);
         var (profile, prefs) = run.StartInTheLobby(FirstPrefs);
-        string[] failures = [Failed("Input/output error", Path.Join(folder.Path, temporary))];
+        string[] failures = [Failed(words, Path.Join(folder.Path, temporary))];
 
         run.ClaimTheGift();
         game.WaitUntil(() => run.HasLogged(failures[0]));
         foreach (var (file, bytes) in (ReadOnlySpan<(string, byte[])>)[(Profile, profile), (Prefs.FileName, prefs)])
             run.Expect(
                 File.ReadAllBytes(Path.Join(folder.Path, file)).SequenceEqual(bytes),
-                $"While the flush of {temporary} failed, {file} did not stay as it was."
+                $"While the call on {temporary} failed, {file} did not stay as it was."
             );
         run.Expect(
             Player(folder.Path) == (Level, Coins),
-            $"While the flush failed, the profile holds {Player(folder.Path)}."
+            $"While the call failed, the profile holds {Player(folder.Path)}."
         );
-        run.Expect(RealRun.Preference(folder.Path, Gift) != "1", "While the flush failed, the gift was marked taken.");
+        run.Expect(RealRun.Preference(folder.Path, Gift) != "1", "While the call failed, the gift was marked taken.");
         game.WaitUntil(() =>
             Player(folder.Path) == (Level, Coins + GiftCoins) && RealRun.Preference(folder.Path, Gift) == "1"
         );
@@ -169,7 +267,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             run.StartInTheLobby(FirstPrefs);
             run.ClaimTheGift();
             game.WaitUntil(() => Player(folder.Path) != (Level, Coins) && RealRun.Preference(folder.Path, Gift) == "1");
-            faults = run.Quit([Failed(error.Words, Path.Join(folder.Path, Temporary))]);
+            faults = run.Quit([Failed(Regex.Escape(error.Words), Path.Join(folder.Path, Temporary))]);
         }
         using (var game = new WindowedProcess(ChildProcess.Game, "--data-dir", folder.Path, "--verbose"))
         {
@@ -195,7 +293,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         var run = new RealRun(game, folder.Path);
         game.WaitUntil(() => Player(folder.Path) is not null);
         RealGameTests.PlayTheFirstLevel(game, () => Player(folder.Path) is (1, _));
-        var faults = run.Quit([Failed(error.Words, Path.Join(folder.Path, Temporary))]);
+        var faults = run.Quit([Failed(Regex.Escape(error.Words), Path.Join(folder.Path, Temporary))]);
         var player = Player(folder.Path);
         if (player != (2, FirstLevelCoins))
             faults.Add($"The profile holds {player}, where the first level won leaves (2, {FirstLevelCoins}).");
@@ -219,7 +317,8 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         return faults;
     }
 
-    /// <summary>The line that tells of a change of the files named before the colon that failed in the system's words.</summary>
+    /// <summary>The line that tells of a change of the files named before the colon that failed in these words.</summary>
+    /// <param name="words">A pattern.</param>
     private static string Failed(string words, string path) =>
-        $@"\[DataFolder - Write\] [^:]+: {Regex.Escape(words)} : '{Regex.Escape(path)}'";
+        $@"\[DataFolder - Write\] [^:]+: {words} : '{Regex.Escape(path)}'";
 }

@@ -151,6 +151,54 @@ public class LaunchTests
         }
     }
 
+    /// <summary>
+    /// The lock is waited for as a save is where the system answers that it is held for a moment: on Windows a
+    /// scanner or a backup that holds it, for about a second, with a sharing or a lock violation. Only a lock held for
+    /// longer is another copy of the game's.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", 11, 2, "held")]
+    [InlineData("Linux", 11, 3, "already running")]
+    [InlineData("Windows", 32, 10, "held")]
+    [InlineData("Windows", 33, 10, "held")]
+    [InlineData("Windows", 32, 20, "already running")]
+    public void ALockHeldForAMomentIsWaitedForAndOnlyOneHeldForLongerIsAnotherCopy(
+        string system,
+        int error,
+        int failures,
+        string outcome
+    )
+    {
+        using var folder = new TempFolder();
+        var file = Path.Join(folder.Path, "lock");
+
+        var (said, tries) = Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            var tries = 0;
+            try
+            {
+                DesktopHost
+                    .TakeLock(
+                        new MemoryDisk(),
+                        () =>
+                            ++tries <= failures
+                                ? throw DiskErrors.Failure(error, "run/lock")
+                                : new FileStream(file, FileMode.OpenOrCreate)
+                    )
+                    .Dispose();
+                return ("held", tries);
+            }
+            catch (LaunchException refusal)
+            {
+                return (refusal.Message, tries);
+            }
+        });
+
+        Assert.Contains(outcome, said);
+        Assert.Equal(outcome == "held" ? failures + 1 : failures, tries);
+    }
+
     private static string[] RefusalAtStart(IDisk disk) =>
         Sandbox.Run(() =>
         {

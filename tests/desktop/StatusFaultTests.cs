@@ -81,18 +81,45 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
 
     /// <summary>
     /// The first status call on the profile at the start is the check of what the start has just opened there. One
-    /// that fails says nothing of what was opened, which may be no file of the game's: the start is refused.
+    /// that fails says nothing of what was opened, which may be no file of the game's: the start is refused. Not even
+    /// the system's word that nothing is there makes it missing, as the open has just found it.
+    /// </summary>
+    [Theory]
+    [InlineData("EIO", "Input/output error")]
+    [InlineData("ENOENT", "No such file or directory")]
+    public void AFailedCheckOfTheProfileJustOpenedAtTheStartRefusesIt(string error, string words) =>
+        Assert.Null(
+            Start("statx", (error, words), ("the profile alone", [Profile], all => all.ProfileAlone), refuses: true)
+        );
+
+    /// <summary>
+    /// A filter refuses every statx, and a socket stands at the profile's name: the runtime's checks take it for a
+    /// file that cannot be opened, and the start is refused. The log holds the line that the start logged before the
+    /// refusal, that the run asks the runtime from then on, and the refusal after it.
     /// </summary>
     [Fact]
-    public void AFailedCheckOfTheProfileJustOpenedAtTheStartRefusesIt() =>
-        Assert.Null(
-            Start(
-                "statx",
-                ("EIO", "Input/output error"),
-                ("the profile alone", [Profile], all => all.ProfileAlone),
-                refuses: true
+    public void ARefusedStartKeepsInTheLogWhatItLoggedBeforeTheRefusal()
+    {
+        using var folder = saves.ProfileAlone.Copy();
+        var profile = Path.Join(folder.Path, Profile);
+        File.Delete(profile);
+        Strays.Put(profile, Strays.Socket, "");
+        var tracer = FailingCalls.Tracer("statx", "EPERM", "1+", []);
+        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
+        game.WaitUntil(() => Regex.IsMatch(game.Output, "(?m)^duskmere: the file "));
+        game.Click(new(360, 640));
+        Assert.Equal(1, game.WaitForExit());
+
+        var log = File.ReadAllText(Path.Join(folder.Path, LogFile.Name));
+        var (switched, refused) = (
+            log.IndexOf("Warning: [FolderDisk] The system refuses statx (", StringComparison.Ordinal),
+            log.IndexOf(
+                $"[Launcher] The game does not start: the file {Profile}, which holds",
+                StringComparison.Ordinal
             )
         );
+        Assert.True(switched >= 0 && refused > switched, $"The log holds:\n{log}");
+    }
 
     /// <param name="everyCall">Every call of the family fails, on any path, and the start must play.</param>
     /// <param name="refuses">The start must be refused.</param>
@@ -150,7 +177,7 @@ public class StatusFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
                 Expect(code == 0, $"It played, and quit with {code}.");
                 Expect(!Regex.IsMatch(game.Output, "(?m)^(Error|Exception):"), "It logged an error.");
                 // The run tells once that it asks the runtime from then on, and not at every look.
-                var switches = Regex.Count(game.Output, @"(?m)^Warning: \[PosixFiles\] The system refuses statx ");
+                var switches = Regex.Count(game.Output, @"(?m)^Warning: \[FolderDisk\] The system refuses statx ");
                 Expect(switches == (everyCall ? 1 : 0), $"It logged that the system refuses statx {switches} times.");
                 var names = Names(folder.Path);
                 Expect(

@@ -6,27 +6,38 @@ public class DiskErrorsTests
     /// <summary>
     /// Only the system's word that nothing is there is an absence; EINTR, EIO, EACCES and ELOOP say nothing of it. A
     /// lock is held elsewhere only by the number that the system's lock gives for it: on Linux 32 is EPIPE and 35
-    /// EDEADLK, which are no such answer.
+    /// EDEADLK, which are no such answer. A call is refused, as by a filter or a file system that cannot do what it
+    /// asks, by each system's own ENOSYS, EINVAL, ENOTSUP and EPERM: macOS's ENOSYS is 78, and its 38 is ENOTSOCK.
+    /// Only EINTR is a call broken off, which is made again at once.
     /// </summary>
     [Theory]
     [InlineData("Linux", 2, "absent")]
     [InlineData("Linux", 20, "absent")]
-    [InlineData("Linux", 4, "momentary")]
+    [InlineData("Linux", 4, "momentary interrupted")]
     [InlineData("Linux", 11, "momentary held")]
     [InlineData("Linux", 5, "")]
     [InlineData("Linux", 13, "denied")]
-    [InlineData("Linux", 1, "denied")]
+    [InlineData("Linux", 1, "denied refused")]
     [InlineData("Linux", 17, "taken")]
+    [InlineData("Linux", 22, "refused")]
+    [InlineData("Linux", 38, "refused")]
+    [InlineData("Linux", 95, "refused")]
     [InlineData("Linux", 32, "")]
     [InlineData("Linux", 35, "")]
     [InlineData("Linux", 40, "")]
+    [InlineData("MacOS", 4, "momentary interrupted")]
     [InlineData("MacOS", 35, "momentary held")]
     [InlineData("MacOS", 11, "")]
     [InlineData("MacOS", 62, "")]
+    [InlineData("MacOS", 78, "refused")]
+    [InlineData("MacOS", 45, "refused")]
+    [InlineData("MacOS", 38, "")]
+    [InlineData("MacOS", 95, "")]
     [InlineData("Windows", 2, "absent")]
     [InlineData("Windows", 3, "absent")]
     [InlineData("Windows", 5, "denied")]
     [InlineData("Windows", 32, "momentary held other")]
+    [InlineData("Windows", 33, "momentary other")]
     [InlineData("Windows", 80, "taken")]
     [InlineData("Windows", 183, "taken")]
     [InlineData("Windows", 4, "")]
@@ -42,12 +53,21 @@ public class DiskErrorsTests
             var failure = DiskErrors.Failure(error, "save");
             Assert.True(DiskErrors.IsFailure(failure));
             Assert.Equal(
-                (said.Contains("absent"), said.Contains("momentary"), said.Contains("held"), said.Contains("taken")),
+                (
+                    said.Contains("absent"),
+                    said.Contains("momentary"),
+                    said.Contains("held"),
+                    said.Contains("taken"),
+                    said.Contains("refused"),
+                    said.Contains("interrupted")
+                ),
                 (
                     DiskErrors.IsAbsence(failure),
                     DiskErrors.IsMomentary(failure),
                     DiskErrors.IsHeldElsewhere(failure),
-                    DiskErrors.IsTaken(failure)
+                    DiskErrors.IsTaken(failure),
+                    DiskErrors.Rules.IsRefusedCall(error),
+                    DiskErrors.Rules.IsInterrupted(error)
                 )
             );
             Assert.Equal(
@@ -93,14 +113,10 @@ public class DiskErrorsTests
             "held" => new IOException("The process cannot access the file", unchecked((int)0x80070020)),
             _ => new IOException("broken"),
         };
-        Sandbox.Run(() =>
-        {
-            DiskErrors.Rules = Rules(system);
-            var failure = DiskErrors.FromRuntime(exception);
-            Assert.Equal((error, cause), (failure?.Error, DiskErrors.CauseOf(failure!)));
-            Assert.Same(exception, failure!.InnerException);
-            Assert.Null(DiskErrors.FromRuntime(new InvalidDataException("a folder")));
-        });
+        var failure = DiskException.FromRuntime(exception, Rules(system));
+        Assert.Equal((error, cause), (failure?.Error, Rules(system).CauseOf(failure!.Error)));
+        Assert.Same(exception, failure!.InnerException);
+        Assert.Null(DiskException.FromRuntime(new InvalidDataException("a folder"), Rules(system)));
     }
 
     /// <summary>
@@ -113,17 +129,48 @@ public class DiskErrorsTests
     [InlineData("Linux", 5, 1, false)]
     [InlineData("Windows", 32, 19, true)]
     [InlineData("Windows", 32, 20, false)]
+    [InlineData("Windows", 33, 19, true)]
     [InlineData("Windows", 5, 1, false)]
     public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, int failures, bool lands)
     {
         var rules = Rules(system);
-        var tries = 0;
 
+        var (landed, tries) = Sandbox.Run(() => Tries(rules, error, failures));
+
+        Assert.Equal((lands, lands ? failures + 1 : failures), (landed, tries));
+    }
+
+    /// <summary>
+    /// At quitting every write that waits behind a file that another program holds tries it again: the waits add up
+    /// to about a second in all, and not a second each, until a step lands, after which a file held for a moment is
+    /// waited for again.
+    /// </summary>
+    [Fact]
+    public void TheWaitsForAFileThatAnotherProgramHoldsAddUpToAboutASecondUntilAStepLands()
+    {
+        var rules = SystemErrors.Windows;
+
+        var steps = Sandbox.Run(() =>
+            (int[])
+                [
+                    Tries(rules, 32, 100).Tries,
+                    Tries(rules, 32, 100).Tries,
+                    Tries(rules, 32, 0).Tries,
+                    Tries(rules, 33, 10).Tries,
+                ]
+        );
+
+        Assert.Equal([rules.MomentaryTries, 1, 1, 11], steps);
+    }
+
+    /// <summary>Whether a step that fails this often before it lands lands, and how often it was taken.</summary>
+    private static (bool Lands, int Tries) Tries(SystemErrors rules, int error, int failures)
+    {
+        var tries = 0;
         var thrown = Record.Exception(() =>
             DiskErrors.Retried(() => ++tries <= failures ? throw DiskErrors.Failure(error, "save") : tries, rules)
         );
-
-        Assert.Equal((lands, lands ? failures + 1 : failures), (thrown is null, tries));
+        return (thrown is null, tries);
     }
 
     private static SystemErrors Rules(string system) =>

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 
 namespace Duskmere.Tests.Engine;
 
-/// <summary>Each way that Linux is asked what stands at a name, as an older libc or kernel leaves only some of them.</summary>
+/// <summary>
+/// The calls of Linux and macOS: the one step that each is made through, and each way that Linux is asked what stands
+/// at a name, as an older libc or kernel leaves only some of them.
+/// </summary>
 public class PosixFilesTests
 {
     /// <summary>
@@ -77,5 +81,37 @@ public class PosixFilesTests
                 (string[])["save.tmp", "game.log", "run/lock"],
                 name => Assert.Equal(File.GetUnixFileMode(plain), File.GetUnixFileMode(Path.Join(folder.Path, name)))
             );
+    }
+
+    /// <summary>
+    /// A call that a signal broke off is made again at once, and only such a one: any other failure, one that asks to
+    /// be tried again later included, is answered with its number, read once, for the step's reader to judge. A
+    /// negative answer is a failure with that number.
+    /// </summary>
+    [UnixTheory]
+    [InlineData("-4 -4 7", 7, 0, 3)]
+    [InlineData("0", 0, 0, 1)]
+    [InlineData("-5 7", -1, 5, 1)]
+    [InlineData("-11 7", -1, 11, 1)]
+    [InlineData("-4 -28 7", -1, 28, 2)]
+    public void ACallIsMadeAgainWhileASignalBreaksItOff(string answers, long result, int error, int calls)
+    {
+        var next = new Queue<int>(answers.Split(' ').Select(int.Parse));
+        var made = 0;
+
+        var answer = PosixFiles.Call(
+            () =>
+            {
+                made++;
+                var value = next.Dequeue();
+                if (value >= 0)
+                    return value;
+                Marshal.SetLastPInvokeError(-value);
+                return -1;
+            },
+            out var number
+        );
+
+        Assert.Equal((result, error, calls), ((long)answer, number, made));
     }
 }

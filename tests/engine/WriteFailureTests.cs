@@ -72,32 +72,52 @@ public class WriteFailureTests
         });
 
     /// <summary>
-    /// Another program makes a file at the name that a damaged save's copy would take, the moment the game gets
-    /// there: the copy goes to the next name, and their file is left as it was. So it goes for anything but a plain
-    /// file at a save's name, which is moved aside, also where the file system cannot rename without replacing.
+    /// Something stands at the name that a damaged save's copy would take: a file that another program makes the
+    /// moment the game gets there, or a folder, a link or a FIFO that was there before. The name is taken, whatever
+    /// stands there: the copy goes to the next name, and what stands there is left as it was. So it goes for anything
+    /// but a plain file at a save's name, which is moved aside, also where the file system cannot rename without
+    /// replacing. Where it can, an empty folder is taken too, which a plain rename of a folder would replace.
     /// </summary>
     [UnixTheory]
-    [InlineData("torn", true)]
-    [InlineData(Strays.FIFO, true)]
-    [InlineData(Strays.FIFO, false)]
-    [InlineData(Strays.Folder, false)]
-    public void ADamagedCopyTakesOnlyANameThatIsFreeWhenItIsMade(string damage, bool renamesWithoutReplacing)
+    [InlineData("torn", true, "file")]
+    [InlineData("torn", true, Strays.Folder)]
+    [InlineData("torn", true, Strays.Link)]
+    [InlineData("torn", true, Strays.FIFO)]
+    [InlineData(Strays.FIFO, true, "file")]
+    [InlineData(Strays.FIFO, true, Strays.Folder)]
+    [InlineData(Strays.FIFO, false, "file")]
+    [InlineData(Strays.Folder, false, "file")]
+    [InlineData(Strays.Folder, false, Strays.Folder)]
+    [InlineData(Strays.Folder, true, "empty folder")]
+    public void ADamagedCopyTakesOnlyANameThatIsFreeWhenItIsMade(
+        string damage,
+        bool renamesWithoutReplacing,
+        string theirs
+    )
     {
         using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
         var settings = Path.Join(folder.Path, Prefs.FileName);
         File.WriteAllText(settings + DataFolder.PreviousSuffix, """{"volume": "3"}""");
         if (damage == "torn")
             File.WriteAllText(settings, """{"volume": """);
         else
             Strays.Put(settings, damage, "");
-        var theirs = Prefs.FileName + ".damaged-1";
+        var taken = Prefs.FileName + ".damaged-1";
+        var outside = Path.Join(elsewhere.Path, "theirs");
+        if (theirs == "empty folder")
+            Directory.CreateDirectory(Path.Join(folder.Path, taken));
+        else if (theirs != "file")
+            Strays.Put(Path.Join(folder.Path, taken), theirs, outside);
 
         Strays.Within(
             () =>
                 Sandbox.Run(() =>
                 {
                     PosixFiles.RenamesWithoutReplacing = renamesWithoutReplacing;
-                    var disk = new FailingDisk(folder.Disk) { Arrivals = { [theirs] = "their notes"u8.ToArray() } };
+                    var disk = new FailingDisk(folder.Disk);
+                    if (theirs == "file")
+                        disk.Arrivals[taken] = "their notes"u8.ToArray();
                     var game = Driver.StartEngine(new() { Disk = disk });
                     game.AllowError(Prefs.FileName);
                     Assert.Equal(3, Prefs.GetInt("volume", 0));
@@ -109,8 +129,27 @@ public class WriteFailureTests
         );
 
         // Checked first, as a FIFO moved over their file would hold a plain read for ever.
-        Assert.StartsWith("regular", Strays.KindAt(Path.Join(folder.Path, theirs)));
-        Assert.Equal("their notes", File.ReadAllText(Path.Join(folder.Path, theirs)));
+        var theirPath = Path.Join(folder.Path, taken);
+        Assert.Equal(
+            theirs switch
+            {
+                "file" => "regular file",
+                Strays.Folder or "empty folder" => "directory",
+                Strays.Link => "symbolic link",
+                _ => "fifo",
+            },
+            Strays.KindAt(theirPath)
+        );
+        if (theirs == "file")
+            Assert.Equal("their notes", File.ReadAllText(theirPath));
+        else if (theirs is Strays.Folder or "empty folder")
+            Assert.Equal(
+                theirs == Strays.Folder ? [Strays.Inside] : [],
+                Directory.EnumerateFileSystemEntries(theirPath).Select(Path.GetFileName)
+            );
+        else if (theirs == Strays.Link)
+            Assert.Equal(outside, new FileInfo(theirPath).LinkTarget);
+        Assert.Empty(elsewhere.Disk.List());
         var kept = Path.Join(folder.Path, Prefs.FileName + ".damaged-2");
         if (damage == "torn")
             Assert.Equal("""{"volume": """, File.ReadAllText(kept));

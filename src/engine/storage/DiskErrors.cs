@@ -1,17 +1,17 @@
-using System.Runtime.InteropServices;
-
 namespace Duskmere.Engine;
 
 /// <summary>
-/// What a failed step of an <see cref="IDisk"/> means, decided here for every reader and writer of the data folder,
-/// from the system's error number alone (<see cref="SystemErrors"/>). It is also the one place where a failure of the
-/// system becomes an exception: a real folder turns every error number, and whatever the runtime throws for one, into a
-/// <see cref="DiskException"/> before the game sees it.
+/// What a failed step of an <see cref="IDisk"/> means, for every reader and writer of the data folder, from the
+/// system's error number alone, as <see cref="SystemErrors"/> reads it. A real folder turns every error number, and
+/// whatever the runtime throws for one, into a <see cref="DiskException"/> before the game sees it.
 /// </summary>
 public static class DiskErrors
 {
     /// <summary>Those of the system that the game runs on; a test may take another's.</summary>
     internal static SystemErrors Rules { get; set; } = SystemErrors.Current;
+
+    // The pauses taken since a step last landed.
+    private static int _paused;
 
     /// <summary>A step of the disk failed, and what it was to do may or may not have been done.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException;
@@ -32,23 +32,14 @@ public static class DiskErrors
     public static FailureCause CauseOf(Exception exception) =>
         exception is DiskException failure ? Rules.CauseOf(failure.Error) : FailureCause.DeviceError;
 
-    /// <summary>The failure that the system reported with this number, in its own words.</summary>
-    public static DiskException Failure(int error, string path) =>
-        new($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+    /// <summary>The failure that the system reported with this number, in its own words, as a test disk fails.</summary>
+    public static DiskException Failure(int error, string path) => DiskException.Of(error, path);
 
     /// <summary>
-    /// The failure that the runtime reported in its own way, with the system's number; null for an exception that is
-    /// no failure of the system's, such as an <see cref="InvalidDataException"/> of the folder's own.
-    /// </summary>
-    internal static DiskException? FromRuntime(Exception exception) =>
-        exception is DiskException failure ? failure
-        : Rules.NumberOf(exception) is { } error ? new(exception.Message, error, exception)
-        : null;
-
-    /// <summary>
-    /// Takes the step, and takes it again whole while it fails momentarily, a few times, as at the start's read and
-    /// at quitting, after which nothing would try it again: on Windows a file that another program holds for a
-    /// moment, for about a second. What still fails is thrown.
+    /// Takes the step, and takes it again whole while it fails momentarily, a few times, as at the start's read, at
+    /// the lock and at quitting, after which nothing would try it again: on Windows a file that another program holds
+    /// for a moment, for about a second. The pauses of every step add up to that second in all until a step lands, so
+    /// that a quit whose writes wait behind a file held for longer waits once. What still fails is thrown.
     /// </summary>
     public static T Retried<T>(Func<T> step) => Retried(step, Rules);
 
@@ -68,13 +59,21 @@ public static class DiskErrors
         {
             try
             {
-                return step();
+                var result = step();
+                _paused = 0;
+                return result;
             }
             catch (DiskException exception)
-                when (tries < rules.MomentaryTries && rules.Momentary.Contains(exception.Error))
+                when (tries < rules.MomentaryTries
+                    && rules.Momentary.Contains(exception.Error)
+                    && (rules.PauseMilliseconds == 0 || _paused < rules.MomentaryTries - 1)
+                )
             {
                 if (rules.PauseMilliseconds > 0)
+                {
+                    _paused++;
                     Thread.Sleep(rules.PauseMilliseconds);
+                }
             }
         }
     }

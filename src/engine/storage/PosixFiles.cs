@@ -5,15 +5,40 @@ using Microsoft.Win32.SafeHandles;
 namespace Duskmere.Engine;
 
 /// <summary>
-/// Opens a folder's entries on Linux and macOS without following a link and without waiting: a plain open of a FIFO
-/// waits for its other end for ever. What is opened must then be a plain file (or a folder, where one is asked for);
-/// anything else there throws an <see cref="InvalidDataException"/> that says what it is. Every call's result is
-/// checked here, reads, writes and flushes included, and a failure throws the <see cref="DiskException"/> that
-/// <see cref="DiskErrors"/> makes of its error number: only that says whether nothing stands at a name.
+/// Linux's and macOS's files, through libc, and the only caller of it. Entries are opened without following a link
+/// and without waiting: a plain open of a FIFO waits for its other end for ever. What is opened must then be a plain
+/// file (or a folder, where one is asked for); anything else there throws an <see cref="InvalidDataException"/> that
+/// says what it is. Every call is made through one step (<see cref="Call"/>), which makes it again while a signal
+/// breaks it off and reads its error number once; every result is checked, reads, writes and flushes included, and
+/// a call that moves no bytes where bytes were asked fails as the device's error. What a number means is asked of
+/// <see cref="SystemErrors"/>.
 /// </summary>
-internal static class PosixFiles
+/// <param name="report">Told once when the run turns to another way for statx or for a rename that must not replace.</param>
+internal sealed class PosixFiles(Action<string> report) : ISystemFiles
 {
-    public enum Access
+    private const int ReadAndWriteForAll = 0b110_110_110;
+    private const int AllForAll = 0b111_111_111;
+    private const int TypeBits = 0xF000;
+
+    // For a look that the runtime's checks are to answer instead, as no number of the system's is negative.
+    private const int AskTheRuntime = -1;
+
+    private static readonly SystemErrors Rules = SystemErrors.Current;
+    private static readonly SystemFlags Os = Rules.Flags ?? SystemFlags.Linux;
+    private static readonly bool IsMac = OperatingSystem.IsMacOS();
+    private static readonly bool IsMacIntel = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64;
+
+    private static readonly nint Library =
+        (OperatingSystem.IsLinux() || IsMac)
+        && NativeLibrary.TryLoad("libc", typeof(PosixFiles).Assembly, null, out var library)
+            ? library
+            : 0;
+
+    private static readonly bool HasRenameAt2 = Library != 0 && NativeLibrary.TryGetExport(Library, "renameat2", out _);
+
+    private static readonly SafeFileHandle CurrentFolder = new(Os.CurrentFolder, ownsHandle: false);
+
+    private enum Access
     {
         Read,
 
@@ -25,92 +50,20 @@ internal static class PosixFiles
         OpenOrCreate,
     }
 
-    private const int Missing = 2;
-    private const int NotAFolder = 20;
-    private const int IsAFolder = 21;
-    private const int NotPermitted = 1;
-    private const int Exists = 17;
-    private const int Invalid = 22;
-    private const int NotSeekable = 29;
-    private const int NoSystemCall = 38;
-    private const int RenameNoReplace = 1;
-    private const int RenameExclusive = 0x4;
-    private const int FullFlush = 51;
-    private const int LockExclusive = 2;
-    private const int LockWithoutWaiting = 4;
-    private const int TypeBits = 0xF000;
-    private const int StatxType = 0x1;
-    private const int StatxSize = 0x200;
-    private const int StatxEmptyPath = 0x1000;
-    private const int ReadAndWriteForAll = 0b110_110_110;
-    private const int AllForAll = 0b111_111_111;
-
-    private static readonly bool IsMac = OperatingSystem.IsMacOS();
-
-    private static readonly bool IsMacIntel = IsMac && RuntimeInformation.ProcessArchitecture == Architecture.X64;
-
-    private static readonly nint Library =
-        (OperatingSystem.IsLinux() || IsMac)
-        && NativeLibrary.TryLoad("libc", typeof(PosixFiles).Assembly, null, out var library)
-            ? library
-            : 0;
-
-    // Linux's number for statx, which is the same call on every architecture but for its number.
-    private static readonly int StatxNumber = RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 => 332,
-        Architecture.X86 or Architecture.Ppc64le => 383,
-        Architecture.Arm or Architecture.Armv6 => 397,
-        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 291,
-        Architecture.S390x => 379,
-        _ => 0,
-    };
-
-    // Linux's number for renameat2, for a libc older than glibc 2.28 that lacks it.
-    private static readonly int RenameAt2Number = RuntimeInformation.ProcessArchitecture switch
-    {
-        Architecture.X64 => 316,
-        Architecture.X86 => 353,
-        Architecture.Ppc64le => 357,
-        Architecture.Arm or Architecture.Armv6 => 382,
-        Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64 => 276,
-        Architecture.S390x => 347,
-        _ => 0,
-    };
-
-    private static readonly bool HasRenameAt2 = Library != 0 && NativeLibrary.TryGetExport(Library, "renameat2", out _);
-
-    // Where a name is taken, and where a file system cannot rename without replacing: ENOTEMPTY and ENOTSUP.
-    private static readonly int NotEmpty = IsMac ? 66 : 39;
-    private static readonly int NotSupported = IsMac ? 45 : 95;
-
-    // The open flags of Linux on Arm and POWER differ from the generic ones; macOS has its own.
-    private static readonly Flags Os =
-        IsMac ? new(0x8, 0x200, 0x800, 0x4, 0x100000, 0x100, 0x1000000, -2, 0x20)
-        : RuntimeInformation.ProcessArchitecture
-            is Architecture.Arm
-                or Architecture.Arm64
-                or Architecture.Armv6
-                or Architecture.Ppc64le
-            ? new(0x400, 0x40, 0x80, 0x800, 0x4000, 0x8000, 0x80000, -100, 0x100)
-        : new(0x400, 0x40, 0x80, 0x800, 0x10000, 0x20000, 0x80000, -100, 0x100);
-
-    private static readonly SafeFileHandle CurrentFolder = new(Os.CurrentFolder, ownsHandle: false);
-
-    /// <summary>Linux and macOS, where the system's library loads.</summary>
-    public static bool IsAvailable { get; } = Library != 0;
-
     /// <summary>
     /// How Linux is asked what stands at a name: libc has statx from glibc 2.28 and musl 1.2.5, the kernel from 4.11.
-    /// It turns to <see cref="Asking.Runtime"/> when the kernel has no statx either.
+    /// It turns to <see cref="Asking.Runtime"/> when the kernel has no statx either, or a filter refuses it.
     /// </summary>
     internal static Asking LinuxStatus { get; set; } =
         Library != 0 && NativeLibrary.TryGetExport(Library, "statx", out _) ? Asking.Library
-        : StatxNumber != 0 ? Asking.Kernel
+        : Os.StatxCall != 0 ? Asking.Kernel
         : Asking.Runtime;
 
-    /// <summary>False to rename as on a file system that cannot rename without replacing.</summary>
-    internal static bool RenamesWithoutReplacing { get; set; } = true;
+    /// <summary>
+    /// False where the system or a filter refuses the rename that never replaces, or its file system cannot rename
+    /// so: a folder is then renamed as it is, and anything else linked at the new name and unlinked at the old.
+    /// </summary>
+    internal static bool RenamesWithoutReplacing { get; set; } = IsMac || HasRenameAt2 || Os.RenameAt2Call != 0;
 
     internal enum Asking
     {
@@ -124,50 +77,42 @@ internal static class PosixFiles
         Runtime,
     }
 
-    /// <param name="folder">Null for a path from the working folder or the root.</param>
-    /// <param name="name">For messages.</param>
-    public static SafeFileHandle Open(SafeFileHandle? folder, string path, string name, Access access)
+    public string MakeFolder(string path) => RuntimeCalls.Call(() => Directory.CreateDirectory(path).FullName, Rules);
+
+    public string[] List(string folder) => RuntimeCalls.Call(() => Directory.GetFiles(folder), Rules);
+
+    public EntryKind? KindAt(string path)
     {
-        var flags =
-            access switch
-            {
-                Access.Read => 0,
-                Access.CreateNew => 1 | Os.Create | Os.Exclusive,
-                Access.Append => 1 | Os.Append | Os.Create,
-                _ => 2 | Os.Create,
-            }
-            | Os.NoFollow
-            | Os.NonBlocking
-            | Os.CloseOnExec;
-        return Opened(folder, path, name, flags, EntryKind.File);
+        if (StatusAt(null, path, out var error) is { } entry)
+            return entry.Kind;
+        return Rules.IsAbsent(error) ? null : throw DiskException.Of(error, path);
     }
 
-    /// <summary>Makes the folder where it is missing, and opens it, not through a link.</summary>
-    public static SafeFileHandle OpenFolder(string path, string name)
+    public byte[] Read(string path, string name, int most)
     {
-        if (MakeFolder(Encoded(path), AllForAll) != 0 && Marshal.GetLastPInvokeError() is var error && error != Exists)
-            throw Failure(null, path, name, error, EntryKind.Folder);
-        return Opened(null, path, name, Os.Directory | Os.NoFollow | Os.NonBlocking | Os.CloseOnExec, EntryKind.Folder);
-    }
-
-    /// <summary>Reads the file from its start until its end, or until more than this many bytes have been read.</summary>
-    public static byte[] ReadAll(SafeFileHandle file, int most, string path)
-    {
+        using var file = Open(null, path, name, Access.Read, out var length);
         var bytes = new MemoryStream();
         var chunk = new byte[64 * 1024];
         var seeks = true;
         while (bytes.Length < most)
         {
-            var wanted = (int)Math.Min(chunk.Length, most - bytes.Length);
-            var read = seeks ? ReadAt(file, chunk, wanted, (nint)bytes.Length) : ReadOn(file, chunk, wanted);
+            var (wanted, at) = ((int)Math.Min(chunk.Length, most - bytes.Length), (nint)bytes.Length);
+            var read = Call(() => seeks ? ReadAt(file, chunk, wanted, at) : ReadOn(file, chunk, wanted), out var error);
             // What the runtime's checks take for a file may be a FIFO, which reads on but does not seek.
-            if (read < 0 && seeks && Marshal.GetLastPInvokeError() == NotSeekable)
+            if (error == Rules.NotSeekable && seeks)
             {
                 seeks = false;
                 continue;
             }
-            if (read < 0)
-                throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
+            if (error != 0)
+                throw DiskException.Of(error, path);
+            // The end of the file, unless the look at it found it longer.
+            if (read == 0 && bytes.Length < length)
+                throw DiskException.Of(
+                    Rules.Unnumbered,
+                    path,
+                    "The system read none of the bytes before the file's end"
+                );
             if (read == 0)
                 break;
             bytes.Write(chunk, 0, (int)read);
@@ -175,175 +120,240 @@ internal static class PosixFiles
         return bytes.ToArray();
     }
 
-    /// <summary>Writes the bytes into a file just made, and returns once they have reached the device.</summary>
-    public static void WriteAllAndFlush(SafeFileHandle file, ReadOnlySpan<byte> bytes, string path)
+    public SafeFileHandle CreateNew(string path, string name) => Open(null, path, name, Access.CreateNew);
+
+    public void WriteAllAndFlush(SafeFileHandle file, ReadOnlySpan<byte> bytes, string path)
     {
-        for (var at = 0; at < bytes.Length; )
-        {
-            var written = WriteAt(file, ref MemoryMarshal.GetReference(bytes[at..]), bytes.Length - at, at);
-            if (written < 0)
-                throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
-            at += (int)written;
-        }
+        var all = bytes.ToArray();
+        for (var at = 0; at < all.Length; )
+            at += Wrote(Must(() => WriteAt(file, ref all[at], all.Length - at, at), path), path);
         Flush(file, path);
     }
+
+    /// <summary>Another process may add to the file too, so each write lands at its end as it is then.</summary>
+    public void Append(string path, string name, ReadOnlySpan<byte> bytes)
+    {
+        using var file = Open(null, path, name, Access.Append);
+        var all = bytes.ToArray();
+        for (var at = 0; at < all.Length; )
+            at += Wrote(Must(() => Write(file, ref all[at], all.Length - at), path), path);
+    }
+
+    public long Length(string path, string name)
+    {
+        var entry = StatusAt(null, path, out var error) ?? throw DiskException.Of(error, path);
+        return entry.Kind == EntryKind.File ? entry.Length : throw NotA(name, entry.Kind, EntryKind.File);
+    }
+
+    /// <summary>Neither the folder nor the file is opened through a link.</summary>
+    /// <exception cref="DiskException">Another process holds it (<see cref="SystemErrors.HeldElsewhere"/>).</exception>
+    public FileStream Hold(string folder, string folderName, string name)
+    {
+        if (Tried(() => MakeDirectory(Encoded(folder), AllForAll)) is var error && error != 0 && !Rules.IsTaken(error))
+            throw Failure(null, folder, folderName, error, EntryKind.Folder);
+        using var inside = Opened(
+            null,
+            folder,
+            folderName,
+            Os.Directory | Os.NoFollow | Os.NonBlocking | Os.CloseOnExec,
+            EntryKind.Folder,
+            out _
+        );
+        var file = Open(inside, name, $"{folderName}/{name}", Access.OpenOrCreate);
+        try
+        {
+            Must(() => Lock(file, SystemFlags.LockExclusive | SystemFlags.LockWithoutWaiting), Path.Join(folder, name));
+            return RuntimeCalls.Call(() => new FileStream(file, FileAccess.ReadWrite, 1), Rules);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    public void Rename(string from, string to) => Must(() => RenameEntry(Encoded(from), Encoded(to)), from);
+
+    /// <summary>
+    /// What stands at the new name fails the move as taken (<see cref="SystemErrors.Taken"/>). Where the system, a
+    /// filter or the file system refuses the rename that never replaces (<see cref="SystemErrors.RefusedCall"/>), the
+    /// run turns, with one line in the log, to renaming a folder as it is, which can replace nothing but an empty
+    /// folder, and to linking anything else at the new name, which fails where the name is taken, and then unlinking
+    /// it at the old one.
+    /// </summary>
+    public void RenameNew(string from, string to)
+    {
+        var (old, target) = (Encoded(from), Encoded(to));
+        if (RenamesWithoutReplacing)
+        {
+            var error = Tried(() =>
+                IsMac ? RenameExclusiveMac(old, target, (uint)Os.RenameNoReplace)
+                : HasRenameAt2 ? RenameAt2(CurrentFolder, old, CurrentFolder, target, (uint)Os.RenameNoReplace)
+                : SystemCall(Os.RenameAt2Call, CurrentFolder, old, CurrentFolder, target, Os.RenameNoReplace)
+            );
+            if (error == 0)
+                return;
+            if (!Rules.IsRefusedCall(error))
+                throw DiskException.Of(error, to);
+            RenamesWithoutReplacing = false;
+            report(
+                $"The system refuses to rename {to} without replacing ({Marshal.GetPInvokeErrorMessage(error)}): from "
+                    + "now on such a move renames a folder as it is, and links anything else at its new name and "
+                    + "unlinks it at the old."
+            );
+        }
+        var entry = StatusAt(null, from, out var lookError) ?? throw DiskException.Of(lookError, from);
+        if (entry.Kind == EntryKind.Folder)
+        {
+            var error = Tried(() => RenameEntry(old, target));
+            if (error != 0)
+                throw DiskException.Of(Array.IndexOf(Rules.TakenForAFolder, error) >= 0 ? Rules.Taken[0] : error, to);
+            return;
+        }
+        Must(() => LinkAt(CurrentFolder, old, CurrentFolder, target, 0), to);
+        Must(() => Unlink(old), from);
+    }
+
+    public void Delete(string path)
+    {
+        if (Tried(() => Unlink(Encoded(path))) is var error && error != 0 && !Rules.IsAbsent(error))
+            throw DiskException.Of(error, path);
+    }
+
+    public void FlushFolder(string path)
+    {
+        var descriptor = Must(() => OpenAt(CurrentFolder, Encoded(path), Os.Directory | Os.CloseOnExec, 0), path);
+        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        Flush(folder, path);
+    }
+
+    /// <summary>
+    /// Makes the call, and again while a signal breaks it off before it did anything, and reads its error number once:
+    /// the call's result, or -1 with the number. It decides nothing of what the number means.
+    /// </summary>
+    internal static nint Call(Func<nint> call, out int error)
+    {
+        while (true)
+        {
+            var result = call();
+            if (result >= 0)
+            {
+                error = 0;
+                return result;
+            }
+            error = Marshal.GetLastPInvokeError();
+            if (!Rules.IsInterrupted(error))
+                return result;
+        }
+    }
+
+    /// <summary>The call's result, or its failure.</summary>
+    private static nint Must(Func<nint> call, string path) =>
+        Call(call, out var error) is var result && error == 0 ? result : throw DiskException.Of(error, path);
+
+    /// <summary>0 or the call's error number.</summary>
+    private static int Tried(Func<nint> call)
+    {
+        Call(call, out var error);
+        return error;
+    }
+
+    /// <summary>The bytes that a write took; one that took none, short of the end, is the device's error, never a loop.</summary>
+    private static int Wrote(nint written, string path) =>
+        written > 0
+            ? (int)written
+            : throw DiskException.Of(Rules.Unnumbered, path, "The system took none of the bytes written");
 
     /// <summary>
     /// Returns once what was written through the descriptor, or a folder's new entries, have reached the device. A
     /// failure is final: a second flush of the same descriptor could report success for what the first lost, so a
     /// write whose flush fails is made again whole.
     /// </summary>
-    public static void Flush(SafeFileHandle file, string path)
+    private static void Flush(SafeFileHandle file, string path)
     {
         // On macOS only F_FULLFSYNC asks the drive itself to write its cache, where the file system can ask it.
-        if (IsMac && Control(file, FullFlush) == 0)
-            return;
-        if (IsMac && Marshal.GetLastPInvokeError() is var error && error != NotSupported && error != Invalid)
-            throw DiskErrors.Failure(error, path);
-        if (FileFlush(file) != 0)
-            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
-    }
-
-    /// <summary>Returns once the folder's entries have reached the device, so a power cut leaves a rename done or not.</summary>
-    public static void FlushFolder(string path)
-    {
-        var descriptor = OpenAt(CurrentFolder, Encoded(path), Os.Directory | Os.CloseOnExec, 0);
-        if (descriptor < 0)
-            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
-        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
-        Flush(folder, path);
-    }
-
-    /// <summary>Removes the entry, which is no folder; nothing is to do where the system answers that none is there.</summary>
-    public static void Delete(string path)
-    {
-        if (Unlink(Encoded(path)) != 0 && DiskErrors.Failure(Marshal.GetLastPInvokeError(), path) is var failure)
+        if (Os.FullFlush != 0)
         {
-            if (!DiskErrors.IsAbsence(failure))
-                throw failure;
-        }
-    }
-
-    /// <summary>What stands at the path, a link itself rather than what it points at; null for nothing.</summary>
-    /// <exception cref="IOException">The system could not tell.</exception>
-    public static EntryKind? KindAt(string path)
-    {
-        if (StatusAt(null, path, out var error) is { } entry)
-            return entry.Kind;
-        var failure = DiskErrors.Failure(error, path);
-        return DiskErrors.IsAbsence(failure) ? null : throw failure;
-    }
-
-    /// <summary>Atomically replaces the target, whatever stands at either name: a link moves itself, not what it points at.</summary>
-    public static void Rename(string from, string to)
-    {
-        if (RenameEntry(Encoded(from), Encoded(to)) != 0)
-            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), from);
-    }
-
-    /// <summary>
-    /// Moves what stands at a name, a link itself, to one where nothing stands, and never replaces what does: that
-    /// fails as <see cref="DiskErrors.IsTaken"/>. Where the file system cannot rename so, a folder is renamed as it is,
-    /// which can replace nothing but an empty folder, and anything else is linked at the new name, which fails where
-    /// the name is taken, and then unlinked at the old one.
-    /// </summary>
-    public static void RenameNew(string from, string to)
-    {
-        var (old, target) = (Encoded(from), Encoded(to));
-        var error =
-            !RenamesWithoutReplacing ? NoSystemCall
-            : IsMac ? Result(RenameExclusiveMac(old, target, RenameExclusive))
-            : HasRenameAt2 ? Result(RenameAt2(CurrentFolder, old, CurrentFolder, target, RenameNoReplace))
-            : RenameAt2Number != 0
-                ? Result(SystemCall(RenameAt2Number, CurrentFolder, old, CurrentFolder, target, RenameNoReplace))
-            : NoSystemCall;
-        if (error == 0)
-            return;
-        if (error != NoSystemCall && error != Invalid && error != NotSupported)
-            throw DiskErrors.Failure(error, to);
-        var entry = StatusAt(null, from, out error) ?? throw DiskErrors.Failure(error, from);
-        if (entry.Kind == EntryKind.Folder)
-        {
-            if (RenameEntry(old, target) == 0)
+            var error = Tried(() => Control(file, Os.FullFlush));
+            if (error == 0)
                 return;
-            error = Marshal.GetLastPInvokeError();
-            // A file, or a folder that holds something, at the new name.
-            throw DiskErrors.Failure(
-                error == NotAFolder || error == NotEmpty || error == IsAFolder ? Exists : error,
-                to
-            );
+            if (!Rules.IsRefusedCall(error))
+                throw DiskException.Of(error, path);
         }
-        if (LinkAt(CurrentFolder, old, CurrentFolder, target, 0) != 0)
-            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), to);
-        if (Unlink(old) != 0)
-            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), from);
+        Must(() => FileFlush(file), path);
     }
 
-    /// <summary>The kind of what the runtime's own checks find at a path, which they cannot tell from a file.</summary>
-    public static EntryKind KindOf(FileAttributes attributes) =>
-        attributes.HasFlag(FileAttributes.ReparsePoint) ? EntryKind.Link
-        : attributes.HasFlag(FileAttributes.Directory) ? EntryKind.Folder
-        : EntryKind.File;
+    /// <param name="folder">Null for a path from the working folder or the root.</param>
+    /// <param name="name">For messages.</param>
+    private SafeFileHandle Open(SafeFileHandle? folder, string path, string name, Access access) =>
+        Open(folder, path, name, access, out _);
 
-    /// <summary>The length of the plain file at the path, which is not opened.</summary>
-    public static long LengthOf(string path, string name)
-    {
-        var entry = StatusAt(null, path, out var error) ?? throw DiskErrors.Failure(error, path);
-        return entry.Kind == EntryKind.File ? entry.Length : throw NotA(name, entry.Kind, EntryKind.File);
-    }
+    /// <param name="length">As the look at what was opened found it; -1 where it could not be asked.</param>
+    private SafeFileHandle Open(SafeFileHandle? folder, string path, string name, Access access, out long length) =>
+        Opened(
+            folder,
+            path,
+            name,
+            access switch
+            {
+                Access.Read => 0,
+                Access.CreateNew => SystemFlags.WriteOnly | Os.Create | Os.Exclusive,
+                Access.Append => SystemFlags.WriteOnly | Os.Append | Os.Create,
+                _ => SystemFlags.ReadAndWrite | Os.Create,
+            }
+                | Os.NoFollow
+                | Os.NonBlocking
+                | Os.CloseOnExec,
+            EntryKind.File,
+            out length
+        );
 
-    /// <summary>Writes at the file's end as it is at each write, as another process may add to it too.</summary>
-    public static void Append(SafeFileHandle file, ReadOnlySpan<byte> bytes, string path)
-    {
-        while (bytes.Length > 0)
-        {
-            var written = Write(file, ref MemoryMarshal.GetReference(bytes), bytes.Length);
-            if (written < 0)
-                throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
-            bytes = bytes[(int)written..];
-        }
-    }
-
-    /// <summary>Holds the file exclusively until it is closed.</summary>
-    /// <exception cref="IOException">Another process holds it; its HResult is the error number.</exception>
-    public static void Hold(SafeFileHandle file, string path)
-    {
-        if (Lock(file, LockExclusive | LockWithoutWaiting) != 0)
-            throw DiskErrors.Failure(Marshal.GetLastPInvokeError(), path);
-    }
-
-    private static SafeFileHandle Opened(
+    private SafeFileHandle Opened(
         SafeFileHandle? folder,
         string path,
         string name,
         int flags,
-        EntryKind expected
+        EntryKind expected,
+        out long length
     )
     {
-        var at = folder ?? CurrentFolder;
-        var descriptor =
-            IsMac && !IsMacIntel
-                ? OpenAtApple(at, Encoded(path), flags, 0, 0, 0, 0, 0, ReadAndWriteForAll)
-                : OpenAt(at, Encoded(path), flags, ReadAndWriteForAll);
-        if (descriptor < 0)
-            throw Failure(folder, path, name, Marshal.GetLastPInvokeError(), expected);
+        var (at, encoded) = (folder ?? CurrentFolder, Encoded(path));
+        var descriptor = Call(
+            () =>
+                IsMac && !IsMacIntel
+                    ? OpenAtApple(at, encoded, flags, 0, 0, 0, 0, 0, ReadAndWriteForAll)
+                    : OpenAt(at, encoded, flags, ReadAndWriteForAll),
+            out var error
+        );
+        if (error != 0)
+            throw Failure(folder, path, name, error, expected);
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var status = StatusOf(handle, folder, path, out var error);
-        // Where the system's own checks cannot be asked of what is open, it stands as what was asked for.
-        var kind = status?.Kind ?? (error == 0 ? expected : default(EntryKind?));
+        var status = StatusOf(handle, folder, path, out error);
+        // Where the runtime's checks cannot be asked of what is open, it stands as what was asked for.
+        var kind = status?.Kind ?? (error == 0 ? expected : (EntryKind?)null);
+        length = status?.Length ?? -1;
         if (kind == expected)
             return handle;
         handle.Dispose();
-        throw kind is { } other ? NotA(name, other, expected) : DiskErrors.Failure(error, path);
+        // The open found the entry: a look at it that fails, in whatever words, says nothing of its absence.
+        throw kind is { } other ? NotA(name, other, expected)
+        : Rules.IsAbsent(error)
+            ? DiskException.Of(
+                Rules.Unnumbered,
+                path,
+                $"The look at what was opened failed ({Marshal.GetPInvokeErrorMessage(error)})"
+            )
+        : DiskException.Of(error, path);
     }
 
     /// <summary>Says what stands there, when it is no entry of the kind that was expected.</summary>
-    private static Exception Failure(SafeFileHandle? folder, string path, string name, int error, EntryKind expected)
+    private Exception Failure(SafeFileHandle? folder, string path, string name, int error, EntryKind expected)
     {
-        // ENOTDIR from an open that asks for a folder says what stands at the name, and so may other errors.
-        if (error != Missing && StatusAt(folder, path, out _) is { } entry && entry.Kind != expected)
+        // Something stands at a name where nothing was to, whatever it is. An open that asks for a folder answers
+        // ENOTDIR, and one that follows no link ELOOP, where something else stands, so the look says what.
+        if (!Rules.IsTaken(error) && StatusAt(folder, path, out _) is { } entry && entry.Kind != expected)
             return NotA(name, entry.Kind, expected);
-        return DiskErrors.Failure(error, path);
+        return DiskException.Of(error, path);
     }
 
     private static InvalidDataException NotA(string name, EntryKind kind, EntryKind expected) =>
@@ -363,53 +373,53 @@ internal static class PosixFiles
     /// Of the entry itself, which may be a link; null with the error number where it cannot be told, or with none
     /// where the runtime's checks cannot be asked.
     /// </summary>
-    private static Entry? StatusAt(SafeFileHandle? folder, string path, out int error)
+    private Entry? StatusAt(SafeFileHandle? folder, string path, out int error)
     {
-        var (at, status) = (folder ?? CurrentFolder, new byte[256]);
+        var (at, encoded, status) = (folder ?? CurrentFolder, Encoded(path), new byte[256]);
         error = IsMac
-            ? Result(
+            ? Tried(() =>
                 IsMacIntel
-                    ? FileStatusAtMacIntel(at, Encoded(path), status, Os.StatusNoFollow)
-                    : FileStatusAtMac(at, Encoded(path), status, Os.StatusNoFollow)
+                    ? FileStatusAtMacIntel(at, encoded, status, Os.StatusNoFollow)
+                    : FileStatusAtMac(at, encoded, status, Os.StatusNoFollow)
             )
-            : Statx(at, Encoded(path), Os.StatusNoFollow, StatxType | StatxSize, status);
+            : Statx(at, encoded, Os.StatusNoFollow, SystemFlags.StatxType | SystemFlags.StatxSize, status);
         return error == 0 ? Decoded(status)
-            : error == NoSystemCall && !IsMac ? RuntimeStatusAt(folder, path, out error)
+            : error == AskTheRuntime ? RuntimeStatusAt(folder, path, out error)
             : null;
     }
 
     /// <summary>Of an open file; null with the error number where it cannot be told, or with none as above.</summary>
-    private static Entry? StatusOf(SafeFileHandle file, SafeFileHandle? folder, string path, out int error)
+    private Entry? StatusOf(SafeFileHandle file, SafeFileHandle? folder, string path, out int error)
     {
         var status = new byte[256];
         error = IsMac
-            ? Result(IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status))
-            : Statx(file, [0], StatxEmptyPath, StatxType, status);
+            ? Tried(() => IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status))
+            : Statx(file, [0], SystemFlags.StatxEmptyPath, SystemFlags.StatxType | SystemFlags.StatxSize, status);
         return error == 0 ? Decoded(status)
-            : error == NoSystemCall && !IsMac ? RuntimeStatusAt(folder, path, out error)
+            : error == AskTheRuntime ? RuntimeStatusAt(folder, path, out error)
             : null;
     }
 
-    /// <returns>0 or the error number.</returns>
-    private static int Statx(SafeFileHandle at, byte[] path, int flags, int mask, byte[] status)
+    /// <returns>0, the error number, or <see cref="AskTheRuntime"/>.</returns>
+    private int Statx(SafeFileHandle at, byte[] path, int flags, int mask, byte[] status)
     {
         var asking = LinuxStatus;
         if (asking == Asking.Runtime)
-            return NoSystemCall;
-        var error = Result(
+            return AskTheRuntime;
+        var error = Tried(() =>
             asking == Asking.Library
                 ? FileStatusLinux(at, path, flags, mask, status)
-                : SystemCall(StatxNumber, at, path, flags, mask, status)
+                : SystemCall(Os.StatxCall, at, path, flags, mask, status)
         );
         // A filter of system calls, as in an older container, may refuse statx with EPERM where it does not know it.
-        if (error is not (NoSystemCall or NotPermitted))
+        if (!Rules.IsRefusedCall(error))
             return error;
         LinuxStatus = Asking.Runtime;
-        Log.Warning(
-            $"[PosixFiles] The system refuses statx ({Marshal.GetPInvokeErrorMessage(error)}): from now on the "
-                + "runtime's checks tell what stands at a name, and they take a FIFO, a socket or a device for a file."
+        report(
+            $"The system refuses statx ({Marshal.GetPInvokeErrorMessage(error)}): from now on the runtime's checks "
+                + "tell what stands at a name, and they take a FIFO, a socket or a device for a file."
         );
-        return NoSystemCall;
+        return AskTheRuntime;
     }
 
     /// <summary>The runtime's own checks. A name in an opened folder has no path here, and is not told.</summary>
@@ -420,17 +430,21 @@ internal static class PosixFiles
             return null;
         try
         {
-            var kind = KindOf(File.GetAttributes(path));
-            return new(kind, kind == EntryKind.File ? new FileInfo(path).Length : 0);
+            return RuntimeCalls.Call(
+                () =>
+                {
+                    var kind = RuntimeCalls.KindOf(File.GetAttributes(path));
+                    return new Entry(kind, kind == EntryKind.File ? new FileInfo(path).Length : 0);
+                },
+                Rules
+            );
         }
-        catch (Exception e) when (DiskErrors.FromRuntime(e) is { } failure)
+        catch (DiskException failure)
         {
             error = failure.Error;
             return null;
         }
     }
-
-    private static int Result(nint returned) => returned == 0 ? 0 : Marshal.GetLastPInvokeError();
 
     private static Entry Decoded(byte[] status) =>
         IsMac
@@ -513,7 +527,7 @@ internal static class PosixFiles
     private static extern int Control(SafeFileHandle file, int command);
 
     [DllImport("libc", EntryPoint = "mkdir", SetLastError = true)]
-    private static extern int MakeFolder(byte[] path, int mode);
+    private static extern int MakeDirectory(byte[] path, int mode);
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
     private static extern int FileStatusLinux(SafeFileHandle folder, byte[] path, int flags, int mask, byte[] status);
@@ -561,18 +575,4 @@ internal static class PosixFiles
 
     /// <summary>What stands at a name, and its length where it is a file.</summary>
     private readonly record struct Entry(EntryKind Kind, long Length);
-
-    /// <param name="CurrentFolder">The folder argument that stands for none.</param>
-    /// <param name="StatusNoFollow">The flag that has a status describe a link itself.</param>
-    private readonly record struct Flags(
-        int Append,
-        int Create,
-        int Exclusive,
-        int NonBlocking,
-        int Directory,
-        int NoFollow,
-        int CloseOnExec,
-        int CurrentFolder,
-        int StatusNoFollow
-    );
 }

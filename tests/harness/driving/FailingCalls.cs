@@ -6,12 +6,12 @@ namespace Duskmere.Harness;
 /// </summary>
 public static class FailingCalls
 {
-    /// <param name="call">The system call, such as openat.</param>
-    /// <param name="error">Its error's name, such as EIO.</param>
+    /// <param name="call">The system call, such as openat, or several, such as "fsync,flock", each counted on its own.</param>
+    /// <param name="error">Its error's name, such as EIO, or "retval=0" for a call that answers 0 and does nothing.</param>
     /// <param name="when">Which of its calls fail, counted on each thread: "2" for the second, "3+" from the third on.</param>
     /// <param name="paths">Only the calls on these count; on any path where there are none.</param>
     public static string[] Tracer(string call, string error, string when, IEnumerable<string> paths) =>
-        Wrapper(call, $"error={error}", when, paths);
+        Wrapper(call, error.Contains('=', StringComparison.Ordinal) ? error : $"error={error}", when, paths);
 
     /// <summary>
     /// SIGKILL at the call, before the system takes it, as a crash or a power cut there would leave the files. The
