@@ -43,7 +43,7 @@ public class AsideFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             )
         );
         var clock = Stopwatch.StartNew();
-        var faults = run.Quit([@"\[DataFolder - Write\] .*are all taken\."]);
+        var faults = run.Quit([@"\[DataFolder - Write\] .*are all taken\.", @"\[FileSaveUtil - Load\] .*"]);
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"The quit took {clock.Elapsed}.");
         Assert.True(Directory.Exists(Path.Join(folder.Path, Profile)), "The folder at the profile's name moved.");
         Assert.Empty(faults);

@@ -35,11 +35,13 @@ internal sealed class RealRun(WindowedProcess game, string folder)
     public void ClaimTheGift()
     {
         var profile = File.ReadAllBytes(Path.Join(folder, Profile));
+        // Only what is logged from now on tells of the claim.
+        var before = game.Output.Length;
         // A change of several files renames the profile to its copy's name a moment before its new text takes its place.
         bool HasTold() =>
             game.HasExited
             || !(Read(Path.Join(folder, Profile))?.SequenceEqual(profile) ?? false)
-            || Regex.IsMatch(game.Output, "(?m)^(Error|Exception): ");
+            || Regex.IsMatch(game.Output[before..], "(?m)^(Error|Exception): ");
         for (var tries = 0; tries < 10 && !HasTold(); tries++)
         {
             game.Click(Claim.Value);

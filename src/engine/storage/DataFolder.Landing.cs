@@ -18,14 +18,23 @@ public static partial class DataFolder
     {
         if (change.Writes is [var (name, text)])
         {
-            foreach (var step in Prepare(name, text, isRecorded: false))
-                Take(step, Disk.Rename);
+            MadeAgainOnFailure(
+                change,
+                () =>
+                {
+                    foreach (var step in Prepare(name, text, isRecorded: false))
+                        Take(step, Disk.Rename);
+                }
+            );
             return;
         }
         // A change whose record stands is finished from it; one whose record was never written is made again.
         if (change.Finishing is null || !Disk.Exists(Journal.Name))
         {
-            var steps = PrepareAll(change);
+            var steps = MadeAgainOnFailure(
+                change,
+                () => change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true)).ToList()
+            );
             change.Finishing = steps;
             var record = Journal.Encode(steps);
             MakingWay(Journal.TemporaryName, () => Disk.WriteAndFlush(Journal.TemporaryName, record));
@@ -40,22 +49,35 @@ public static partial class DataFolder
     }
 
     /// <summary>
-    /// The steps of every file of the change. Where one cannot be written, the temporary files of the others are
-    /// removed again, as they are of no use until the change is made again, which writes them anew.
+    /// Takes steps of the change that no record names. Where one fails, the temporary files that it wrote are removed
+    /// again, as they are of no use until the change is made again, which writes them anew.
     /// </summary>
-    private static List<ChangeStep> PrepareAll(Change change)
+    private static T MadeAgainOnFailure<T>(Change change, Func<T> steps)
     {
         try
         {
-            return [.. change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true))];
+            return steps();
         }
         catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
         {
             foreach (var (name, _) in change.Writes)
+            {
                 Unmake(name + TemporarySuffix);
+                Unmake(name + PreviousSuffix + TemporarySuffix);
+            }
             throw;
         }
     }
+
+    private static void MadeAgainOnFailure(Change change, Action steps) =>
+        MadeAgainOnFailure(
+            change,
+            () =>
+            {
+                steps();
+                return 0;
+            }
+        );
 
     private static void Unmake(string temporary)
     {
