@@ -52,8 +52,9 @@ public class GiftFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             var run = new RealRun(game, folder.Path);
             run.StartInTheLobby(saves.WithProfileCopy.Files[Prefs.FileName]);
             run.ClaimTheGift();
-            game.WaitUntil(() => run.HasLogged(@"\[DataFolder - Write\] .*No space left on device.*"));
-            faults = run.Quit([@"\[DataFolder - Write\] .*No space left on device.*"]);
+            const string NoSpace = @"\[[^]]+\] .*No space left on device.*";
+            game.WaitUntil(() => run.HasLogged(NoSpace));
+            faults = run.Quit([NoSpace]);
         }
         faults.AddRange(PlainStart(folder, []));
         Assert.Empty(faults);

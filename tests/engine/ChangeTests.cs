@@ -1,4 +1,6 @@
 using System.Text;
+using Orvane.Core;
+using Orvane.Statics;
 
 namespace Duskmere.Tests.Engine;
 
@@ -158,6 +160,24 @@ public class ChangeTests
             Assert.DoesNotContain(DataFolder.JournalName, folder.Disk.List());
         });
     }
+
+    /// <summary>A record that cannot be read refuses the start, naming what it holds, and is left as it is.</summary>
+    [Fact]
+    public void ARecordThatCannotBeReadRefusesTheStart() =>
+        Sandbox.Run(() =>
+        {
+            var inner = new MemoryDisk();
+            inner.WriteAndFlush(DataFolder.JournalName, "delete coins\nend 00\n"u8);
+            var disk = new FailingDisk(inner) { Unreadable = { DataFolder.JournalName } };
+
+            var refusal = Assert.Throws<UnreadableFileException>(() =>
+                Driver.StartEngine(new() { Disk = disk }, Files)
+            );
+
+            Assert.Equal(DataFolder.JournalName, refusal.Name);
+            Assert.Equal(LocaleKey.DATA_FILE_CHANGES, SaveFiles.HoldingOf(refusal.Name));
+            Assert.Equal([DataFolder.JournalName], inner.List());
+        });
 
     private static void Change(params (string Name, string Text)[] writes)
     {
