@@ -72,33 +72,30 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         );
 
     /// <summary>
-    /// The first flush, the first write and the first lock of a start are each broken off by a signal once, as a
-    /// signal may break any call off: each is made again, and the game plays with nothing to tell.
+    /// Calls that fail without harm, each in a run of its own, and the gift's claim lands as on a sound disk:
+    /// <list type="bullet">
+    /// <item>the first flush, the first write and the first lock of a start are each broken off by a signal once, as a
+    /// signal may break any call off, and each is made again;</item>
+    /// <item>every fcntl of the profile's temporary fails: on Linux a flush is fsync alone, as macOS's F_FULLFSYNC is no
+    /// call of Linux's.</item>
+    /// </list>
     /// </summary>
     [Fact]
-    public void AStartWhoseFirstFlushWriteAndLockAreBrokenOffPlays()
+    public void ACallThatFailsWithoutHarmLeavesTheClaimToLand()
     {
-        using var folder = saves.WithProfileCopy.Copy();
-        var tracer = FailingCalls.Tracer("fsync,pwrite64,flock", "EINTR", "1", []);
-        using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
-        var run = new RealRun(game, folder.Path);
-        run.StartInTheLobby(FirstPrefs);
-        run.ClaimTheGift();
-        game.WaitUntil(() =>
-            Player(folder.Path) == (Level, Coins + GiftCoins) && RealRun.Preference(folder.Path, Gift) == "1"
-        );
-        Assert.Empty(run.Quit([]));
+        (string Call, string Error, string When, string? Path)[] calls =
+        [
+            ("fsync,pwrite64,flock", "EINTR", "1", null),
+            ("fcntl", "EIO", "1+", Temporary),
+        ];
+        RealRun.AllHold(calls, call => $"{call.Error} at {call.Call}", ClaimWhileACallFailsWithoutHarm);
     }
 
-    /// <summary>
-    /// On Linux a flush is fsync alone: macOS's F_FULLFSYNC is no call of Linux's, and every fcntl of the profile's
-    /// temporary fails here, which leaves the claim to land as it does on a sound disk.
-    /// </summary>
-    [Fact]
-    public void AFlushOnLinuxIsFsyncAlone()
+    private List<string> ClaimWhileACallFailsWithoutHarm((string Call, string Error, string When, string? Path) call)
     {
         using var folder = saves.WithProfileCopy.Copy();
-        var tracer = FailingCalls.Tracer("fcntl", "EIO", "1+", [Path.Join(folder.Path, Temporary)]);
+        var paths = call.Path is { } name ? [Path.Join(folder.Path, name)] : Array.Empty<string>();
+        var tracer = FailingCalls.Tracer(call.Call, call.Error, call.When, paths);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
         var run = new RealRun(game, folder.Path);
         run.StartInTheLobby(FirstPrefs);
@@ -106,7 +103,7 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         game.WaitUntil(() =>
             Player(folder.Path) == (Level, Coins + GiftCoins) && RealRun.Preference(folder.Path, Gift) == "1"
         );
-        Assert.Empty(run.Quit([]));
+        return run.Quit([]);
     }
 
     /// <summary>
