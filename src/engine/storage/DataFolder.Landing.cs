@@ -18,22 +18,19 @@ public static partial class DataFolder
     {
         if (change.Writes is [var (name, text)])
         {
-            MadeAgainOnFailure(
-                change,
-                () =>
-                {
-                    foreach (var step in Prepare(name, text, isRecorded: false))
-                        Take(step, Disk.Rename);
-                }
-            );
+            MadeAgainOnFailure(made =>
+            {
+                foreach (var step in Prepare(name, text, isRecorded: false, made))
+                    Take(step, Disk.Rename);
+                return 0;
+            });
             return;
         }
         // A change whose record stands is finished from it; one whose record was never written is made again.
         if (change.Finishing is null || !Disk.Exists(Journal.Name))
         {
-            var steps = MadeAgainOnFailure(
-                change,
-                () => change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true)).ToList()
+            var steps = MadeAgainOnFailure(made =>
+                change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true, made)).ToList()
             );
             change.Finishing = steps;
             var record = Journal.Encode(steps);
@@ -49,35 +46,22 @@ public static partial class DataFolder
     }
 
     /// <summary>
-    /// Takes steps of the change that no record names. Where one fails, the temporary files that it wrote are removed
-    /// again, as they are of no use until the change is made again, which writes them anew.
+    /// Takes steps of a change that no record names, which list each temporary file that they write. Where one fails,
+    /// those are removed again, as they are of no use until the change is made again, which writes them anew.
     /// </summary>
-    private static T MadeAgainOnFailure<T>(Change change, Func<T> steps)
+    private static T MadeAgainOnFailure<T>(Func<List<string>, T> steps)
     {
+        List<string> made = [];
         try
         {
-            return steps();
+            return steps(made);
         }
         catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
         {
-            foreach (var (name, _) in change.Writes)
-            {
-                Unmake(name + TemporarySuffix);
-                Unmake(name + PreviousSuffix + TemporarySuffix);
-            }
+            made.ForEach(Unmake);
             throw;
         }
     }
-
-    private static void MadeAgainOnFailure(Change change, Action steps) =>
-        MadeAgainOnFailure(
-            change,
-            () =>
-            {
-                steps();
-                return 0;
-            }
-        );
 
     private static void Unmake(string temporary)
     {
@@ -93,17 +77,19 @@ public static partial class DataFolder
 
     /// <summary>Writes what the file's steps put in place, and returns those steps, in their order.</summary>
     /// <param name="isRecorded">The steps are named in a record, which finishes them after a stop.</param>
-    private static List<ChangeStep> Prepare(string name, string text, bool isRecorded)
+    /// <param name="made">Takes the name of each temporary file written.</param>
+    private static List<ChangeStep> Prepare(string name, string text, bool isRecorded, List<string> made)
     {
         var file = Files[name];
         var bytes = Encoding.UTF8.GetBytes(text);
         var temporary = name + TemporarySuffix;
         MakingWay(temporary, () => Disk.WriteAndFlush(temporary, bytes));
+        made.Add(temporary);
         List<ChangeStep> steps = [];
         if (file is { IsUnread: false, IsDamaged: true, Exists: true })
             KeepDamageAside(name, file);
         else if (!file.IsUnread)
-            KeepPrevious(name, file, steps, isRecorded);
+            KeepPrevious(name, file, steps, isRecorded, made);
         steps.Add(new(temporary, name, bytes, () => file.Landed(bytes)));
         var previous = name + PreviousSuffix;
         if (text.Length == 0 && !file.IsUnread && Files[previous] is { Exists: true } copy)
@@ -150,7 +136,13 @@ public static partial class DataFolder
     /// only until the start finishes the record. Otherwise the text is written to a temporary file of its own, so that
     /// no moment leaves the file missing.
     /// </summary>
-    private static void KeepPrevious(string name, HeldFile file, List<ChangeStep> steps, bool isRecorded)
+    private static void KeepPrevious(
+        string name,
+        HeldFile file,
+        List<ChangeStep> steps,
+        bool isRecorded,
+        List<string> made
+    )
     {
         if (file.NotAFile is not null)
         {
@@ -178,6 +170,7 @@ public static partial class DataFolder
         }
         var temporary = previous + TemporarySuffix;
         MakingWay(temporary, () => Disk.WriteAndFlush(temporary, current));
+        made.Add(temporary);
         steps.Add(new(temporary, previous, current, () => Files[previous] = HeldFile.Read(current)));
     }
 
