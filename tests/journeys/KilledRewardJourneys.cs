@@ -64,13 +64,7 @@ public class KilledRewardJourneys
                 d.WaitUntil(() => d.CanTap("Claim"));
                 return () => d.Tap("Claim");
             case "coupon":
-                d.EnterLobby();
-                d.Tap("SideMenu/Menu");
-                d.Tap("Option");
-                d.Tap("Coupon");
-                d.Tap("TextField");
-                d.Type("DUSKMERE");
-                d.WaitUntil(() => d.CanTap("Confirm"));
+                d.TypeCoupon("DUSKMERE");
                 return () => d.Tap("Confirm");
             default:
                 d.EnterLobby();

@@ -12,9 +12,6 @@ public sealed class KeyedFile(string fileName)
     private readonly SortedDictionary<string, string> _entries = Read(fileName);
     private bool _changed;
 
-    /// <summary>Some change has not been handed to <see cref="DataFolder"/> yet.</summary>
-    public bool HasNewChanges => _changed;
-
     public string? this[string key]
     {
         get => _entries.GetValueOrDefault(key);

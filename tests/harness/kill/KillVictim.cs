@@ -48,13 +48,7 @@ internal static class KillVictim
                 Count();
                 break;
             case CouponPath:
-                d.EnterLobby();
-                d.Tap("SideMenu/Menu");
-                d.Tap("Option");
-                d.Tap("Coupon");
-                d.Tap("TextField");
-                d.Type("DUSKMERE");
-                d.WaitUntil(() => d.CanTap("Confirm"));
+                d.TypeCoupon("DUSKMERE");
                 Console.Out.WriteLine(Go);
                 d.Tap("Confirm");
                 break;

@@ -27,6 +27,21 @@ public sealed partial class Driver
         return lobby._uiMain;
     }
 
+    /// <summary>
+    /// Goes from the lobby's menu to the coupon window and types the code, as a player does, up to the tap on
+    /// "Confirm" that redeems it.
+    /// </summary>
+    public void TypeCoupon(string code)
+    {
+        EnterLobby();
+        Tap("SideMenu/Menu");
+        Tap("Option");
+        Tap("Coupon");
+        Tap("TextField");
+        Type(code);
+        WaitUntil(() => CanTap("Confirm"));
+    }
+
     /// <summary>Opens the cheat panel of a development build with a double tap.</summary>
     public void OpenCheats()
     {
