@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds for Windows and for macOS on Apple's processors, and plays the first level of the
-# Windows build under Wine. Nothing here can run the macOS build, so it is only checked for its native libraries.
+# Windows build under Wine, with a save held by another program. Nothing here can run the macOS build, so it is only checked for its native libraries.
 # Run it after test.sh, whose build the harness uses.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -18,5 +18,8 @@ for system in win-x64 osx-arm64; do
   done
 done
 
+# A program of our own that holds a save in the same Wine, as a scanner would.
+dotnet publish tests/holder -c Release -r win-x64 --self-contained -o artifacts/publish/holder-win-x64 -v quiet -nologo
+
 dotnet run -c Release --no-build --project tests/harness -- windows artifacts/publish/win-x64 \
-  --picture artifacts/publish/windows.png
+  --holder artifacts/publish/holder-win-x64 --picture artifacts/publish/windows.png

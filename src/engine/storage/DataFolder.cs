@@ -34,6 +34,12 @@ public static partial class DataFolder
     /// <summary>Some write has not landed: it failed, waits behind one that failed, or waits its turn in a long line.</summary>
     public static bool HasWaitingWrites => !Line.IsEmpty;
 
+    /// <summary>
+    /// Some write has waited for more than a moment: it failed, or waits behind one that failed, other than for a moment
+    /// that has not yet lasted about a second, or it waits its turn in a long line.
+    /// </summary>
+    public static bool HasHeldUpWrites => Line.IsHeldUp;
+
     /// <summary>How many writes wait.</summary>
     public static int WaitingWrites => Line.Count;
 

@@ -19,8 +19,12 @@ public static class DiskErrors
     /// <summary>The system answered that nothing stands at the name: the one failure that says a file is missing.</summary>
     public static bool IsAbsence(Exception exception) => Is(exception, Rules.Absent);
 
-    /// <summary>The system broke the step off, or asks for it to be tried again.</summary>
-    public static bool IsMomentary(Exception exception) => Is(exception, Rules.Momentary);
+    /// <summary>
+    /// The system broke the step off, or asks for it to be tried again; on Windows also a move or a delete that is
+    /// refused while another program holds the file for a moment, which only a wait tells from a lasting refusal.
+    /// </summary>
+    public static bool IsMomentary(Exception exception) =>
+        exception is DiskException failure && Rules.IsMomentary(failure.Error, failure.IsMoveOrDelete);
 
     /// <summary>Another process holds the lock that was asked for.</summary>
     public static bool IsHeldElsewhere(Exception exception) => Is(exception, Rules.HeldElsewhere);
@@ -35,10 +39,18 @@ public static class DiskErrors
     /// <summary>The failure that the system reported with this number, in its own words, as a test disk fails.</summary>
     public static DiskException Failure(int error, string path) => DiskException.Of(error, path);
 
+    /// <summary>The failure that the system reported with this number for a move or a delete, as a test disk fails.</summary>
+    public static DiskException MoveFailure(int error, string path)
+    {
+        var failure = DiskException.Of(error, path);
+        failure.IsMoveOrDelete = true;
+        return failure;
+    }
+
     /// <summary>
     /// Takes the step, and takes it again whole while it fails momentarily, a few times, as at the start's read, at
     /// the lock and at quitting, after which nothing would try it again: on Windows a file that another program holds
-    /// for a moment, for about a second. The pauses of every step add up to that second in all until a step lands, so
+    /// for a moment, for about a second, and a move or a delete refused for as long. The pauses of every step add up to that second in all until a step lands, so
     /// that a quit whose writes wait behind a file held for longer waits once. What still fails is thrown.
     /// </summary>
     public static T Retried<T>(Func<T> step) => Retried(step, Rules);
@@ -65,7 +77,7 @@ public static class DiskErrors
             }
             catch (DiskException exception)
                 when (tries < rules.MomentaryTries
-                    && rules.Momentary.Contains(exception.Error)
+                    && rules.IsMomentary(exception.Error, exception.IsMoveOrDelete)
                     && (rules.PauseMilliseconds == 0 || _paused < rules.MomentaryTries - 1)
                 )
             {

@@ -20,6 +20,12 @@ public sealed class DiskException : IOException
     /// <summary>Linux's and macOS's errno, or Windows' own error code.</summary>
     public int Error { get; }
 
+    /// <summary>
+    /// The step moved or deleted a file, whose numbers may mean something else than those of another step (<see
+    /// cref="SystemErrors.MomentaryMoving"/>). The system's file that made the step says so.
+    /// </summary>
+    public bool IsMoveOrDelete { get; internal set; }
+
     /// <summary>The failure that the system reported with this number, in its own words.</summary>
     /// <param name="why">Said before the system's words, where the number alone would mislead.</param>
     internal static DiskException Of(int error, string path, string? why = null) =>

@@ -9,6 +9,10 @@ namespace Duskmere.Engine;
 /// <param name="Absent">The system's word that nothing stands at a name; any other failure to tell is no answer.</param>
 /// <param name="Interrupted">A signal broke the call off before it did anything: the call is made again at once.</param>
 /// <param name="Momentary">The system broke the step off, or asks for it to be tried again.</param>
+/// <param name="MomentaryMoving">
+/// Momentary too where a step that moves or deletes a file answers it (<see cref="DiskException.IsMoveOrDelete"/>), and
+/// otherwise not.
+/// </param>
 /// <param name="MomentaryTries">How often a step that fails momentarily is taken in all, where it is tried again.</param>
 /// <param name="PauseMilliseconds">Between two such tries.</param>
 /// <param name="HeldElsewhere">Another process holds the lock that was asked for.</param>
@@ -34,6 +38,7 @@ internal sealed record SystemErrors(
     int[] Absent,
     int[] Interrupted,
     int[] Momentary,
+    int[] MomentaryMoving,
     int MomentaryTries,
     int PauseMilliseconds,
     int[] HeldElsewhere,
@@ -64,6 +69,7 @@ internal sealed record SystemErrors(
         Absent: [2, 20],
         Interrupted: [LinuxInterrupted],
         Momentary: [LinuxInterrupted, 11],
+        MomentaryMoving: [],
         MomentaryTries: 3,
         PauseMilliseconds: 0,
         HeldElsewhere: [11],
@@ -92,14 +98,17 @@ internal sealed record SystemErrors(
     };
 
     // A file or a path not found; a sharing violation or a lock violation, as while a scanner or a backup reads a
-    // save, which passes within about a second; access denied; a file or a name that already exists. Windows breaks
-    // no call off, its moves never fall back to another way, and it reports no number for a file too large: the
-    // runtime gives its own.
+    // save, which passes within about a second; access denied, which is what a replace, a move or a delete of a file
+    // answers while a scanner or an indexer holds it (Wine answers it too for a rename over a file that another
+    // program opened without sharing), so that only for those it is momentary first and denied once it lasts; a file or
+    // a name that already exists. Windows breaks no call off, its moves never fall back to another way, and it reports
+    // no number for a file too large: the runtime gives its own.
     public static readonly SystemErrors Windows = new(
         true,
         Absent: [2, 3],
         Interrupted: [],
         Momentary: [32, 33],
+        MomentaryMoving: [5],
         MomentaryTries: 20,
         PauseMilliseconds: 50,
         HeldElsewhere: [32],
@@ -124,6 +133,10 @@ internal sealed record SystemErrors(
     public bool IsAbsent(int error) => Absent.Contains(error);
 
     public bool IsInterrupted(int error) => Interrupted.Contains(error);
+
+    /// <summary>Whether the failure passes in a moment, for a step that moves or deletes a file or for another.</summary>
+    public bool IsMomentary(int error, bool isMoveOrDelete) =>
+        Momentary.Contains(error) || (isMoveOrDelete && MomentaryMoving.Contains(error));
 
     public bool IsTaken(int error) => Taken.Contains(error);
 

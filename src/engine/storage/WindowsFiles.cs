@@ -96,15 +96,33 @@ internal sealed class WindowsFiles(WindowsCalls calls) : ISystemFiles
     /// <summary>What stands at the new name fails the move as taken (<see cref="SystemErrors.Taken"/>).</summary>
     public void RenameNew(string from, string to) => Move(from, to, SystemFlags.MoveWritingThrough);
 
-    public void Delete(string path) => Runtime(() => File.Delete(path));
+    public void Delete(string path) => MovingOrDeleting(() => Runtime(() => File.Delete(path)));
 
     /// <summary>Each move is written through by itself.</summary>
     public void FlushFolder(string path) { }
 
-    private void Move(string from, string to, int flags)
+    private void Move(string from, string to, int flags) =>
+        MovingOrDeleting(() =>
+        {
+            if (!calls.MoveFile(Whole(from), Whole(to), flags))
+                throw DiskException.Of(Marshal.GetLastPInvokeError(), from);
+        });
+
+    /// <summary>
+    /// Its failure says that it moved or deleted a file, which Windows refuses with access denied while a scanner or an
+    /// indexer holds the file, as well as for good.
+    /// </summary>
+    private static void MovingOrDeleting(Action step)
     {
-        if (!calls.MoveFile(Whole(from), Whole(to), flags))
-            throw DiskException.Of(Marshal.GetLastPInvokeError(), from);
+        try
+        {
+            step();
+        }
+        catch (DiskException failure)
+        {
+            failure.IsMoveOrDelete = true;
+            throw;
+        }
     }
 
     private static string Whole(string path) => path.Length <= LongestPlainPath ? path : @"\\?\" + path;

@@ -7,7 +7,9 @@ namespace Duskmere.Engine;
 /// it ends; a write made outside one is a change of its own. A new change is taken into the last one in the line only
 /// when it writes no file that the last does not, and otherwise goes to the end, so that a file written again never
 /// lands before what was written between the two. A line that grew long lands a few changes a frame, so that no frame
-/// stalls, and whole when the game quits.
+/// stalls, and whole when the game quits. A change that fails for a moment (<see cref="DiskErrors.IsMomentary"/>), as
+/// while a scanner holds a file, is tried again on the next frames, never pausing one, and counts as failed only once
+/// it has failed for about a second.
 /// </summary>
 internal sealed class WriteQueue(Action<Change> land)
 {
@@ -16,17 +18,37 @@ internal sealed class WriteQueue(Action<Change> land)
 
     private const float RetrySeconds = 3;
 
+    /// <summary>
+    /// How long a change that fails momentarily is tried again on the next frames, before it waits as any failed
+    /// change: about the pauses that the quit allows it (<see cref="DiskErrors.Retried"/>).
+    /// </summary>
+    private const float MomentarySeconds = 1;
+
     private readonly LinkedList<Change> _line = [];
     private Change? _open;
     private Change _spare = new();
     private int _depth;
     private float _retryAt;
     private bool _isStuck;
+    private bool _isMomentary;
+    private bool _isUnreported;
     private bool _isLastFrame;
+
+    // When the head of the line first failed, since a change last landed or the line was empty.
+    private float? _failingSince;
 
     public bool IsEmpty => _line.Count == 0;
 
     public int Count => _line.Count;
+
+    /// <summary>
+    /// Some change waits for more than a moment: it failed, or waits behind one that failed, other than momentarily
+    /// for less than about a second, or it waits its turn in a long line.
+    /// </summary>
+    public bool IsHeldUp => _line.Count > 0 && !IsFailingForAMoment;
+
+    private bool IsFailingForAMoment =>
+        _isStuck && _isMomentary && Time.RealNow - _failingSince.GetValueOrDefault() < MomentarySeconds;
 
     /// <summary>From now on writes join one change, until as many ends as begins have come.</summary>
     public void Begin()
@@ -76,8 +98,14 @@ internal sealed class WriteQueue(Action<Change> land)
     /// <summary>For calling every frame: a line that moves lands a few changes, and one that is stuck is tried again now and then.</summary>
     public void LandSome()
     {
-        if (_line.Count > 0 && (!_isStuck || Time.RealNow >= _retryAt))
-            Land(WritesPerFrame);
+        if (_line.Count == 0 || (_isStuck && Time.RealNow < _retryAt))
+            return;
+        // A failure that was taken for a moment's is told once it outlasts the moment.
+        if (Land(WritesPerFrame) is { } failure && _isUnreported && !IsFailingForAMoment)
+        {
+            _isUnreported = false;
+            Log.Error($"[DataFolder - Write] {_line.First!.Value}: {failure.Message}");
+        }
     }
 
     /// <summary>For a file deleted, whose writes would otherwise bring it back.</summary>
@@ -96,8 +124,14 @@ internal sealed class WriteQueue(Action<Change> land)
 
     private Exception? Put(Change change)
     {
+        if (_line.Count == 0)
+            _failingSince = null;
         var placed = _line.Last?.Value is { } last && last.TryTakeIn(change) ? last : _line.AddLast(change).Value;
         if (Land(_isLastFrame ? int.MaxValue : WritesPerFrame) is not { } failure || !_line.Contains(placed))
+            return null;
+        // It waits for the next frames, as in a line that moves, unless none follows.
+        _isUnreported = !_isLastFrame && IsFailingForAMoment;
+        if (_isUnreported)
             return null;
         var first = _line.First!.Value;
         return first == placed
@@ -137,6 +171,11 @@ internal sealed class WriteQueue(Action<Change> land)
                 return Stuck(new IOException($"{change} could not be written: {exception.Message}", exception));
             }
             _line.RemoveFirst();
+            if (_failingSince is { } since)
+                Log.Info(
+                    $"[DataFolder - Write] {change} landed {(int)((Time.RealNow - since) * 1000)} ms after it first failed."
+                );
+            (_failingSince, _isUnreported) = (null, false);
         }
         return null;
     }
@@ -144,7 +183,9 @@ internal sealed class WriteQueue(Action<Change> land)
     private Exception Stuck(Exception exception)
     {
         _isStuck = true;
-        _retryAt = Time.RealNow + RetrySeconds;
+        _isMomentary = DiskErrors.IsMomentary(exception);
+        _failingSince ??= Time.RealNow;
+        _retryAt = Time.RealNow + (IsFailingForAMoment ? DiskErrors.Rules.PauseMilliseconds / 1000f : RetrySeconds);
         return exception;
     }
 }

@@ -54,12 +54,15 @@ public static class FileSaveUtil
         }
     }
 
-    /// <summary>For calling every frame: tells the player when saving stops and resumes.</summary>
+    /// <summary>
+    /// For calling every frame: tells the player when saving stops and resumes. A save that another program holds back
+    /// for a moment, as a scanner may, is no stop until it has lasted about a second.
+    /// </summary>
     public static void ToastWhenSavingStopsOrResumes()
     {
         if (!DataBase.Initialized)
             return;
-        var isFailing = DataFolder.HasWaitingWrites;
+        var isFailing = DataFolder.HasHeldUpWrites;
         if (isFailing == _playerKnowsOfFailure)
             return;
         _playerKnowsOfFailure = isFailing;
