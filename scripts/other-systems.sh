@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Publishes self-contained builds for Windows and for macOS on Apple's processors, and plays the first level of the
-# Windows build under Wine, with a save held by another program. Nothing here can run the macOS build, so it is only checked for its native libraries.
+# Windows build under Wine, while another program holds a save now and then. Nothing here can run the macOS build, so
+# it is only checked for its native libraries.
 # Run it after test.sh, whose build the harness uses.
 set -euo pipefail
 cd "$(dirname "$0")/.."

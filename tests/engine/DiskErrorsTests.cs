@@ -121,23 +121,44 @@ public class DiskErrorsTests
 
     /// <summary>
     /// A step that fails momentarily is taken again a few times, and on Windows a file that another program holds is
-    /// waited for about a second; what fails for longer, or otherwise, is thrown.
+    /// waited for about a second. So is access denied on Windows, for a move or a delete only, which is what those
+    /// answer while a scanner holds the file; a read that is denied is denied at once, and so is any step on Linux,
+    /// where 13 is EACCES. What fails for longer, or otherwise, is thrown, and is denied.
     /// </summary>
     [Theory]
-    [InlineData("Linux", 4, 2, true)]
-    [InlineData("Linux", 4, 3, false)]
-    [InlineData("Linux", 5, 1, false)]
-    [InlineData("Windows", 32, 19, true)]
-    [InlineData("Windows", 32, 20, false)]
-    [InlineData("Windows", 33, 19, true)]
-    [InlineData("Windows", 5, 1, false)]
-    public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, int failures, bool lands)
+    [InlineData("Linux", 4, "read", 2, true)]
+    [InlineData("Linux", 4, "read", 3, false)]
+    [InlineData("Linux", 4, "move", 2, true)]
+    [InlineData("Linux", 5, "read", 1, false)]
+    [InlineData("Linux", 13, "move", 1, false)]
+    [InlineData("Windows", 32, "read", 19, true)]
+    [InlineData("Windows", 32, "read", 20, false)]
+    [InlineData("Windows", 33, "read", 19, true)]
+    [InlineData("Windows", 5, "read", 1, false)]
+    [InlineData("Windows", 5, "move", 5, true)]
+    [InlineData("Windows", 5, "move", 19, true)]
+    [InlineData("Windows", 5, "move", 20, false)]
+    public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, string step, int failures, bool lands)
     {
         var rules = Rules(system);
 
-        var (landed, tries) = Sandbox.Run(() => Tries(rules, error, failures));
+        var (landed, tries, cause) = Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = rules;
+            var tries = 0;
+            var thrown = Record.Exception(() =>
+                DiskErrors.Retried(() =>
+                    ++tries > failures ? tries
+                    : step == "move" ? throw DiskErrors.MoveFailure(error, "save")
+                    : throw DiskErrors.Failure(error, "save")
+                )
+            );
+            return (thrown is null, tries, thrown is null ? (FailureCause?)null : DiskErrors.CauseOf(thrown));
+        });
 
         Assert.Equal((lands, lands ? failures + 1 : failures), (landed, tries));
+        if (system == "Windows" && error == 5)
+            Assert.Equal(lands ? null : FailureCause.Denied, cause);
     }
 
     /// <summary>

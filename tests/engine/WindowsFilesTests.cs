@@ -11,6 +11,7 @@ public class WindowsFilesTests
 {
     private const int DiskFull = 112;
     private const int AlreadyExists = 183;
+    private const int Denied = 5;
 
     /// <summary>
     /// A write lands only where FlushFileBuffers says so. A flush that fails, or a fault of the program's while the
@@ -93,6 +94,29 @@ public class WindowsFilesTests
         Assert.True(SystemErrors.Windows.IsTaken(Assert.IsType<DiskException>(taken).Error));
         Assert.Equal(("new", "theirs"), (Text(disk, "save"), Text(disk, "save.damaged-1")));
         Assert.Equal(["save", "save.damaged-1"], disk.List());
+    }
+
+    /// <summary>
+    /// MoveFileEx answers access denied while a scanner holds the file it replaces or moves: the failure says that it
+    /// was a move, so that it is waited for a moment, as a denied read is not.
+    /// </summary>
+    [Fact]
+    public void AMoveThatIsDeniedIsMomentary()
+    {
+        using var folder = new TempFolder();
+
+        var (renamed, movedAside) = Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = SystemErrors.Windows;
+            var disk = new FolderDisk(folder.Path, new WindowsFiles(new((_, _, _) => Failed(Denied), _ => true)));
+            disk.WriteNew("save.tmp", "new"u8);
+            return (
+                DiskErrors.IsMomentary(Record.Exception(() => disk.Rename("save.tmp", "save"))),
+                DiskErrors.IsMomentary(Record.Exception(() => disk.RenameNew("save.tmp", "save.damaged-1")))
+            );
+        });
+
+        Assert.Equal((true, true), (renamed, movedAside));
     }
 
     private static bool Failed(int error)

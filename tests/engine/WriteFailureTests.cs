@@ -7,18 +7,25 @@ public class WriteFailureTests
 {
     /// <summary>
     /// At quitting no later frame tries a waiting write again, so one that fails momentarily is tried again there and
-    /// then: EINTR a few times, and on Windows a sharing violation for about a second. Any other failure, or one that
-    /// lasts, leaves the write waiting, and it is logged.
+    /// then: EINTR a few times, and on Windows a sharing violation for about a second, and so access denied on the
+    /// rename into place, as while a scanner holds the file, but not on the write of the new text. Any other failure,
+    /// or one that lasts, leaves the write waiting, and it is logged.
     /// </summary>
     [Theory]
-    [InlineData("Linux", FailingDisk.Interrupted, 1, true)]
-    [InlineData("Linux", FailingDisk.Interrupted, 2, true)]
-    [InlineData("Linux", FailingDisk.Interrupted, 3, false)]
-    [InlineData("Linux", FailingDisk.InputOutput, 1, false)]
-    [InlineData("Windows", 32, 10, true)]
-    [InlineData("Windows", 32, 20, false)]
+    [InlineData("Linux", "write", FailingDisk.Interrupted, 1, true)]
+    [InlineData("Linux", "write", FailingDisk.Interrupted, 2, true)]
+    [InlineData("Linux", "write", FailingDisk.Interrupted, 3, false)]
+    [InlineData("Linux", "write", FailingDisk.InputOutput, 1, false)]
+    [InlineData("Linux", "rename", FailingDisk.Denied, 1, false)]
+    [InlineData("Windows", "write", 32, 10, true)]
+    [InlineData("Windows", "write", 32, 20, false)]
+    [InlineData("Windows", "rename", 5, 3, true)]
+    [InlineData("Windows", "rename", 5, 15, true)]
+    [InlineData("Windows", "rename", 5, 20, false)]
+    [InlineData("Windows", "write", 5, 1, false)]
     public void AWriteThatFailsForAMomentAtQuittingIsTriedAgainAndLands(
         string system,
+        string step,
         int error,
         int failures,
         bool lands
@@ -29,9 +36,12 @@ public class WriteFailureTests
             var disk = new FailingDisk(new MemoryDisk());
             var game = Driver.StartEngine(new() { Disk = disk });
             Prefs.SetInt("volume", 3);
-            disk.WriteFaults[Prefs.FileName + DataFolder.TemporarySuffix] = new(
-                Enumerable.Range(0, failures).Select(_ => (Exception)DiskErrors.Failure(error, Prefs.FileName))
-            );
+            if (step == "rename")
+                disk.MoveFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
+            else
+                disk.WriteFaults[Prefs.FileName + DataFolder.TemporarySuffix] = new(
+                    Enumerable.Range(0, failures).Select(_ => (Exception)DiskErrors.Failure(error, Prefs.FileName))
+                );
             if (!lands)
                 game.ExpectError(Prefs.FileName);
 
