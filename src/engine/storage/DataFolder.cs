@@ -35,8 +35,8 @@ public static partial class DataFolder
     public static bool HasWaitingWrites => !Line.IsEmpty;
 
     /// <summary>
-    /// Some write has waited for more than a moment: it failed, or waits behind one that failed, other than for a moment
-    /// that has not yet lasted about a second, or it waits its turn in a long line.
+    /// Some write has waited for more than a moment: it failed, or waits behind one that failed, other than for a
+    /// moment that has not yet lasted about a second, or it waits its turn in a long line.
     /// </summary>
     public static bool HasHeldUpWrites => Line.IsHeldUp;
 

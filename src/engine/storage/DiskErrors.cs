@@ -50,8 +50,9 @@ public static class DiskErrors
     /// <summary>
     /// Takes the step, and takes it again whole while it fails momentarily, a few times, as at the start's read, at
     /// the lock and at quitting, after which nothing would try it again: on Windows a file that another program holds
-    /// for a moment, for about a second, and a move or a delete refused for as long. The pauses of every step add up to that second in all until a step lands, so
-    /// that a quit whose writes wait behind a file held for longer waits once. What still fails is thrown.
+    /// for a moment, for about a second, and a move or a delete refused for as long. The pauses of every step add up
+    /// to that second in all until a step lands, so that a quit whose writes wait behind a file held for longer waits
+    /// once. What still fails is thrown.
     /// </summary>
     public static T Retried<T>(Func<T> step) => Retried(step, Rules);
 
