@@ -35,8 +35,9 @@ public class ChangeTests
             });
             isDead = Sandbox.Run(() =>
             {
-                var disk = new DyingDisk(folder.Disk) { StepsLeft = steps };
+                var disk = new DyingDisk(folder.Disk);
                 Driver.StartEngine(new() { Disk = disk }, Files);
+                disk.StepsLeft = steps;
                 Change(("coins", "1929"), ("mark", mark));
                 return disk.IsDead;
             });
@@ -115,7 +116,8 @@ public class ChangeTests
             disk.FailAfterMoving.Add(moved);
 
             Change(("coins", "1929"), ("mark", "taken"));
-            Assert.True(DataFolder.HasWaitingWrites);
+            // A record that stands though its rename failed is gone on from at once.
+            Assert.Equal(moved != DataFolder.JournalName, DataFolder.HasWaitingWrites);
             game.Play(4);
 
             Assert.False(DataFolder.HasWaitingWrites);
