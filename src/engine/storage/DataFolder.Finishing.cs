@@ -102,7 +102,7 @@ public static partial class DataFolder
                 $"[DataFolder] A change of {names} was cut short while its files were put in place: it is finished."
             );
         }
-        Step(Journal.Name, ".", Disk.FlushFolder);
+        Step(Journal.Name, null, Disk.FlushFolder);
         Step(Journal.Name, Journal.Name, () => Disk.Delete(Journal.Name));
     }
 
@@ -153,11 +153,18 @@ public static partial class DataFolder
     /// stands at its target.
     /// </summary>
     /// <param name="file">The file that a refusal names where the step fails.</param>
-    private static void Step(string file, string target, Action step)
+    /// <param name="target">Where the step makes, replaces or removes a file; null for none.</param>
+    private static void Step(string file, string? target, Action step)
     {
         try
         {
-            DiskErrors.Retried(() => MakingWay(target, step));
+            DiskErrors.Retried(() =>
+            {
+                if (target is null)
+                    step();
+                else
+                    MakingWay(target, step);
+            });
         }
         catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
         {
