@@ -26,6 +26,11 @@ public class PowerCutTests
             [new("coins", "0", "1429", "1929"), new("mark", "never", "due", "taken")],
             DataFolder.JournalName
         ),
+        ["two files, whose record's rename fails once made, and the folder's flush after it too"] = new(
+            [new("coins", "0", "1429", "1929"), new("mark", "never", "due", "taken")],
+            DataFolder.JournalName,
+            FlushesFailing: 1
+        ),
         ["two files, one of whose renames fails once made"] = new(
             [new("coins", "0", "1429", "1929"), new("mark", "never", "due", "taken")],
             "mark"
@@ -51,7 +56,7 @@ public class PowerCutTests
     /// As above, on a file system that may keep any of the entries not flushed, in any order: a cut may keep the
     /// record's rename and lose a new text made before it, and the change must then be undone.
     /// </summary>
-    [Theory(Skip = "A start still finishes the steps of a record that it can, where a new text is lost.")]
+    [Theory]
     [MemberData(nameof(Changes))]
     public void AChangeCutShortByAPowerCutLandsWholeOrNotAtAllWhereEntriesReachTheDeviceInAnyOrder(string change) =>
         CutAtEveryStep(change, fileFlushesEntries: false);
@@ -93,7 +98,7 @@ public class PowerCutTests
 
     private static void CutAtEveryStep(string change, bool fileFlushesEntries)
     {
-        var (files, failing) = Cases[change];
+        var (files, failing, flushesFailing) = Cases[change];
         var names = files.Select(file => file.Name).ToArray();
         var (olds, news) = (files.Select(file => file.Old).ToArray(), files.Select(file => file.New).ToArray());
         var first = files
@@ -114,11 +119,16 @@ public class PowerCutTests
                     disk.FailAfterTaking.Add(failing);
                 var game = Driver.StartEngine(new() { Disk = disk }, names);
                 game.AllowError("Input/output error");
+                disk.FlushesFailing = flushesFailing;
                 DataFolder.BeginChange();
                 foreach (var file in files)
                     DataFolder.WriteText(file.Name, file.New);
                 DataFolder.EndChange();
-                Assert.Equal(failing is not null, DataFolder.HasWaitingWrites);
+                // A record that stands though its rename failed is gone on from at once, once the folder is flushed.
+                Assert.Equal(
+                    failing is not null && (failing != DataFolder.JournalName || flushesFailing > 0),
+                    DataFolder.HasWaitingWrites
+                );
                 game.Play(4);
                 Assert.False(DataFolder.HasWaitingWrites);
                 Assert.Empty(disk.FailAfterTaking);
@@ -174,5 +184,6 @@ public class PowerCutTests
     private sealed record FileTexts(string Name, string Before, string Old, string New);
 
     /// <param name="FailsAfterTaking">The name whose first move there, or removal, is made and reported failed.</param>
-    private sealed record Case(FileTexts[] Files, string? FailsAfterTaking = null);
+    /// <param name="FlushesFailing">Of the folder's flushes after the change begins, as where its record's rename failed.</param>
+    private sealed record Case(FileTexts[] Files, string? FailsAfterTaking = null, int FlushesFailing = 0);
 }

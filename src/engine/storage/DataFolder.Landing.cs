@@ -66,9 +66,9 @@ public static partial class DataFolder
 
     /// <summary>
     /// Writes the record and puts it in place. Where that fails, the record may stand all the same, as where the
-    /// folder's flush after its rename failed, so a look tells whether the change goes on from it. Where it does not
-    /// stand, the temporary files are removed and the change is made again whole; where the look fails too, they
-    /// stay, and the next try looks again.
+    /// folder's flush after its rename failed, so a look tells whether the change goes on from it, once the folder is
+    /// flushed. Where it does not stand, the temporary files are removed and the change is made again whole; where the
+    /// look fails too, they stay, and the next try looks again.
     /// </summary>
     private static void PutRecord(List<ChangeStep> steps, List<string> made)
     {
@@ -90,10 +90,13 @@ public static partial class DataFolder
             {
                 throw new IOException($"{exception.Message}, and {look.Message}", exception);
             }
-            if (isStanding)
-                return;
-            made.ForEach(Unmake);
-            throw;
+            if (!isStanding)
+            {
+                made.ForEach(Unmake);
+                throw;
+            }
+            // No rename of a file may reach the device before the record does.
+            Disk.FlushFolder();
         }
     }
 
