@@ -55,15 +55,17 @@ public class RecordTests
     }
 
     /// <summary>
-    /// The coins hold their new text and their copy is gone, while the mark's new text is missing: the change can be
+    /// The coins hold their new text and their copy is gone or changed, while the mark's new text is missing: the change can be
     /// neither finished nor undone, so the start is refused, naming the mark, and the folder is left as it is.
     /// </summary>
-    [Fact]
-    public void AChangeThatCanBeNeitherFinishedNorUndoneRefusesTheStartAndTouchesNothing()
+    [Theory]
+    [InlineData("coins.previous")]
+    [InlineData("~coins.previous")]
+    public void AChangeThatCanBeNeitherFinishedNorUndoneRefusesTheStartAndTouchesNothing(string copyLost)
     {
         using var folder = KilledInTheChange("coins");
         Lose(folder, "mark.tmp");
-        Lose(folder, "coins.previous");
+        Lose(folder, copyLost);
         var before = Contents(folder);
 
         var refusal = Sandbox.Run(() =>
@@ -91,6 +93,8 @@ public class RecordTests
     [InlineData("rename coins mynotes.txt {0}")]
     [InlineData("rename coins run {0}")]
     [InlineData("rename coins.tmp coins {0}\nrename run%2Flock mark {0}")]
+    [InlineData("rename mynotes.txt.tmp mynotes.txt {0}\nrename mark.tmp mark {0}")]
+    [InlineData("rename run.tmp run {0}\nrename mark.tmp mark {0}")]
     [InlineData("rename coins.tmp coins {0}\nrename coins.tmp coins {0}\nrename mark.tmp mark {0}")]
     [InlineData("rename coins.tmp coins {0}")]
     [InlineData("rename coins coins.previous {0}\nrename mark.tmp mark {0}")]
