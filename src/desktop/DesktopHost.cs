@@ -134,6 +134,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>
     /// Reads the game's own files, once for the run, with the lock held. One that cannot be read refuses the start, as
     /// it would otherwise be taken for none and a fresh one written over it; the rest of the folder is not the game's.
+    /// So does a change that a stop cut short and that can be neither finished nor undone.
     /// </summary>
     internal static void ReadOwnFiles()
     {
@@ -155,6 +156,21 @@ internal sealed class DesktopHost : IHost, IDisposable
                 $"the file {exception.Name}, which holds the {EarlyTexts.Of(holding, LanguageCode.English)}, in the "
                     + $"data folder {DataFolder.Location} cannot be read: {exception.InnerException!.Message}",
                 new(Platform.Host.Disk, text, holding, exception.Name, DataFolder.Location)
+            );
+        }
+        catch (UnfinishedChangeException exception)
+        {
+            var text = exception.InnerException is not { } failure
+                ? LocaleKey.LAUNCH_UNFINISHED_MISSING
+                : DiskErrors.CauseOf(failure) switch
+                {
+                    FailureCause.Denied => LocaleKey.LAUNCH_UNFINISHED_DENIED,
+                    FailureCause.HeldByAnotherProgram => LocaleKey.LAUNCH_UNFINISHED_HELD,
+                    _ => LocaleKey.LAUNCH_UNFINISHED_FAILING,
+                };
+            throw new LaunchException(
+                $"the latest progress in the data folder {DataFolder.Location} cannot be finished: {exception.Message}",
+                new(Platform.Host.Disk, text, SaveFiles.HoldingOf(exception.Name)!, exception.Name, DataFolder.Location)
             );
         }
     }

@@ -138,20 +138,25 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         Assert.Empty(faults);
     }
 
-    /// <summary>A read that takes no bytes short of the file's end is an error of the device, and no end of the file.</summary>
+    /// <summary>
+    /// A read that takes no bytes short of the file's end is an error of the device, and no end of the file. So is an
+    /// open that a signal breaks off every time, which no start waits on for ever.
+    /// </summary>
     [Fact]
     public void AReadThatFailsAtTheStartIsRefusedInTheWindow()
     {
-        var reads = (
-            from error in TooLargeAndCanceled.Append(NoBytesRead)
+        (string File, string Call, string When, (string Name, string Words) Error)[] reads =
+        [
+            .. from error in TooLargeAndCanceled.Append(NoBytesRead)
             from file in (string[])[Profile, Prefs.FileName]
             where file == Profile || error.Name == "EFBIG"
-            select (file, error)
-        ).ToArray();
+            select (file, "pread64", "1", error),
+            (Profile, "openat", "1+", ("EINTR", "A signal broke the call off every time")),
+        ];
         RealRun.AllHold(
             reads,
-            read => $"{read.error.Name} at {read.file}",
-            read => StartWhereAReadFails(read.file, read.error)
+            read => $"{read.Error.Name} at {read.Call} of {read.File}",
+            read => StartWhereAReadFails(read.File, read.Call, read.When, read.Error)
         );
     }
 
@@ -224,11 +229,11 @@ public class DiskFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         return run.Quit(failures);
     }
 
-    private List<string> StartWhereAReadFails(string file, (string Name, string Words) error)
+    private List<string> StartWhereAReadFails(string file, string call, string when, (string Name, string Words) error)
     {
         var before = saves.WithProfileCopy;
         using var folder = before.Copy();
-        var tracer = FailingCalls.Tracer("pread64", error.Name, "1", [Path.Join(folder.Path, file)]);
+        var tracer = FailingCalls.Tracer(call, error.Name, when, [Path.Join(folder.Path, file)]);
         using var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]);
         var run = new RealRun(game, folder.Path);
         game.WaitUntil(() =>

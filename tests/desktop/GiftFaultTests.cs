@@ -1,3 +1,8 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Duskmere.Content;
+using Orvane.Core;
+using Orvane.Statics;
 using static Duskmere.Tests.Desktop.PlayerSaves;
 
 namespace Duskmere.Tests.Desktop;
@@ -5,8 +10,8 @@ namespace Duskmere.Tests.Desktop;
 /// <summary>
 /// The real game is killed at a system call of the daily gift's claim, one call a run: the making, writing, flushing
 /// and renaming of each temporary file of the profile and the preferences, and of the record that makes them one
-/// change, and the record's removal. Or the preferences cannot be written up to a clean close. A plain start then
-/// finds the gift both paid and marked as taken, or neither.
+/// change, and the record's removal. Or the preferences cannot be written up to a clean close, which comes in good
+/// time. A plain start then finds the gift both paid and marked as taken, or neither.
 /// </summary>
 public class GiftFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
 {
@@ -40,24 +45,44 @@ public class GiftFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
         RealRun.AllHold(kills, kill => $"{kill.Call} #{kill.When} of {kill.Path}", KillAt, atOnce: 8);
     }
 
-    /// <summary>The disk has no room for the preferences' temporary file after the start's write, up to the quit.</summary>
+    /// <summary>
+    /// After the start's write, up to the quit, every open of the preferences' temporary file fails: the disk has no
+    /// room for it, or a signal breaks the open off every time, as a tracer's may, and the open then fails as the
+    /// device's error. The claim waits and the player is told; SIGTERM ends the game within 20 s.
+    /// </summary>
     [Fact]
     public void AClaimWhoseMarkCannotBeWrittenUpToACleanCloseLeavesItPaidAndTakenOrNeither()
     {
+        (string Error, string Words)[] failures =
+        [
+            ("ENOSPC", "No space left on device"),
+            ("EINTR", @"A signal broke the call off every time, [\d,]+ times in about a second: Input/output error"),
+        ];
+        RealRun.AllHold(failures, failure => failure.Error, ClaimWhileTheMarkCannotBeWritten);
+    }
+
+    private List<string> ClaimWhileTheMarkCannotBeWritten((string Error, string Words) failure)
+    {
         using var folder = saves.WithProfileCopy.Copy();
-        var full = FailingCalls.Tracer("openat", "ENOSPC", "2+", [Path.Join(folder.Path, Prefs.FileName + ".tmp")]);
+        var temporary = Path.Join(folder.Path, Prefs.FileName + DataFolder.TemporarySuffix);
+        var tracer = FailingCalls.Tracer("openat", failure.Error, "2+", [temporary]);
         List<string> faults;
-        using (var game = new WindowedProcess(full, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]))
+        using (var game = new WindowedProcess(tracer, ChildProcess.Game, ["--data-dir", folder.Path, "--verbose"]))
         {
             var run = new RealRun(game, folder.Path);
             run.StartInTheLobby(saves.WithProfileCopy.Files[Prefs.FileName]);
             run.ClaimTheGift();
-            const string NoSpace = @"\[[^]]+\] .*No space left on device.*";
-            game.WaitUntil(() => run.HasLogged(NoSpace));
-            faults = run.Quit([NoSpace]);
+            var failed = $@"\[[^]]+\] .*{failure.Words} : '{Regex.Escape(temporary)}'";
+            game.WaitUntil(() => run.HasLogged(failed));
+            var toast = EarlyTexts.Of(LocaleKey.SAVE_FAILING_TOAST, LanguageCode.English);
+            game.WaitUntil(() => run.HasLogged(Regex.Escape($"[ToastMessage] {toast}")));
+            var clock = Stopwatch.StartNew();
+            faults = run.Quit([failed]);
+            if (clock.Elapsed > TimeSpan.FromSeconds(20))
+                faults.Add($"The quit took {clock.Elapsed.TotalSeconds:F0} s.");
         }
         faults.AddRange(PlainStart(folder, []));
-        Assert.Empty(faults);
+        return faults;
     }
 
     private List<string> KillAt((string Call, string Path, int When) kill)
@@ -71,7 +96,7 @@ public class GiftFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
             var run = new RealRun(game, folder.Path);
             run.StartInTheLobby(before.Files[Prefs.FileName]);
             run.ClaimTheGift();
-            var clock = System.Diagnostics.Stopwatch.StartNew();
+            var clock = Stopwatch.StartNew();
             game.WaitUntil(() => game.HasExited || clock.Elapsed > TimeSpan.FromSeconds(10));
             faults = game.HasExited ? [] : ["It was never killed."];
         }

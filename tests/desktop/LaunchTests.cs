@@ -152,6 +152,63 @@ public class LaunchTests
     }
 
     /// <summary>
+    /// A change that a stop cut short and that the start cannot finish refuses it, naming the file whose step failed
+    /// and what it holds, not the record, and telling the player what to do for the cause. Where a new text is
+    /// missing and the change cannot be undone either, the window names that file and says how to go on.
+    /// </summary>
+    [Theory]
+    [InlineData("Linux", FailingDisk.Denied, "mending its permissions", "권한을 고치는")]
+    [InlineData("Linux", FailingDisk.InputOutput, "the disk reports an error", "디스크가 오류를")]
+    [InlineData("Windows", 32, "another program holds the file", "다른 프로그램이")]
+    [InlineData("Linux", 0, "take the file changes.journal out", "changes.journal 파일을")]
+    public void AChangeThatCannotBeFinishedRefusesTheStartNamingTheFile(
+        string system,
+        int error,
+        string english,
+        string korean
+    )
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            var disk = new DyingDisk(folder.Disk);
+            Driver.StartEngine(new() { Disk = disk });
+            foreach (var text in (string[])["{}", "{ }"])
+            {
+                DataFolder.BeginChange();
+                DataFolder.WriteText(Profile, text);
+                DataFolder.WriteText(Prefs.FileName, text);
+                DataFolder.EndChange();
+                disk.DiesAfter = error == 0 ? Profile : DataFolder.JournalName;
+            }
+        });
+        if (error == 0)
+        {
+            File.Delete(Path.Join(folder.Path, Prefs.FileName + DataFolder.TemporarySuffix));
+            File.Delete(Path.Join(folder.Path, Profile + DataFolder.PreviousSuffix));
+        }
+        var named = error == 0 ? Prefs.FileName : Profile;
+
+        var texts = Sandbox.Run(() =>
+        {
+            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            var disk = new FailingDisk(folder.Disk)
+            {
+                StepFaults = { [Profile + DataFolder.PreviousSuffix] = new(Enumerable.Repeat(error, 40)) },
+            };
+            GameLoop.Start(new HeadlessHost { Disk = disk });
+            var refusal = Assert.Throws<LaunchException>(DesktopHost.ReadOwnFiles);
+            return (string[])[refusal.Message, .. Texts(refusal)];
+        });
+
+        Assert.Contains($"cannot be finished: ", texts[0]);
+        Assert.All(texts, text => Assert.Contains(named, text));
+        Assert.Contains(english, texts[1]);
+        Assert.Contains(korean, texts[2]);
+        Assert.Contains(error == 0 ? "settings" : "profile", texts[1]);
+    }
+
+    /// <summary>
     /// The lock is waited for as a save is where the system answers that it is held for a moment: on Windows a
     /// scanner or a backup that holds it, for about a second, with a sharing or a lock violation. Only a lock held for
     /// longer is another copy of the game's.

@@ -14,8 +14,8 @@ public class ChangeTests
 
     /// <summary>
     /// The game dies before each step of the change in turn, and a new start reads the folder: both files at their new
-    /// text, or both at their old, each copy before holding a text that its file held, and no record left over. The
-    /// mark may be written again with the text it holds.
+    /// text, or both at their old, each copy before holding a text that its file held, and no record nor temporary
+    /// file left over. The mark may be written again with the text it holds.
     /// </summary>
     [Theory]
     [InlineData("taken")]
@@ -35,8 +35,9 @@ public class ChangeTests
             });
             isDead = Sandbox.Run(() =>
             {
-                var disk = new DyingDisk(folder.Disk) { StepsLeft = steps };
+                var disk = new DyingDisk(folder.Disk);
                 Driver.StartEngine(new() { Disk = disk }, Files);
+                disk.StepsLeft = steps;
                 Change(("coins", "1929"), ("mark", mark));
                 return disk.IsDead;
             });
@@ -51,7 +52,12 @@ public class ChangeTests
             seen.Add(held);
             Assert.True(held == ("1429", "due") || held == ("1929", mark), $"Killed at step {steps}: {held}.");
             Assert.True(previous.Item1 is "0" or "1429" && previous.Item2 is "never" or "due", $"{previous}");
-            Assert.DoesNotContain(DataFolder.JournalName, folder.Disk.List());
+            Assert.DoesNotContain(
+                folder.Disk.List(),
+                name =>
+                    name == DataFolder.JournalName
+                    || name.EndsWith(DataFolder.TemporarySuffix, StringComparison.Ordinal)
+            );
         }
         Assert.Equal([("1429", "due"), ("1929", mark)], seen.Order());
         // Two files made and flushed, and four renames; the record, its rename and its removal; the folder's flush.
@@ -97,25 +103,28 @@ public class ChangeTests
     }
 
     /// <summary>
-    /// Each rename of the change is made but reported failed, as where the folder's flush after it fails: the next
-    /// try finds the file already in place and goes on from there, and nothing waits for long.
+    /// Each rename of the change, or the record's removal, is made but reported failed, as where the folder's flush
+    /// after it fails: the next try finds the file already in place, or the change landed, and goes on from there, so
+    /// that no copy before takes the new text, and nothing waits for long.
     /// </summary>
     [Theory]
-    [InlineData("coins")]
-    [InlineData("mark")]
-    [InlineData("coins.previous")]
-    [InlineData(DataFolder.JournalName)]
-    public void AChangeTriedAgainTakesUpWhereAFailedTryLeftOff(string moved) =>
+    [InlineData("coins", false)]
+    [InlineData("mark", false)]
+    [InlineData("coins.previous", false)]
+    [InlineData(DataFolder.JournalName, false)]
+    [InlineData(DataFolder.JournalName, true)]
+    public void AChangeTriedAgainTakesUpWhereAFailedTryLeftOff(string moved, bool isRemoval) =>
         Sandbox.Run(() =>
         {
             var disk = new FailingDisk(new MemoryDisk());
             var game = Driver.StartEngine(new() { Disk = disk }, Files);
             game.AllowError("Input/output error");
             Change(("coins", "1429"), ("mark", "due"));
-            disk.FailAfterMoving.Add(moved);
+            (isRemoval ? disk.FailAfterRemoving : disk.FailAfterMoving).Add(moved);
 
             Change(("coins", "1929"), ("mark", "taken"));
-            Assert.True(DataFolder.HasWaitingWrites);
+            // A record that stands though its rename failed is gone on from at once.
+            Assert.Equal(moved != DataFolder.JournalName || isRemoval, DataFolder.HasWaitingWrites);
             game.Play(4);
 
             Assert.False(DataFolder.HasWaitingWrites);
@@ -123,6 +132,37 @@ public class ChangeTests
             Assert.Equal(("1929", "taken"), (OnDisk("coins"), OnDisk("mark")));
             Assert.Equal(("1429", "due"), (OnDisk("coins.previous"), OnDisk("mark.previous")));
             Assert.DoesNotContain(DataFolder.JournalName, disk.List());
+        });
+
+    /// <summary>
+    /// The record cannot be written, as on a full disk: the change waits, and leaves no temporary file of it behind
+    /// until it is made again, whole, once there is room.
+    /// </summary>
+    [Fact]
+    public void AChangeWhoseRecordCannotBeWrittenLeavesNoTemporaryFile() =>
+        Sandbox.Run(() =>
+        {
+            var disk = new FailingDisk(new MemoryDisk());
+            var game = Driver.StartEngine(new() { Disk = disk }, Files);
+            game.AllowError("No space left on device");
+            Change(("coins", "1429"), ("mark", "due"));
+            var record = DataFolder.JournalName + DataFolder.TemporarySuffix;
+            disk.WriteFaults[record] = new([DiskErrors.Failure(FailingDisk.NoSpace, record)]);
+
+            Change(("coins", "1929"), ("mark", "taken"));
+
+            Assert.True(DataFolder.HasWaitingWrites);
+            Assert.DoesNotContain(
+                disk.List(),
+                name => name.EndsWith(DataFolder.TemporarySuffix, StringComparison.Ordinal)
+            );
+            game.Play(4);
+            Assert.False(DataFolder.HasWaitingWrites);
+            string OnDisk(string name) => Encoding.UTF8.GetString(disk.Read(name));
+            Assert.Equal(
+                ("1929", "taken", "1429", "due"),
+                (OnDisk("coins"), OnDisk("mark"), OnDisk("coins.previous"), OnDisk("mark.previous"))
+            );
         });
 
     /// <summary>

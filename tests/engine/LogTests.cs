@@ -91,6 +91,41 @@ public class LogTests
     }
 
     /// <summary>
+    /// Lines far longer than the log's bound, of characters of one to four bytes behind a few bytes more, so that the
+    /// cut falls at each place in a character: each is cut short within its bound, with a mark that gives its length,
+    /// and the lines around it land whole in a file within the bound.
+    /// </summary>
+    [Fact]
+    public void ALineLongerThanItsBoundIsCutShortWithAMarkAndNeverSplitsACharacter()
+    {
+        var strict = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+        foreach (var character in (string[])["a", "é", "가", "😀"])
+        foreach (var lead in (string[])["", "x", "xy", "xyz"])
+        {
+            var disk = new MemoryDisk();
+            var log = new LogFile(disk, maxBytes: 4096, clock: Clock);
+            var text = lead + string.Concat(Enumerable.Repeat(character, 900_000 / character.Length));
+            var whole = Encoding.UTF8.GetByteCount(FormattableString.Invariant($"{Clock():s} Error: {text}\n"));
+
+            log.Write(new(LogLevel.Info, "before", ""));
+            log.Write(new(LogLevel.Error, text, ""));
+            log.Write(new(LogLevel.Info, "after", ""));
+
+            Assert.All(disk.List(), name => Assert.InRange(disk.Read(name).Length, 1, 4096));
+            var lines = strict.GetString(disk.Read(LogFile.Name)).Split('\n');
+            Assert.Equal(4, lines.Length);
+            Assert.EndsWith(" Info: before", lines[0]);
+            Assert.InRange(strict.GetByteCount(lines[1]) + 1, 512 - character.Length * 4, 512);
+            Assert.StartsWith(FormattableString.Invariant($"{Clock():s} Error: {lead}{character}"), lines[1]);
+            Assert.EndsWith(
+                FormattableString.Invariant($"{character} [cut short here: the line held {whole:N0} bytes]"),
+                lines[1]
+            );
+            Assert.EndsWith(" Info: after", lines[2]);
+        }
+    }
+
+    /// <summary>
     /// Lines while another copy runs, as of the refusals of a game started again and again beside one that runs: each
     /// goes on with the last log, and moves it down the line when it is full, without reading any.
     /// </summary>

@@ -109,9 +109,43 @@ public class PosixFilesTests
                 Marshal.SetLastPInvokeError(-value);
                 return -1;
             },
+            "save",
             out var number
         );
 
         Assert.Equal((result, error, calls), ((long)answer, number, made));
+    }
+
+    /// <summary>
+    /// A signal that breaks the call off every time, as a tracer's may, fails it as the device's error once the call
+    /// has been made again at once and then after short pauses, for about a second; one try fewer, and the call that
+    /// the signal lets through answers as it would.
+    /// </summary>
+    [UnixFact]
+    public void ACallThatASignalBreaksOffEveryTimeFailsAsTheDevicesErrorAfterAboutASecond()
+    {
+        const int Bound = SystemErrors.InterruptedAtOnce + SystemErrors.InterruptedAfterAPause;
+        var made = 0;
+        nint Broken(int times)
+        {
+            if (++made > times)
+                return 7;
+            Marshal.SetLastPInvokeError(SystemErrors.LinuxInterrupted);
+            return -1;
+        }
+
+        var failure = Assert.Throws<DiskException>(() => PosixFiles.Call(() => Broken(int.MaxValue), "save", out _));
+        Assert.Equal((SystemErrors.Current.Unnumbered, Bound), (failure.Error, made));
+        Assert.StartsWith(
+            $"A signal broke the call off every time, {Bound} times in about a second: ",
+            failure.Message
+        );
+        Assert.EndsWith(" : 'save'", failure.Message);
+
+        made = 0;
+        Assert.Equal(
+            (7, 0, Bound),
+            ((int)PosixFiles.Call(() => Broken(Bound - 1), "save", out var error), error, made)
+        );
     }
 }

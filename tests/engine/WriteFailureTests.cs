@@ -37,7 +37,7 @@ public class WriteFailureTests
             var game = Driver.StartEngine(new() { Disk = disk });
             Prefs.SetInt("volume", 3);
             if (step == "rename")
-                disk.MoveFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
+                disk.StepFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
             else
                 disk.WriteFaults[Prefs.FileName + DataFolder.TemporarySuffix] = new(
                     Enumerable.Range(0, failures).Select(_ => (Exception)DiskErrors.Failure(error, Prefs.FileName))

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 using Orvane.Statics;
 
@@ -37,35 +36,36 @@ public class HeldSaveJourneys
             if (saysAfterASecond)
                 d.ExpectError(Prefs.FileName);
             var failing = LocaleKey.SAVE_FAILING_TOAST.Locale();
-            disk.MoveFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
+            disk.StepFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
             Prefs.SetInt("volume", 3);
 
             // No frame waits for the file: the tries are spread over frames.
-            var longestFrame = TimeSpan.Zero;
+            var faults = disk.StepFaults[Prefs.FileName];
+            var mostTriesInAFrame = 0;
             void Play(float seconds)
             {
                 for (var frame = 0; frame * Driver.FrameTime < seconds; frame++)
                 {
-                    var clock = Stopwatch.StartNew();
+                    var before = faults.Count;
                     d.Step();
-                    longestFrame = TimeSpan.FromTicks(Math.Max(longestFrame.Ticks, clock.Elapsed.Ticks));
+                    mostTriesInAFrame = Math.Max(mostTriesInAFrame, before - faults.Count);
                 }
             }
 
             Play(Driver.FrameTime);
-            Assert.True(disk.MoveFaults[Prefs.FileName].Count < failures);
+            Assert.True(faults.Count < failures);
             Play(0.2f);
             var saidAtOnce = d.HasLogged(failing);
             Play(0.7f);
             var landed = Landed(disk);
             Play(0.4f);
             var saidAfterASecond = d.HasLogged(failing);
-            disk.MoveFaults.Clear();
+            disk.StepFaults.Clear();
             d.WaitUntil(() => !DataFolder.HasWaitingWrites, timeout: 4);
 
             Assert.Equal((landsWithinASecond, saysAtOnce, saysAfterASecond), (landed, saidAtOnce, saidAfterASecond));
             Assert.True(Landed(disk));
-            Assert.InRange(longestFrame, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
+            Assert.Equal(1, mostTriesInAFrame);
         });
 
     private static bool Landed(FailingDisk disk) =>

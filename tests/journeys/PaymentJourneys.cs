@@ -56,6 +56,37 @@ public class PaymentJourneys
         Assert.Equal(given, kept);
     }
 
+    /// <summary>
+    /// The coins for the hours away are paid on the click, and their flight takes a while longer: the game dies as soon
+    /// as the profile with the coins lands. The next start must find them paid and the absence counted from the claim.
+    /// </summary>
+    [Theory]
+    [InlineData("Claim", 200)]
+    [InlineData("Double", 400)]
+    public void TheHoursAwayAreNeverPaidAndStillDue(string choice, int paid)
+    {
+        using var folder = new TempFolder();
+        var leftAt = new HeadlessHost().Now;
+        Sandbox.Run(() => Driver.StartGame(new() { Stage = 6, Coins = 0 }, new() { Disk = folder.Disk }).Quit());
+        var diedAt = Sandbox.Run(() =>
+        {
+            var disk = new DyingDisk(folder.Disk);
+            var d = Driver.Boot(new() { Disk = disk, Now = leftAt.AddHours(3.5) });
+            d.WaitForScene(OfflineRewardManager.SceneName);
+            disk.DiesAfter = "UserData".EncodeToBase64();
+            d.Tap(choice);
+            d.WaitUntil(() => disk.IsDead, description: "the coins' landing");
+            d.Play(3);
+            return d.Host.Now;
+        });
+        var (coins, isDue) = Sandbox.Run(() =>
+        {
+            Driver.StartGame(host: new() { Disk = folder.Disk, Now = diedAt });
+            return (User.Coin, OfflineRewardManager.Instance.HasOpenOfflineReward());
+        });
+        Assert.Equal((paid, false), (coins, isDue));
+    }
+
     [Theory]
     [InlineData("coupon", false)]
     [InlineData("coupon", true)]

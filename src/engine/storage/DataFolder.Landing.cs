@@ -12,49 +12,103 @@ namespace Duskmere.Engine;
 /// </summary>
 public static partial class DataFolder
 {
-    private static bool _hasFinishedCutShortChange;
-
     private static void Land(Change change)
     {
-        if (change.Writes is [var (name, text)])
+        // A file that the game never reads, such as a cache, is nothing that a start must find whole with the others:
+        // it lands first, on its own, and no record names it.
+        foreach (var (name, text) in change.Writes.Where(write => Files[write.Name].IsUnread).ToList())
         {
-            MadeAgainOnFailure(made =>
+            LandAlone(name, text);
+            change.Drop(name);
+        }
+        if (change.Writes is [var (only, onlyText)])
+            LandAlone(only, onlyText);
+        else if (!change.IsEmpty)
+            LandRecorded(change);
+    }
+
+    private static void LandAlone(string name, string text)
+    {
+        List<string> made = [];
+        MadeAgainOnFailure(
+            made,
+            () =>
             {
                 foreach (var step in Prepare(name, text, isRecorded: false, made))
                     Take(step, Disk.Rename);
                 return 0;
-            });
-            return;
-        }
-        // A change whose record stands is finished from it; one whose record was never written is made again.
-        if (change.Finishing is null || !Disk.Exists(Journal.Name))
+            }
+        );
+    }
+
+    private static void LandRecorded(Change change)
+    {
+        // A change whose record was written is finished from it, once a rename began even where the record has gone
+        // since; one whose record was never written is made again.
+        if (change.Finishing is not { } steps || (!steps.Exists(step => step.IsTried) && !Disk.Exists(Journal.Name)))
         {
-            var steps = MadeAgainOnFailure(made =>
-                change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true, made)).ToList()
+            List<string> made = [];
+            steps = MadeAgainOnFailure(
+                made,
+                () =>
+                    change.Writes.SelectMany(write => Prepare(write.Name, write.Text, isRecorded: true, made)).ToList()
             );
             change.Finishing = steps;
-            var record = Journal.Encode(steps);
-            MakingWay(Journal.TemporaryName, () => Disk.WriteAndFlush(Journal.TemporaryName, record));
-            MakingWay(Journal.Name, () => Disk.Rename(Journal.TemporaryName, Journal.Name));
+            PutRecord(steps, made);
         }
         else
             Disk.FlushFolder();
-        foreach (var step in change.Finishing.Where(step => !step.IsDone))
+        foreach (var step in steps.Where(step => !step.IsDone))
             Take(step, Disk.RenameUnflushed);
         Disk.FlushFolder();
         Disk.Delete(Journal.Name);
     }
 
     /// <summary>
+    /// Writes the record and puts it in place. Where that fails, the record may stand all the same, as where the
+    /// folder's flush after its rename failed, so a look tells whether the change goes on from it, once the folder is
+    /// flushed. Where it does not stand, the temporary files are removed and the change is made again whole; where the
+    /// look fails too, they stay, and the next try looks again.
+    /// </summary>
+    private static void PutRecord(List<ChangeStep> steps, List<string> made)
+    {
+        var record = Journal.Encode(steps);
+        try
+        {
+            made.Add(Journal.TemporaryName);
+            MakingWay(Journal.TemporaryName, () => Disk.WriteAndFlush(Journal.TemporaryName, record));
+            MakingWay(Journal.Name, () => Disk.Rename(Journal.TemporaryName, Journal.Name));
+        }
+        catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
+        {
+            bool isStanding;
+            try
+            {
+                isStanding = Disk.Exists(Journal.Name);
+            }
+            catch (Exception look) when (DiskErrors.IsFailure(look))
+            {
+                throw new IOException($"{exception.Message}, and {look.Message}", exception);
+            }
+            if (!isStanding)
+            {
+                made.ForEach(Unmake);
+                throw;
+            }
+            // No rename of a file may reach the device before the record does.
+            Disk.FlushFolder();
+        }
+    }
+
+    /// <summary>
     /// Takes steps of a change that no record names, which list each temporary file that they write. Where one fails,
     /// those are removed again, as they are of no use until the change is made again, which writes them anew.
     /// </summary>
-    private static T MadeAgainOnFailure<T>(Func<List<string>, T> steps)
+    private static T MadeAgainOnFailure<T>(List<string> made, Func<T> steps)
     {
-        List<string> made = [];
         try
         {
-            return steps(made);
+            return steps();
         }
         catch (Exception exception) when (DiskErrors.IsFailure(exception) || exception is InvalidDataException)
         {
@@ -186,73 +240,5 @@ public static partial class DataFolder
             Aside.Move(Disk, name);
         }
         file.MovedAside();
-    }
-
-    /// <summary>
-    /// Finishes the renames of a change of several files that a stop cut short, before any file is read, so that each
-    /// file of it is read at its new text; a record torn by the stop is dropped, and each file is read at its old
-    /// text. A rename that the record names is taken only where its source still holds what the record says, and a file
-    /// is renamed to its previous copy's name only while its new text still waits at its temporary name.
-    /// </summary>
-    /// <exception cref="UnreadableFileException">The record, or a file it names, could not be read, or a rename failed.</exception>
-    private static void FinishCutShortChange()
-    {
-        if (_hasFinishedCutShortChange)
-            return;
-        try
-        {
-            if (ReadOrNull(Journal.Name) is not { } record)
-            {
-                _hasFinishedCutShortChange = true;
-                return;
-            }
-            if (Journal.Decode(record) is not { } steps)
-                Log.Warning(
-                    $"[DataFolder] {Journal.Name} was cut short before the change it records began: it is dropped."
-                );
-            else
-            {
-                static bool Holds(string? name, string sum) =>
-                    name is not null && ReadOrNull(name) is { } bytes && Journal.Sum(bytes) == sum;
-                foreach (var (at, (from, to, sum)) in steps.Index())
-                {
-                    // A file whose new text is in place already may hold the same text as before.
-                    var next = steps.FindIndex(at + 1, later => later.To == from);
-                    var isInPlace = next >= 0 && !Holds(steps[next].From, steps[next].Sum);
-                    if (from is null)
-                        Disk.Delete(to);
-                    else if (!isInPlace && Holds(from, sum))
-                        MakingWay(to, () => Disk.RenameUnflushed(from, to));
-                }
-                Disk.FlushFolder();
-                Log.Warning(
-                    $"[DataFolder] A change of {string.Join(", ", steps.Where(step => step.From is not null).Select(step => step.To))} "
-                        + "was cut short while its files were put in place: it is finished."
-                );
-            }
-            Disk.Delete(Journal.Name);
-            _hasFinishedCutShortChange = true;
-        }
-        catch (Exception exception) when (DiskErrors.IsFailure(exception))
-        {
-            throw new UnreadableFileException(Journal.Name, exception);
-        }
-    }
-
-    /// <summary>The file whole; null where nothing stands at its name, by the system's word, or no plain file does.</summary>
-    private static byte[]? ReadOrNull(string name)
-    {
-        try
-        {
-            return DiskErrors.Retried(() => Disk.Read(name));
-        }
-        catch (Exception exception) when (DiskErrors.IsAbsence(exception))
-        {
-            return null;
-        }
-        catch (InvalidDataException)
-        {
-            return null;
-        }
     }
 }

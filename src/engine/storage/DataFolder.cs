@@ -54,10 +54,13 @@ public static partial class DataFolder
     /// read of it says so, for its reader to recover.
     /// </summary>
     /// <exception cref="UnreadableFileException">A file could not be read; it is left as it is.</exception>
-    public static void ReadAtStart(IEnumerable<string> names)
+    /// <exception cref="UnfinishedChangeException">A change that a stop cut short can be neither finished nor undone.</exception>
+    /// <param name="unread">The files that the game writes and never reads, whose temporary files a stop may leave too.</param>
+    public static void ReadAtStart(IEnumerable<string> names, IEnumerable<string>? unread = null)
     {
-        FinishCutShortChange();
-        foreach (var name in names)
+        var all = names.ToList();
+        FinishCutShortChange(all, unread ?? []);
+        foreach (var name in all)
         {
             if (!Files.ContainsKey(name))
                 Files[name] = ReadWhole(name);

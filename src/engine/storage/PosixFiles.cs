@@ -9,8 +9,9 @@ namespace Duskmere.Engine;
 /// and without waiting: a plain open of a FIFO waits for its other end for ever. What is opened must then be a plain
 /// file (or a folder, where one is asked for); anything else there throws an <see cref="InvalidDataException"/> that
 /// says what it is. Every call is made through one step (<see cref="Call"/>), which makes it again while a signal
-/// breaks it off and reads its error number once; every result is checked, reads, writes and flushes included, and
-/// a call that moves no bytes where bytes were asked fails as the device's error. What a number means is asked of
+/// breaks it off, for about a second at most, and reads its error number once; every result is checked, reads, writes
+/// and flushes included, and a call that moves no bytes where bytes were asked, or that a signal breaks off every
+/// time, fails as the device's error. What a number means is asked of
 /// <see cref="SystemErrors"/>.
 /// </summary>
 /// <param name="report">Told once when the run turns to another way for statx or for a rename that must not replace.</param>
@@ -97,7 +98,11 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
         while (bytes.Length < most)
         {
             var (wanted, at) = ((int)Math.Min(chunk.Length, most - bytes.Length), (nint)bytes.Length);
-            var read = Call(() => seeks ? ReadAt(file, chunk, wanted, at) : ReadOn(file, chunk, wanted), out var error);
+            var read = Call(
+                () => seeks ? ReadAt(file, chunk, wanted, at) : ReadOn(file, chunk, wanted),
+                path,
+                out var error
+            );
             // What the runtime's checks take for a file may be a FIFO, which reads on but does not seek.
             if (error == Rules.NotSeekable && seeks)
             {
@@ -149,7 +154,11 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
     /// <exception cref="DiskException">Another process holds it (<see cref="SystemErrors.HeldElsewhere"/>).</exception>
     public FileStream Hold(string folder, string folderName, string name)
     {
-        if (Tried(() => MakeDirectory(Encoded(folder), AllForAll)) is var error && error != 0 && !Rules.IsTaken(error))
+        if (
+            Tried(() => MakeDirectory(Encoded(folder), AllForAll), folder) is var error
+            && error != 0
+            && !Rules.IsTaken(error)
+        )
             throw Failure(null, folder, folderName, error, EntryKind.Folder);
         using var inside = Opened(
             null,
@@ -186,10 +195,12 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
         var (old, target) = (Encoded(from), Encoded(to));
         if (RenamesWithoutReplacing)
         {
-            var error = Tried(() =>
-                IsMac ? RenameExclusiveMac(old, target, (uint)Os.RenameNoReplace)
-                : HasRenameAt2 ? RenameAt2(CurrentFolder, old, CurrentFolder, target, (uint)Os.RenameNoReplace)
-                : SystemCall(Os.RenameAt2Call, CurrentFolder, old, CurrentFolder, target, Os.RenameNoReplace)
+            var error = Tried(
+                () =>
+                    IsMac ? RenameExclusiveMac(old, target, (uint)Os.RenameNoReplace)
+                    : HasRenameAt2 ? RenameAt2(CurrentFolder, old, CurrentFolder, target, (uint)Os.RenameNoReplace)
+                    : SystemCall(Os.RenameAt2Call, CurrentFolder, old, CurrentFolder, target, Os.RenameNoReplace),
+                to
             );
             if (error == 0)
                 return;
@@ -205,7 +216,7 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
         var entry = StatusAt(null, from, out var lookError) ?? throw DiskException.Of(lookError, from);
         if (entry.Kind == EntryKind.Folder)
         {
-            var error = Tried(() => RenameEntry(old, target));
+            var error = Tried(() => RenameEntry(old, target), to);
             if (error != 0)
                 throw DiskException.Of(Array.IndexOf(Rules.TakenForAFolder, error) >= 0 ? Rules.Taken[0] : error, to);
             return;
@@ -216,7 +227,7 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
 
     public void Delete(string path)
     {
-        if (Tried(() => Unlink(Encoded(path))) is var error && error != 0 && !Rules.IsAbsent(error))
+        if (Tried(() => Unlink(Encoded(path)), path) is var error && error != 0 && !Rules.IsAbsent(error))
             throw DiskException.Of(error, path);
     }
 
@@ -229,11 +240,15 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
 
     /// <summary>
     /// Makes the call, and again while a signal breaks it off before it did anything, and reads its error number once:
-    /// the call's result, or -1 with the number. It decides nothing of what the number means.
+    /// the call's result, or -1 with the number. It decides nothing of what the number means. A signal that breaks it
+    /// off every time, for about a second (<see cref="SystemErrors.InterruptedAtOnce"/>), fails it as the device's
+    /// error, so that the step fails and waits as on a failing disk instead of holding the game's thread for ever.
     /// </summary>
-    internal static nint Call(Func<nint> call, out int error)
+    /// <param name="path">For the failure's message.</param>
+    /// <exception cref="DiskException">A signal broke off every try.</exception>
+    internal static nint Call(Func<nint> call, string path, out int error)
     {
-        while (true)
+        for (var tries = 1; ; tries++)
         {
             var result = call();
             if (result >= 0)
@@ -244,17 +259,25 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
             error = Marshal.GetLastPInvokeError();
             if (!Rules.IsInterrupted(error))
                 return result;
+            if (tries == SystemErrors.InterruptedAtOnce + SystemErrors.InterruptedAfterAPause)
+                throw DiskException.Of(
+                    Rules.Unnumbered,
+                    path,
+                    $"A signal broke the call off every time, {tries} times in about a second"
+                );
+            if (tries >= SystemErrors.InterruptedAtOnce)
+                Thread.Sleep(1);
         }
     }
 
     /// <summary>The call's result, or its failure.</summary>
     private static nint Must(Func<nint> call, string path) =>
-        Call(call, out var error) is var result && error == 0 ? result : throw DiskException.Of(error, path);
+        Call(call, path, out var error) is var result && error == 0 ? result : throw DiskException.Of(error, path);
 
     /// <summary>0 or the call's error number.</summary>
-    private static int Tried(Func<nint> call)
+    private static int Tried(Func<nint> call, string path)
     {
-        Call(call, out var error);
+        Call(call, path, out var error);
         return error;
     }
 
@@ -274,7 +297,7 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
         // On macOS only F_FULLFSYNC asks the drive itself to write its cache, where the file system can ask it.
         if (Os.FullFlush != 0)
         {
-            var error = Tried(() => Control(file, Os.FullFlush));
+            var error = Tried(() => Control(file, Os.FullFlush), path);
             if (error == 0)
                 return;
             if (!Rules.IsRefusedCall(error))
@@ -323,12 +346,23 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
                 IsMac && !IsMacIntel
                     ? OpenAtApple(at, encoded, flags, 0, 0, 0, 0, 0, ReadAndWriteForAll)
                     : OpenAt(at, encoded, flags, ReadAndWriteForAll),
+            path,
             out var error
         );
         if (error != 0)
             throw Failure(folder, path, name, error, expected);
         var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        var status = StatusOf(handle, folder, path, out error);
+        Entry? status;
+        try
+        {
+            status = StatusOf(handle, folder, path, out error);
+        }
+        catch
+        {
+            // A look that a signal broke off every time.
+            handle.Dispose();
+            throw;
+        }
         // Where the runtime's checks cannot be asked of what is open, it stands as what was asked for.
         var kind = status?.Kind ?? (error == 0 ? expected : (EntryKind?)null);
         length = status?.Length ?? -1;
@@ -377,12 +411,14 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
     {
         var (at, encoded, status) = (folder ?? CurrentFolder, Encoded(path), new byte[256]);
         error = IsMac
-            ? Tried(() =>
-                IsMacIntel
-                    ? FileStatusAtMacIntel(at, encoded, status, Os.StatusNoFollow)
-                    : FileStatusAtMac(at, encoded, status, Os.StatusNoFollow)
+            ? Tried(
+                () =>
+                    IsMacIntel
+                        ? FileStatusAtMacIntel(at, encoded, status, Os.StatusNoFollow)
+                        : FileStatusAtMac(at, encoded, status, Os.StatusNoFollow),
+                path
             )
-            : Statx(at, encoded, Os.StatusNoFollow, SystemFlags.StatxType | SystemFlags.StatxSize, status);
+            : Statx(at, encoded, path, Os.StatusNoFollow, SystemFlags.StatxType | SystemFlags.StatxSize, status);
         return error == 0 ? Decoded(status)
             : error == AskTheRuntime ? RuntimeStatusAt(folder, path, out error)
             : null;
@@ -393,23 +429,26 @@ internal sealed class PosixFiles(Action<string> report) : ISystemFiles
     {
         var status = new byte[256];
         error = IsMac
-            ? Tried(() => IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status))
-            : Statx(file, [0], SystemFlags.StatxEmptyPath, SystemFlags.StatxType | SystemFlags.StatxSize, status);
+            ? Tried(() => IsMacIntel ? FileStatusMacIntel(file, status) : FileStatusMac(file, status), path)
+            : Statx(file, [0], path, SystemFlags.StatxEmptyPath, SystemFlags.StatxType | SystemFlags.StatxSize, status);
         return error == 0 ? Decoded(status)
             : error == AskTheRuntime ? RuntimeStatusAt(folder, path, out error)
             : null;
     }
 
+    /// <param name="name">For messages.</param>
     /// <returns>0, the error number, or <see cref="AskTheRuntime"/>.</returns>
-    private int Statx(SafeFileHandle at, byte[] path, int flags, int mask, byte[] status)
+    private int Statx(SafeFileHandle at, byte[] path, string name, int flags, int mask, byte[] status)
     {
         var asking = LinuxStatus;
         if (asking == Asking.Runtime)
             return AskTheRuntime;
-        var error = Tried(() =>
-            asking == Asking.Library
-                ? FileStatusLinux(at, path, flags, mask, status)
-                : SystemCall(Os.StatxCall, at, path, flags, mask, status)
+        var error = Tried(
+            () =>
+                asking == Asking.Library
+                    ? FileStatusLinux(at, path, flags, mask, status)
+                    : SystemCall(Os.StatxCall, at, path, flags, mask, status),
+            name
         );
         // A filter of system calls, as in an older container, may refuse statx with EPERM where it does not know it.
         if (!Rules.IsRefusedCall(error))

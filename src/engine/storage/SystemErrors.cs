@@ -62,6 +62,12 @@ internal sealed record SystemErrors(
     public const int LinuxExists = 17;
     public const int LinuxNoSpace = 28;
 
+    // A call that a signal breaks off is made again at once this many times, and then after a pause of a millisecond
+    // each this many times more: about a second in all. A signal that breaks it off every time, as a tracer may, fails
+    // it then as the device's error, as no frame and no quit may wait on it for ever.
+    public const int InterruptedAtOnce = 100;
+    public const int InterruptedAfterAPause = 1000;
+
     // ENOENT and ENOTDIR; EINTR; EINTR and EAGAIN, which is also EWOULDBLOCK; EPERM and EACCES; EEXIST; ENOTDIR,
     // ENOTEMPTY, EISDIR and EEXIST; ENOSYS, EINVAL, ENOTSUP and EPERM; ESPIPE; EFBIG, ECANCELED, ENAMETOOLONG and EIO.
     public static readonly SystemErrors Linux = new(

@@ -28,13 +28,17 @@ public static class SaveFiles
         [PlayerDataManager.FileName] = LocaleKey.DATA_FILE_MINIGAME,
     };
 
+    /// <summary>The files that the game writes and never reads.</summary>
+    public static IEnumerable<string> Unread => [Helper.VersionsCopy];
+
     /// <summary>Each file with the copy before its last write, which the game falls back to.</summary>
     public static IEnumerable<string> All =>
         Holdings.Keys.SelectMany(name => (string[])[name, name + DataFolder.PreviousSuffix]);
 
     /// <summary>Reads them all, before anything else in the game does.</summary>
     /// <exception cref="UnreadableFileException">One could not be read.</exception>
-    public static void ReadAtStart() => DataFolder.ReadAtStart(All);
+    /// <exception cref="UnfinishedChangeException">A change that a stop cut short can be neither finished nor undone.</exception>
+    public static void ReadAtStart() => DataFolder.ReadAtStart(All, Unread);
 
     /// <summary>The <see cref="LocaleKey"/> of what the file or its previous copy holds; null for none of ours.</summary>
     public static string? HoldingOf(string storedName) =>

@@ -10,7 +10,9 @@ public sealed class Helper
     public const string VersionsPath = "text/statics/versions";
 
     private const float VersionsTimeout = 15;
-    private const string VersionsCopy = "versions.txt";
+
+    /// <summary>A copy of what the data server last answered, which the game writes and never reads.</summary>
+    public const string VersionsCopy = "versions.txt";
 
     private static JSONClass? staticVersionSet;
 

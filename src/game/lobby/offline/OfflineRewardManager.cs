@@ -51,12 +51,23 @@ public sealed class OfflineRewardManager
         OfflineRewardView.OpenParam.Value = reward;
         OfflineRewardView.OpenParam.doneCallback += () =>
         {
-            isDone = true;
+            Settle();
             LobbyCallBack?.Invoke();
-            RestartAbsence();
         };
         Loading.ShowFullOfScreen(0.125f, () => SceneController.LoadScene(SceneName, SceneLoadMode.Additive));
         return true;
+    }
+
+    /// <summary>
+    /// The hours away are paid, or forfeit, and the absence counts from now. A payment calls it in its own frame, so
+    /// that the coins and the new time land as one change: a start after a crash never pays the same hours again.
+    /// </summary>
+    public void Settle()
+    {
+        if (isDone)
+            return;
+        isDone = true;
+        RestartAbsence();
     }
 
     // Otherwise a run that ends without a clean quit would pay for the same hours again.

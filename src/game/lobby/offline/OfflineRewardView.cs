@@ -60,6 +60,7 @@ public sealed class OfflineRewardView : OfflineRewardView_Base
         _coinHud.SetSpreadCenter_WorldPosition_WithoutZ(from.Entity.Position);
         User.AddCoin(coins);
         User.Save();
+        OfflineRewardManager.Instance.Settle();
         GetCurrency(CurrencyType.gem, Causes.outgame, placement, coins);
     }
 
