@@ -88,7 +88,8 @@ public static partial class DataFolder
 
     /// <summary>Whatever fails or crashes, the file afterwards holds either its old text or the new one.</summary>
     /// <exception cref="IOException">
-    /// Outside a change, the write failed, or waits behind one that failed; it is kept to land in its turn.
+    /// Outside a change, the write failed, or waits behind one that failed, other than for a moment; it is kept to land
+    /// in its turn.
     /// </exception>
     public static void WriteText(string name, string text)
     {

@@ -7,7 +7,10 @@ namespace Duskmere.Engine;
 /// choice they make on a number.
 /// </summary>
 /// <param name="Absent">The system's word that nothing stands at a name; any other failure to tell is no answer.</param>
-/// <param name="Interrupted">A signal broke the call off before it did anything: the call is made again at once.</param>
+/// <param name="Interrupted">
+/// A signal broke the call off before it did anything: the call is made again, at once and then after short pauses,
+/// for about a second (<see cref="InterruptedAtOnce"/>).
+/// </param>
 /// <param name="Momentary">The system broke the step off, or asks for it to be tried again.</param>
 /// <param name="MomentaryMoving">
 /// Momentary too where a step that moves or deletes a file answers it (<see cref="DiskException.IsMoveOrDelete"/>), and
