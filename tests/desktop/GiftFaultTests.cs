@@ -37,7 +37,10 @@ public class GiftFaultTests(PlayerSaves saves) : IClassFixture<PlayerSaves>
     {
         (string Call, string Path, int When)[] kills =
         [
-            .. from temporary in Temporaries from call in Calls select (call, temporary.Path, temporary.When),
+            // The start removes each temporary file that a stop may have left, once, before it writes anything.
+            .. from temporary in Temporaries
+            from call in Calls
+            select (call, temporary.Path, call == "unlink" ? temporary.When + 1 : temporary.When),
             ("rename", Profile, 1),
             ("rename", Prefs.FileName, 1),
             ("unlink", DataFolder.JournalName, 1),
