@@ -11,7 +11,8 @@ public sealed class WindowedProcess : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
-    private readonly VirtualDisplay _display = new();
+    private readonly TempFolder? _screen;
+    private readonly VirtualDisplay _display;
     private readonly ConcurrentQueue<string> _output = [];
     private readonly Process _process;
     private readonly bool _isWrapped;
@@ -20,8 +21,11 @@ public sealed class WindowedProcess : IDisposable
         : this([], program, arguments) { }
 
     /// <param name="wrapper">A command line that runs the program, such as a tracer that makes its system calls fail.</param>
-    public WindowedProcess(string[] wrapper, string program, IEnumerable<string> arguments)
+    /// <param name="isPhotographed">The display keeps its screen in a file, for <see cref="Photograph"/>.</param>
+    public WindowedProcess(string[] wrapper, string program, IEnumerable<string> arguments, bool isPhotographed = false)
     {
+        _screen = isPhotographed ? new() : null;
+        _display = _screen is null ? new() : new("-fbdir", _screen.Path);
         var start = ChildProcess.Of(program, _display, [.. arguments, "--size", "360x640"]);
         _isWrapped = wrapper.Length > 0;
         if (_isWrapped)
@@ -118,6 +122,12 @@ public sealed class WindowedProcess : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>The program's window as it stands on the screen now, as a PNG file.</summary>
+    public void Photograph(string path) =>
+        ScreenDump
+            .Read(_screen?.Path ?? throw new InvalidOperationException("The display keeps no picture of its screen."))
+            .SavePng(path, Place);
+
     public void Dispose()
     {
         // A wrapper's program is its child.
@@ -125,6 +135,7 @@ public sealed class WindowedProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
         _display.Dispose();
+        _screen?.Dispose();
     }
 
     private string[] MoveTo(Vector2 point)

@@ -49,11 +49,19 @@ internal sealed class ScreenDump
         return lit;
     }
 
-    public void SavePng(string path)
+    /// <param name="area">The part of the screen to keep, in pixels from its top left; all of it where null.</param>
+    public void SavePng(string path, (int X, int Y, int Width, int Height)? area = null)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
-        for (var y = 0; y < Height; y++)
-            _bytes.AsSpan(_start + y * _stride, Width * 4).CopyTo(bitmap.GetPixelSpan()[(y * bitmap.RowBytes)..]);
+        var (left, top, width, height) = area ?? (0, 0, Width, Height);
+        (left, top) = (Math.Clamp(left, 0, Width), Math.Clamp(top, 0, Height));
+        (width, height) = (Math.Min(width, Width - left), Math.Min(height, Height - top));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        for (var y = 0; y < height; y++)
+        {
+            _bytes
+                .AsSpan(_start + (top + y) * _stride + left * 4, width * 4)
+                .CopyTo(bitmap.GetPixelSpan()[(y * bitmap.RowBytes)..]);
+        }
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
     }
