@@ -122,7 +122,7 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
             ("a file of the player's over the profile", null, [$"rename {Notes} {Escaped(Profile)} {notes}"]),
             ("the log over the profile", null, [$"rename {LogFile.Name} {Escaped(Profile)} {log}"]),
             ("the profile's copy over it", null, [$"rename {Escaped(Profile + Previous)} {Escaped(Profile)} {copy}"]),
-            ("a step of the game's twice", null, [.. Enumerable.Repeat(KeepsCopy(profile), 2)]),
+            ("a step of the game's twice", null, [.. Enumerable.Repeat(KeepsCopy(Profile, profile), 2)]),
             ("a folder", Strays.Folder, []),
             ("a FIFO", Strays.FIFO, []),
             ("a link to a record", Strays.Link, ["delete " + Notes]),
@@ -165,19 +165,30 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
     }
 
     /// <summary>
-    /// A start that finishes a change of the profile logs so before the log file opens: that line, and every other
-    /// that the start logged, reaches the log.
+    /// A start that finishes the gift's change, which a kill cut short before any of its files was put in place, logs
+    /// so before the log file opens: that line, and every other that the start logged, reaches the log.
     /// </summary>
     [Fact]
     public void WhatAStartLogsBeforeItsLogOpensReachesTheLog()
     {
         using var folder = saves.WithProfileCopy.Copy();
-        var old = saves.WithProfileCopy.Files[Profile];
-        var player = JsonNode.Parse(Encoding.UTF8.GetString(old).DecodeFromBase64())!;
-        player["coin"] = Coins + 71;
-        var text = Encoding.UTF8.GetBytes(player.ToJsonString().EncodeToBase64());
-        File.WriteAllBytes(Path.Join(folder.Path, Profile + Tmp), text);
-        File.WriteAllBytes(Path.Join(folder.Path, Journal), Encode([KeepsCopy(Sum(old)), PutsInPlace(text)]));
+        var (profile, prefs) = (saves.WithProfileCopy.Files[Profile], saves.WithProfileCopy.Files[Prefs.FileName]);
+        var player = JsonNode.Parse(Encoding.UTF8.GetString(profile).DecodeFromBase64())!;
+        player["coin"] = Coins + GiftCoins;
+        var paid = Encoding.UTF8.GetBytes(player.ToJsonString().EncodeToBase64());
+        var marks = JsonNode.Parse(prefs)!;
+        marks[Gift] = "1";
+        var marked = Encoding.UTF8.GetBytes(marks.ToJsonString());
+        File.WriteAllBytes(Path.Join(folder.Path, Profile + Tmp), paid);
+        File.WriteAllBytes(Path.Join(folder.Path, Prefs.FileName + Tmp), marked);
+        string[] steps =
+        [
+            KeepsCopy(Profile, Sum(profile)),
+            PutsInPlace(Profile, paid),
+            KeepsCopy(Prefs.FileName, Sum(prefs)),
+            PutsInPlace(Prefs.FileName, marked),
+        ];
+        File.WriteAllBytes(Path.Join(folder.Path, Journal), Encode(steps));
 
         List<string> faults;
         string said;
@@ -191,7 +202,7 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
         }
 
         Assert.Empty(faults);
-        Assert.Equal((Level, Coins + 71), Player(folder.Path));
+        Assert.Equal(((Level, Coins + GiftCoins), "1"), (Player(folder.Path), RealRun.Preference(folder.Path, Gift)));
         var logged = File.ReadAllLines(Path.Join(folder.Path, LogFile.Name));
         var early = Regex.Matches(said, @"(?m)^[A-Za-z]+: \[DataFolder\] .*$").Select(line => line.Value).ToArray();
         Assert.NotEmpty(early);
@@ -380,10 +391,12 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
         return Encoding.UTF8.GetBytes(body + "end " + Sum(Encoding.UTF8.GetBytes(body)) + "\n");
     }
 
-    /// <summary>The step that renames the profile to its copy's name, with the sum of the text it moves.</summary>
-    private static string KeepsCopy(string sum) => $"rename {Escaped(Profile)} {Escaped(Profile + Previous)} {sum}";
+    /// <summary>The step that renames the file to its copy's name, with the sum of the text it moves.</summary>
+    private static string KeepsCopy(string name, string sum) =>
+        $"rename {Escaped(name)} {Escaped(name + Previous)} {sum}";
 
-    private static string PutsInPlace(byte[] text) => $"rename {Escaped(Profile + Tmp)} {Escaped(Profile)} {Sum(text)}";
+    private static string PutsInPlace(string name, byte[] text) =>
+        $"rename {Escaped(name + Tmp)} {Escaped(name)} {Sum(text)}";
 
     private static string Escaped(string name) => Uri.EscapeDataString(name);
 
