@@ -150,14 +150,15 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
 
         var (plainTime, plainFaults) = TimeToTheLobby(plain, []);
         var (time, faults) = TimeToTheLobby(folder, [NoRecord]);
-        output.WriteLine(
-            $"To the lobby: {plainTime.TotalSeconds:0.0} s from a plain start, {time.TotalSeconds:0.0} s past a "
-                + $"record of {steps.Length:N0} steps ({record.Length / 1e6:0.0} MB)."
-        );
 
         const int Bound = 512 * 1024;
         var log = File.ReadAllBytes(Path.Join(folder.Path, LogFile.Name));
         var longest = Encoding.UTF8.GetString(log).Split('\n').Max(line => Encoding.UTF8.GetByteCount(line));
+        output.WriteLine(
+            $"To the lobby: {plainTime.TotalSeconds:0.0} s from a plain start, {time.TotalSeconds:0.0} s past a "
+                + $"record of {steps.Length:N0} steps ({record.Length / 1e6:0.0} MB). The log: {log.Length:N0} "
+                + $"bytes, its longest line {longest:N0}."
+        );
         Assert.True(longest <= Bound, $"A line of the log is {longest:N0} bytes long.");
         Assert.True(log.Length <= Bound, $"The log is {log.Length:N0} bytes long.");
         Assert.Empty(plainFaults.Concat(faults));
