@@ -133,7 +133,7 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
 
     /// <summary>
     /// A whole record of 100,000 steps, under the bound of a record's size, is no record of the game's either. The
-    /// start is timed beside a plain one in the same run, for the reader; the log stays within its bound of 512 KiB,
+    /// start is timed beside a plain one in the same run, for the reader; each log stays within its bound of 512 KiB,
     /// each line too.
     /// </summary>
     [Fact]
@@ -152,15 +152,23 @@ public class RecordFaultTests(PlayerSaves saves, ITestOutputHelper output) : ICl
         var (time, faults) = TimeToTheLobby(folder, [NoRecord]);
 
         const int Bound = 512 * 1024;
-        var log = File.ReadAllBytes(Path.Join(folder.Path, LogFile.Name));
-        var longest = Encoding.UTF8.GetString(log).Split('\n').Max(line => Encoding.UTF8.GetByteCount(line));
+        // A line past the bound would push every line before it down to the earlier logs.
+        var logs = Enumerable
+            .Range(1, LogFile.EarlierKept)
+            .Select(LogFile.EarlierName)
+            .Prepend(LogFile.Name)
+            .Select(name => Read(folder, name) ?? [])
+            .ToArray();
+        var longest = logs.SelectMany(log => Encoding.UTF8.GetString(log).Split('\n'))
+            .Max(line => Encoding.UTF8.GetByteCount(line));
+        var largest = logs.Max(log => log.Length);
         output.WriteLine(
             $"To the lobby: {plainTime.TotalSeconds:0.0} s from a plain start, {time.TotalSeconds:0.0} s past a "
-                + $"record of {steps.Length:N0} steps ({record.Length / 1e6:0.0} MB). The log: {log.Length:N0} "
-                + $"bytes, its longest line {longest:N0}."
+                + $"record of {steps.Length:N0} steps ({record.Length / 1e6:0.0} MB). The largest log: {largest:N0} "
+                + $"bytes, the longest line {longest:N0}."
         );
         Assert.True(longest <= Bound, $"A line of the log is {longest:N0} bytes long.");
-        Assert.True(log.Length <= Bound, $"The log is {log.Length:N0} bytes long.");
+        Assert.True(largest <= Bound, $"A log is {largest:N0} bytes long.");
         Assert.Empty(plainFaults.Concat(faults));
         Assert.Equal(record, File.ReadAllBytes(Path.Join(folder.Path, KeptAside)));
     }
