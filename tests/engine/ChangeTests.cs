@@ -135,6 +135,39 @@ public class ChangeTests
         });
 
     /// <summary>
+    /// A file that the game never reads, such as a cache of a server's answer, lands on its own ahead of the files that
+    /// it changed with, and no record names it: a start after a kill finishes the others' record, which names only
+    /// files that the start reads.
+    /// </summary>
+    [Fact]
+    public void AFileThatIsNeverReadLandsAheadOfTheRecordOfTheOthers()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Run(() =>
+        {
+            var disk = new DyingDisk(folder.Disk);
+            Driver.StartEngine(new() { Disk = disk }, Files);
+            Change(("coins", "1429"), ("mark", "due"));
+            disk.DiesAfter = DataFolder.JournalName;
+            DataFolder.BeginChange();
+            DataFolder.WriteUnread("cache", "an answer");
+            DataFolder.WriteText("coins", "1929");
+            DataFolder.WriteText("mark", "taken");
+            DataFolder.EndChange();
+            Assert.True(disk.IsDead);
+        });
+
+        Sandbox.Run(() =>
+        {
+            var game = Driver.StartEngine(new() { Disk = folder.Disk }, Files);
+            Assert.True(game.HasLogged("it is finished"));
+            game.ThrowOnUnexpectedErrors();
+            Assert.Equal(("1929", "taken"), (DataFolder.ReadText("coins"), DataFolder.ReadText("mark")));
+            Assert.Equal("an answer", Encoding.UTF8.GetString(folder.Disk.Read("cache")));
+        });
+    }
+
+    /// <summary>
     /// The record cannot be written, as on a full disk: the change waits, and leaves no temporary file of it behind
     /// until it is made again, whole, once there is room.
     /// </summary>
