@@ -6,9 +6,10 @@ namespace Duskmere.Engine;
 /// on its own files is damage, kept aside, and the files stand as they are. A whole one is finished only where every
 /// file's new text is there, at its temporary name or in place, by its checksum; where one is gone, as a cleaner of
 /// temporary files may leave it, the change is undone instead, each file put back from its previous copy, so that
-/// every file of it holds its old text. A step is judged done by what its target holds. Where neither can be done, or
-/// a step fails for longer than a moment, the start is refused with the folder as it is. Once the record is settled,
-/// the temporary files of the game's own that no record names any more are removed.
+/// every file of it holds its old text. A step is judged done by what its target holds. Where neither can be done, the
+/// start is refused with the folder as it is; where a step fails for longer than a moment, it is refused with the
+/// record standing, for the next start to go on from. Once the record is settled, the temporary files of the game's
+/// own that no record names any more are removed.
 /// </summary>
 public static partial class DataFolder
 {
