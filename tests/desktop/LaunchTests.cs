@@ -131,7 +131,7 @@ public class LaunchTests
 
         var texts = Sandbox.Run(() =>
         {
-            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            Systems.Take(system);
             GameLoop.Start(new HeadlessHost { Disk = disk });
             var refusal = Record.Exception(DesktopHost.ReadOwnFiles);
             return refusal is LaunchException launch ? [launch.Message, .. Texts(launch)]
@@ -191,11 +191,9 @@ public class LaunchTests
 
         var texts = Sandbox.Run(() =>
         {
-            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
-            var disk = new FailingDisk(folder.Disk)
-            {
-                StepFaults = { [Profile + DataFolder.PreviousSuffix] = new(Enumerable.Repeat(error, 40)) },
-            };
+            Systems.Take(system);
+            var disk = new FailingDisk(folder.Disk);
+            disk.FailSteps(Profile + DataFolder.PreviousSuffix, error, 40);
             GameLoop.Start(new HeadlessHost { Disk = disk });
             var refusal = Assert.Throws<LaunchException>(DesktopHost.ReadOwnFiles);
             return (string[])[refusal.Message, .. Texts(refusal)];
@@ -231,7 +229,7 @@ public class LaunchTests
 
         var (said, tries) = Sandbox.Run(() =>
         {
-            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            Systems.Take(system);
             var tries = 0;
             try
             {

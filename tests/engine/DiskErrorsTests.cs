@@ -49,7 +49,7 @@ public class DiskErrorsTests
         // The rules are those of the run, which each sandbox has of its own.
         Sandbox.Run(() =>
         {
-            DiskErrors.Rules = Rules(system);
+            Systems.Take(system);
             var failure = DiskErrors.Failure(error, "save");
             Assert.True(DiskErrors.IsFailure(failure));
             Assert.Equal(
@@ -113,10 +113,10 @@ public class DiskErrorsTests
             "held" => new IOException("The process cannot access the file", unchecked((int)0x80070020)),
             _ => new IOException("broken"),
         };
-        var failure = DiskException.FromRuntime(exception, Rules(system));
-        Assert.Equal((error, cause), (failure?.Error, Rules(system).CauseOf(failure!.Error)));
+        var failure = DiskException.FromRuntime(exception, Systems.Rules(system));
+        Assert.Equal((error, cause), (failure?.Error, Systems.Rules(system).CauseOf(failure!.Error)));
         Assert.Same(exception, failure!.InnerException);
-        Assert.Null(DiskException.FromRuntime(new InvalidDataException("a folder"), Rules(system)));
+        Assert.Null(DiskException.FromRuntime(new InvalidDataException("a folder"), Systems.Rules(system)));
     }
 
     /// <summary>
@@ -140,7 +140,7 @@ public class DiskErrorsTests
     [InlineData("Windows", 5, "move", 20, false)]
     public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, string step, int failures, bool lands)
     {
-        var rules = Rules(system);
+        var rules = Systems.Rules(system);
 
         var (landed, tries, cause) = Sandbox.Run(() =>
         {
@@ -193,12 +193,4 @@ public class DiskErrorsTests
         );
         return (thrown is null, tries);
     }
-
-    private static SystemErrors Rules(string system) =>
-        system switch
-        {
-            "Linux" => SystemErrors.Linux,
-            "MacOS" => SystemErrors.MacOS,
-            _ => SystemErrors.Windows,
-        };
 }

@@ -192,11 +192,9 @@ public class RecordTests
 
         var (named, held) = Sandbox.Run(() =>
         {
-            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
-            var disk = new FailingDisk(folder.Disk)
-            {
-                StepFaults = { [target] = new(Enumerable.Repeat(error, times)) },
-            };
+            Systems.Take(system);
+            var disk = new FailingDisk(folder.Disk);
+            disk.FailSteps(target, error, times);
             try
             {
                 Driver.StartEngine(new() { Disk = disk }, Files);

@@ -32,12 +32,12 @@ public class WriteFailureTests
     ) =>
         Sandbox.Run(() =>
         {
-            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            Systems.Take(system);
             var disk = new FailingDisk(new MemoryDisk());
             var game = Driver.StartEngine(new() { Disk = disk });
             Prefs.SetInt("volume", 3);
             if (step == "rename")
-                disk.StepFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
+                disk.FailSteps(Prefs.FileName, error, failures);
             else
                 disk.WriteFaults[Prefs.FileName + DataFolder.TemporarySuffix] = new(
                     Enumerable.Range(0, failures).Select(_ => (Exception)DiskErrors.Failure(error, Prefs.FileName))

@@ -28,7 +28,7 @@ public class HeldSaveJourneys
     ) =>
         Sandbox.Run(() =>
         {
-            DiskErrors.Rules = system == "Windows" ? SystemErrors.Windows : SystemErrors.Linux;
+            Systems.Take(system);
             // The toasts are logged as what the player was told.
             Log.KeepsAll = true;
             var disk = new FailingDisk(new MemoryDisk());
@@ -36,11 +36,10 @@ public class HeldSaveJourneys
             if (saysAfterASecond)
                 d.ExpectError(Prefs.FileName);
             var failing = LocaleKey.SAVE_FAILING_TOAST.Locale();
-            disk.StepFaults[Prefs.FileName] = new(Enumerable.Repeat(error, failures));
+            var faults = disk.FailSteps(Prefs.FileName, error, failures);
             Prefs.SetInt("volume", 3);
 
             // No frame waits for the file: the tries are spread over frames.
-            var faults = disk.StepFaults[Prefs.FileName];
             var mostTriesInAFrame = 0;
             void Play(float seconds)
             {
