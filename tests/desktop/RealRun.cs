@@ -106,7 +106,9 @@ internal sealed class RealRun(WindowedProcess game, string folder)
                 {
                     // What the game said of the failure is all that the reader needs of its output.
                     var lines = exception.Message.Split('\n');
-                    found = [lines[0], .. lines.Where(line => Regex.IsMatch(line, "^(duskmere|Error|Exception): "))];
+                    var told = lines.Where(line => Regex.IsMatch(line, "^(duskmere|Error|Exception): ")).ToArray();
+                    // A program that ended and told nothing of it, as on a crash, says why in its last lines.
+                    found = [lines[0], .. told.Length > 0 ? told : lines[1..].TakeLast(12)];
                 }
                 return found.Count == 0 ? null : string.Join("\n    ", [$"{name(each)}:", .. found]);
             })

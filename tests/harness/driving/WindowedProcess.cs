@@ -93,7 +93,7 @@ public sealed class WindowedProcess : IDisposable
         {
             if (_process.HasExited || clock.Elapsed > Patience)
                 throw new TimeoutException(
-                    $"The program {(_process.HasExited ? "ended" : "hangs")}. It wrote:\n{Output}"
+                    $"The program {(_process.HasExited ? $"ended with {_process.ExitCode}" : "hangs")}. It wrote:\n{Output}"
                 );
             meanwhile?.Invoke();
         }
