@@ -44,7 +44,15 @@ internal sealed class RealRun(WindowedProcess game, string folder)
             || Regex.IsMatch(game.Output[before..], "(?m)^(Error|Exception): ");
         for (var tries = 0; tries < 10 && !HasTold(); tries++)
         {
-            game.Click(Claim.Value);
+            try
+            {
+                game.Click(Claim.Value);
+            }
+            // A slow claim may be killed as the click comes: its window is gone, and its tracer ends a moment later.
+            catch (InvalidOperationException) when (game.EndsWithin(TimeSpan.FromSeconds(10)))
+            {
+                return;
+            }
             var clock = Stopwatch.StartNew();
             game.WaitUntil(() => HasTold() || clock.Elapsed > TimeSpan.FromSeconds(1.5));
         }

@@ -46,6 +46,24 @@ public class WindowTests
         }
     }
 
+    /// <summary>
+    /// A program may end between a wait's question and its look at the program, and meet the condition by ending, as a
+    /// game killed in the frame of a click does.
+    /// </summary>
+    [Fact]
+    public void AWaitIsMetByTheEndThatCameAfterItsQuestion()
+    {
+        using var program = new WindowedProcess(ChildProcess.Game, "--help");
+        // Asked first while it runs, the condition holds only once it has ended.
+        program.WaitUntil(() =>
+        {
+            if (program.HasExited)
+                return true;
+            Assert.Equal(0, program.WaitForExit());
+            return false;
+        });
+    }
+
     [Fact]
     public void F11FillsTheDisplayAndF11AgainBringsBackTheWindowAtItsSizeAndPlace()
     {

@@ -91,7 +91,11 @@ public sealed class WindowedProcess : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            if (_process.HasExited || clock.Elapsed > Patience)
+            // The program may have ended after the question, and met it by ending.
+            var hasExited = _process.HasExited;
+            if (hasExited && condition())
+                return;
+            if (hasExited || clock.Elapsed > Patience)
                 throw new TimeoutException(
                     $"The program {(_process.HasExited ? $"ended with {_process.ExitCode}" : "hangs")}. It wrote:\n{Output}"
                 );
@@ -100,6 +104,9 @@ public sealed class WindowedProcess : IDisposable
     }
 
     public void WaitForOutput(string text) => WaitUntil(() => Output.Contains(text));
+
+    /// <summary>Whether the program ends within the time, as one that was killed a moment ago does.</summary>
+    public bool EndsWithin(TimeSpan time) => _process.WaitForExit(time);
 
     /// <summary>Waits for the program to end by itself, and returns the exit code.</summary>
     public int WaitForExit()
