@@ -123,42 +123,43 @@ public class DiskErrorsTests
     /// A step that fails momentarily is taken again a few times, and on Windows a file that another program holds is
     /// waited for about a second. So is access denied on Windows, for a move or a delete only, which is what those
     /// answer while a scanner holds the file; a read that is denied is denied at once, and so is any step on Linux,
-    /// where 13 is EACCES. What fails for longer, or otherwise, is thrown, and is denied.
+    /// where 13 is EACCES. What fails once more than that is thrown, and on Windows 5 is denied.
     /// </summary>
+    /// <param name="survived">The most failures in a row after which the step still lands; 0 for none.</param>
     [Theory]
-    [InlineData("Linux", 4, "read", 2, true)]
-    [InlineData("Linux", 4, "read", 3, false)]
-    [InlineData("Linux", 4, "move", 2, true)]
-    [InlineData("Linux", 5, "read", 1, false)]
-    [InlineData("Linux", 13, "move", 1, false)]
-    [InlineData("Windows", 32, "read", 19, true)]
-    [InlineData("Windows", 32, "read", 20, false)]
-    [InlineData("Windows", 33, "read", 19, true)]
-    [InlineData("Windows", 5, "read", 1, false)]
-    [InlineData("Windows", 5, "move", 5, true)]
-    [InlineData("Windows", 5, "move", 19, true)]
-    [InlineData("Windows", 5, "move", 20, false)]
-    public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, string step, int failures, bool lands)
+    [InlineData("Linux", 4, "read", 2)]
+    [InlineData("Linux", 4, "move", 2)]
+    [InlineData("Linux", 5, "read", 0)]
+    [InlineData("Linux", 13, "move", 0)]
+    [InlineData("Windows", 32, "read", 19)]
+    [InlineData("Windows", 33, "read", 19)]
+    [InlineData("Windows", 5, "read", 0)]
+    [InlineData("Windows", 5, "move", 19)]
+    public void AMomentaryFailureIsTakenAgainAFewTimes(string system, int error, string step, int survived)
     {
         var rules = Systems.Rules(system);
 
-        var (landed, tries, cause) = Sandbox.Run(() =>
-        {
-            DiskErrors.Rules = rules;
-            var tries = 0;
-            var thrown = Record.Exception(() =>
-                DiskErrors.Retried(() =>
-                    ++tries > failures ? tries
-                    : step == "move" ? throw DiskErrors.MoveFailure(error, "save")
-                    : throw DiskErrors.Failure(error, "save")
-                )
-            );
-            return (thrown is null, tries, thrown is null ? (FailureCause?)null : DiskErrors.CauseOf(thrown));
-        });
+        (bool Landed, int Tries, FailureCause? Cause) Fail(int failures) =>
+            Sandbox.Run(() =>
+            {
+                DiskErrors.Rules = rules;
+                var tries = 0;
+                var thrown = Record.Exception(() =>
+                    DiskErrors.Retried(() =>
+                        ++tries > failures ? tries
+                        : step == "move" ? throw DiskErrors.MoveFailure(error, "save")
+                        : throw DiskErrors.Failure(error, "save")
+                    )
+                );
+                return (thrown is null, tries, thrown is null ? (FailureCause?)null : DiskErrors.CauseOf(thrown));
+            });
 
-        Assert.Equal((lands, lands ? failures + 1 : failures), (landed, tries));
+        var within = Fail(survived);
+        Assert.Equal((true, survived + 1), (within.Landed, within.Tries));
+        var past = Fail(survived + 1);
+        Assert.Equal((false, survived + 1), (past.Landed, past.Tries));
         if (system == "Windows" && error == 5)
-            Assert.Equal(lands ? null : FailureCause.Denied, cause);
+            Assert.Equal(FailureCause.Denied, past.Cause);
     }
 
     /// <summary>
